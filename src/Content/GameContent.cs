@@ -1,0 +1,19 @@
+namespace Dunecomber.Content;
+
+/// <summary>Everything authored: the files of the data folder, and the scenes and settings built from them.</summary>
+public sealed class GameContent
+{
+    /// <summary>Reads and checks every data file, before anything is opened or written.</summary>
+    /// <exception cref="StartupException">A file is missing or wrong.</exception>
+    public GameContent(string dataFolder)
+    {
+    }
+
+    /// <summary>The data folder that is shipped beside the executable.</summary>
+    public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "data");
+
+    /// <summary>Gives the current world its services, settings and scenes.</summary>
+    public void Install()
+    {
+    }
+}

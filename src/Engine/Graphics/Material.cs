@@ -1,0 +1,39 @@
+namespace Dunecomber.Engine;
+
+public enum BlendMode { Opaque, Alpha, Additive }
+
+/// <summary>
+/// A shader by name, with values for its properties ("_BaseColor", "_BaseMap", ...). Materials are shared, between runs
+/// too: change only a <see cref="Renderer.OwnMaterial"/> or a <see cref="Clone"/>.
+/// </summary>
+public sealed class Material(string shader)
+{
+    /// <summary>Vertex colour times base colour and map, under the scene's light.</summary>
+    public const string LitShader = "Lit";
+
+    /// <summary>Vertex colour times base colour and map, as they are.</summary>
+    public const string UnlitShader = "Unlit";
+
+    public const string BaseColor = "_BaseColor";
+    public const string BaseMap = "_BaseMap";
+
+    /// <summary>The plain material of every vertex-coloured model.</summary>
+    public static Material Lit { get; } = new(LitShader);
+
+    public string Shader { get; } = shader;
+    public BlendMode Blend { get; init; }
+    public bool IsTwoSided { get; init; }
+
+    public Dictionary<string, float> Floats { get; private init; } = [];
+    public Dictionary<string, Color> Colors { get; private init; } = new() { [BaseColor] = Color.White };
+    public Dictionary<string, Texture> Textures { get; private init; } = [];
+
+    public Material Clone() => new(Shader)
+    {
+        Blend = Blend,
+        IsTwoSided = IsTwoSided,
+        Floats = new(Floats),
+        Colors = new(Colors),
+        Textures = new(Textures),
+    };
+}

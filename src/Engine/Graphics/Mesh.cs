@@ -1,0 +1,38 @@
+namespace Dunecomber.Engine;
+
+/// <summary>A shape that is built when first used. One that never changes may be shared by every run and thread.</summary>
+public sealed class Mesh
+{
+    private readonly Lazy<MeshData> _data;
+    private readonly Lazy<Bounds> _bounds;
+    private int _firstChanged = int.MaxValue;
+    private int _endOfChanged;
+
+    public Mesh(Func<MeshData> build)
+    {
+        _data = new Lazy<MeshData>(build);
+        _bounds = new Lazy<Bounds>(() => Bounds.Of(Data.Positions).Including(Bounds.Of(Data.BlendPositions)));
+    }
+
+    public Mesh(MeshData data) : this(() => data) { }
+
+    public MeshData Data => _data.Value;
+
+    /// <summary>Measured once: later changes to the vertices should stay about within it.</summary>
+    public Bounds Bounds => _bounds.Value;
+
+    /// <summary>Tells the renderer that these vertices were changed in place.</summary>
+    public void MarkChanged(int firstVertex, int count)
+    {
+        _firstChanged = Math.Min(_firstChanged, firstVertex);
+        _endOfChanged = Math.Max(_endOfChanged, firstVertex + count);
+    }
+
+    /// <summary>The span of vertices changed since the renderer last asked.</summary>
+    public bool TakeChanges(out int firstVertex, out int count)
+    {
+        (firstVertex, count) = (_firstChanged, _endOfChanged - _firstChanged);
+        (_firstChanged, _endOfChanged) = (int.MaxValue, 0);
+        return count > 0;
+    }
+}

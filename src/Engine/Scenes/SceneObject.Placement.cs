@@ -1,0 +1,107 @@
+namespace Dunecomber.Engine;
+
+public sealed partial class SceneObject
+{
+    private Matrix4x4 _worldMatrix;
+    private bool _isMatrixStale = true;
+
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            MarkMoved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            MarkMoved();
+        }
+    } = Quaternion.Identity;
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            MarkMoved();
+        }
+    } = Vector3.One;
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
+        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
+    }
+
+    /// <summary>The scale in the world, axis by axis. It is exact while no ancestor is both turned and stretched.</summary>
+    public Vector3 Scale
+    {
+        get => Parent is null ? LocalScale : Parent.Scale * LocalScale;
+        set
+        {
+            var local = value / (Parent?.Scale ?? Vector3.One);
+            if (float.IsFinite(local.LengthSquared()))
+                LocalScale = local;
+        }
+    }
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (_isMatrixStale)
+            {
+                _worldMatrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+                _worldMatrix.Translation = LocalPosition;
+                if (Parent is not null)
+                    _worldMatrix *= Parent.WorldMatrix;
+                _isMatrixStale = false;
+            }
+            return ref _worldMatrix;
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>An object scaled to nothing has no frame of its own, and gives its origin.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+
+    public void LookAt(Vector3 worldPoint) => Rotation = Rotations.LookAlong(worldPoint - Position);
+
+    /// <summary>Turns the object about its own axes.</summary>
+    public void Turn(Vector3 angles) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(angles));
+
+    private void MarkMoved()
+    {
+        if (_isMatrixStale)
+            return;
+        _isMatrixStale = true;
+        foreach (var component in _components)
+            component.OnMoved();
+        foreach (var child in _children)
+            child.MarkMoved();
+    }
+}

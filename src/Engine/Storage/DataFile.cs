@@ -1,0 +1,93 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Dunecomber.Engine;
+
+/// <summary>
+/// One authored JSON file, read into a record whose members are its fields (in camel case). Whatever is missing,
+/// unknown or wrong stops the start with a line that names the file and the field.
+/// </summary>
+/// <param name="name">Relative to <paramref name="folder"/>, without ".json".</param>
+public sealed class DataFile(string folder, string name)
+{
+    private readonly string _path = Path.Combine(folder, name + ".json");
+
+    /// <param name="types">A generated context that knows <typeparamref name="T"/>.</param>
+    public T Read<T>(JsonSerializerContext types)
+    {
+        var options = new JsonSerializerOptions
+        {
+            TypeInfoResolver = types,
+            PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+            RespectNullableAnnotations = true,
+            RespectRequiredConstructorParameters = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            Converters = { new ColorConverter(), new VectorConverter() },
+        };
+        try
+        {
+            byte[] json = File.ReadAllBytes(_path);
+            using var document = JsonDocument.Parse(json);
+            RefuseNulls(document.RootElement, "");
+            return JsonSerializer.Deserialize(json, (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T)))!;
+        }
+        catch (JsonException error)
+        {
+            string field = error.Path is { Length: > 2 } path ? path[2..] : $"line {(error.LineNumber ?? 0) + 1}";
+            throw Fault(field, $"is not valid ({error.Message.Split([" Path:", " LineNumber:"], StringSplitOptions.None)[0].TrimEnd('.')})");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"{_path} cannot be read: restore it, or name the data folder with --data-dir.");
+        }
+    }
+
+    /// <param name="demand">Completes the sentence that begins with the field: "must be at least 1".</param>
+    public void Require([DoesNotReturnIf(false)] bool condition, string field, string demand)
+    {
+        if (!condition)
+            throw Fault(field, demand);
+    }
+
+    private StartupException Fault(string field, string problem) => new($"{_path}: {field} {problem}. Mend or restore the file.");
+
+    /// <summary>The serialiser lets nulls into lists. A field that may be absent is left out, never null.</summary>
+    private void RefuseNulls(JsonElement element, string field)
+    {
+        Require(element.ValueKind != JsonValueKind.Null, field.Length > 0 ? field.TrimStart('.') : "the content", "must not be null");
+        if (element.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var member in element.EnumerateObject())
+                RefuseNulls(member.Value, $"{field}.{member.Name}");
+        }
+        else if (element.ValueKind == JsonValueKind.Array)
+        {
+            foreach (var (index, item) in element.EnumerateArray().Index())
+                RefuseNulls(item, $"{field}[{index}]");
+        }
+    }
+
+    private sealed class ColorConverter : JsonConverter<Color>
+    {
+        public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetString() is ['#', .. { Length: 6 } digits] && uint.TryParse(digits, NumberStyles.HexNumber, null, out uint rgb)
+                ? Color.Hex(rgb)
+                : throw new JsonException("A colour is written #RRGGBB.");
+
+        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) => throw new NotSupportedException();
+    }
+
+    private sealed class VectorConverter : JsonConverter<Vector3>
+    {
+        public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            JsonElement.ParseValue(ref reader) is { ValueKind: JsonValueKind.Array } list
+            && list.EnumerateArray().ToArray() is [{ ValueKind: JsonValueKind.Number } x, { ValueKind: JsonValueKind.Number } y, { ValueKind: JsonValueKind.Number } z]
+                ? new Vector3(x.GetSingle(), y.GetSingle(), z.GetSingle())
+                : throw new JsonException("A point is written [x, y, z].");
+
+        public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) => throw new NotSupportedException();
+    }
+}

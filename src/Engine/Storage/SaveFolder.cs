@@ -1,0 +1,191 @@
+namespace Dunecomber.Engine;
+
+/// <summary>
+/// The folder of saved files, held by one game at a time. One thread writes every file in the order asked, whole under
+/// another name and then renamed, so a file is never seen half written. A write that fails is tried again.
+/// </summary>
+public sealed class SaveFolder : IDisposable
+{
+    public const string BackupSuffix = ".bak";
+
+    private static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(1);
+
+    private readonly FileStream _claim;
+    private readonly LogSink _log;
+    private readonly Disk _disk;
+    private readonly Thread _writer;
+
+    // Guarded by _gate.
+    private readonly object _gate = new();
+    private readonly List<Job> _queue = [];
+    private readonly List<Job> _failed = [];
+    private Job? _current;
+    private bool _isClosed;
+
+    /// <exception cref="StartupException">The folder cannot be written, or another game holds it.</exception>
+    public SaveFolder(string path, LogSink log, Disk? disk = null)
+    {
+        (Path, _log, _disk) = (path, log, disk ?? new Disk());
+        _claim = Claim(path);
+        _writer = new Thread(WriteInTurn) { Name = "Save writer", IsBackground = true };
+        _writer.Start();
+    }
+
+    public string Path { get; }
+
+    /// <summary>Replaces a file, and any write of it that is still waiting.</summary>
+    /// <param name="content">Runs on the writer's thread, so it may read only what nobody changes.</param>
+    /// <param name="keepBackup">The file as it was stays beside it, with <see cref="BackupSuffix"/>.</param>
+    public void Write(string name, Func<byte[]> content, bool keepBackup = false)
+    {
+        var bytes = new Lazy<byte[]>(content);
+        string path = PathOf(name);
+        Enqueue(new Job(name, bytes, () =>
+        {
+            _disk.Write(path + ".tmp", bytes.Value);
+            if (keepBackup && File.Exists(path))
+                _disk.Rename(path, path + BackupSuffix);
+            _disk.Rename(path + ".tmp", path);
+        }));
+    }
+
+    /// <summary>Adds to a journal, once. A journal that would pass <paramref name="limit"/> bytes becomes its backup first.</summary>
+    public void Append(string name, byte[] content, long limit)
+    {
+        string path = PathOf(name);
+        Enqueue(new Job(name, null, () =>
+        {
+            if (File.Exists(path) && new FileInfo(path).Length + content.Length > limit)
+                _disk.Rename(path, path + BackupSuffix);
+            _disk.Append(path, content);
+        }));
+    }
+
+    /// <summary>The file as last written, whether or not that has reached the disk; null when there is none.</summary>
+    public byte[]? Read(string name)
+    {
+        Job? latest;
+        lock (_gate)
+            latest = _failed.Prepend(_current).Concat(_queue).LastOrDefault(job => job?.Name == name);
+        return latest?.Content?.Value ?? (File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null);
+    }
+
+    /// <summary>Renames a damaged file out of the way and returns its new name.</summary>
+    public string SetAside(string name)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}").First(free => !File.Exists(PathOf(free)));
+        _disk.Rename(PathOf(name), PathOf(aside));
+        return aside;
+    }
+
+    /// <summary>Waits until everything asked for, earlier failures included, has been tried once more.</summary>
+    public void Drain()
+    {
+        lock (_gate)
+        {
+            RequeueFailed();
+            while (_queue.Count > 0 || _current is not null)
+                Monitor.Wait(_gate);
+        }
+    }
+
+    /// <summary>Lets go of the folder. What has not been drained is dropped, as in a crash.</summary>
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _isClosed = true;
+            Monitor.PulseAll(_gate);
+        }
+        _writer.Join();
+        _claim.Dispose();
+    }
+
+    private static FileStream Claim(string folder)
+    {
+        string path = System.IO.Path.Combine(folder, ".lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (IsHeldElsewhere(error))
+        {
+            throw new StartupException($"Another game is using the save folder {folder}: close it, or name another with --save-dir.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"The save folder {folder} cannot be written: name another with --save-dir.");
+        }
+    }
+
+    /// <summary>EWOULDBLOCK on Linux and on macOS, and the sharing violation of Windows.</summary>
+    private static bool IsHeldElsewhere(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    private string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    private void Enqueue(Job job)
+    {
+        lock (_gate)
+        {
+            if (job.Content is not null)
+            {
+                _queue.RemoveAll(older => older.Name == job.Name);
+                _failed.RemoveAll(older => older.Name == job.Name);
+            }
+            _queue.Add(job);
+            RequeueFailed();
+        }
+    }
+
+    private void RequeueFailed()
+    {
+        _queue.InsertRange(0, _failed);
+        _failed.Clear();
+        Monitor.PulseAll(_gate);
+    }
+
+    private void WriteInTurn()
+    {
+        while (TakeNext() is { } job)
+        {
+            bool failed = false;
+            try
+            {
+                job.Run();
+            }
+            catch (Exception error)
+            {
+                failed = true;
+                _log(LogSeverity.Warning, $"Could not write {job.Name}: {error.Message}");
+            }
+            lock (_gate)
+            {
+                if (failed && job.Content is not null && !_queue.Exists(newer => newer.Name == job.Name))
+                    _failed.Add(job);
+                _current = null;
+                Monitor.PulseAll(_gate);
+            }
+        }
+    }
+
+    private Job? TakeNext()
+    {
+        lock (_gate)
+        {
+            while (_queue.Count == 0 && !_isClosed)
+            {
+                if (!Monitor.Wait(_gate, _failed.Count > 0 ? RetryPause : Timeout.InfiniteTimeSpan))
+                    RequeueFailed();
+            }
+            if (_isClosed)
+                return null;
+            _current = _queue[0];
+            _queue.RemoveAt(0);
+            return _current;
+        }
+    }
+
+    /// <param name="Content">The whole file; none for an addition to a journal.</param>
+    private sealed record Job(string Name, Lazy<byte[]>? Content, Action Run);
+}
