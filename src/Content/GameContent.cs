@@ -3,10 +3,13 @@ namespace Dunecomber.Content;
 /// <summary>Everything authored: the files of the data folder, and the scenes and settings built from them.</summary>
 public sealed class GameContent
 {
+    private readonly FirstUseValues _firstUse;
+
     /// <summary>Reads and checks every data file, before anything is opened or written.</summary>
     /// <exception cref="StartupException">A file is missing or wrong.</exception>
     public GameContent(string dataFolder)
     {
+        _firstUse = FirstUseValues.Read(dataFolder);
     }
 
     /// <summary>The data folder that is shipped beside the executable.</summary>
@@ -15,5 +18,6 @@ public sealed class GameContent
     /// <summary>Gives the current world its services, settings and scenes.</summary>
     public void Install()
     {
+        Assets.Register(FirstUseValues.FileName, () => _firstUse);
     }
 }
