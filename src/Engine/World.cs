@@ -64,10 +64,12 @@ public sealed class World
         Tweens.Advance(Time.Delta, Time.RealDelta);
         Schedule.Run(Phase.Animation);
 
+        LayoutGroup.Settle();
         Schedule.Run(Phase.LateFrame);
         Schedule.Run(Phase.Cameras);
         Graph.DestroyPending();
         Flows.Resume(FlowStage.PostLate);
+        Canvas.Settle();
 
         draw?.Invoke();
 

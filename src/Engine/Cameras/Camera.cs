@@ -9,8 +9,10 @@ public sealed class Camera : Component
     public static IReadOnlyList<Camera> All => Cameras.Value;
 
     /// <summary>The scene's first camera that draws the screen.</summary>
-    public static Camera Main => Cameras.Value.Find(static camera => camera.DrawsScreen)
+    public static Camera Main => OfScreen
         ?? throw new InvalidOperationException($"The scene \"{Scene.ActiveName}\" has no camera.");
+
+    internal static Camera? OfScreen => Cameras.Value.Find(static camera => camera.DrawsScreen);
 
     /// <summary>False for a camera that only ever draws into a <see cref="TargetTexture"/>.</summary>
     public bool DrawsScreen { get; init; } = true;

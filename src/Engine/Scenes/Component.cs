@@ -66,6 +66,9 @@ public abstract class Component
     /// <summary>The object, or one of its ancestors, was given another parent.</summary>
     protected internal virtual void OnParentChanged() { }
 
+    /// <summary>The component has just been given its <see cref="Owner"/>, which may be inactive.</summary>
+    internal virtual void OnAdded() { }
+
     /// <summary>
     /// Where an engine facility registers itself. It runs for a whole activated tree before any of that tree's
     /// creation callbacks, so those find colliders, cameras and renderers in place. It must not call game code.

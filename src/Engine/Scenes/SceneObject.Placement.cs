@@ -44,22 +44,22 @@ public sealed partial class SceneObject
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = Carrier?.ToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
+        get => Carrier is null ? LocalRotation : Carrier.Rotation * LocalRotation;
+        set => LocalRotation = Quaternion.Normalize(Carrier is null ? value : Quaternion.Inverse(Carrier.Rotation) * value);
     }
 
     /// <summary>The scale in the world, axis by axis. It is exact while no ancestor is both turned and stretched.</summary>
     public Vector3 Scale
     {
-        get => Parent is null ? LocalScale : Parent.Scale * LocalScale;
+        get => Carrier is null ? LocalScale : Carrier.Scale * LocalScale;
         set
         {
-            var local = value / (Parent?.Scale ?? Vector3.One);
+            var local = value / (Carrier?.Scale ?? Vector3.One);
             if (float.IsFinite(local.LengthSquared()))
                 LocalScale = local;
         }
@@ -75,13 +75,29 @@ public sealed partial class SceneObject
             {
                 _worldMatrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
                 _worldMatrix.Translation = LocalPosition;
-                if (Parent is not null)
-                    _worldMatrix *= Parent.WorldMatrix;
+                if (Carrier is not null)
+                    _worldMatrix *= Carrier.WorldMatrix;
                 _isMatrixStale = false;
             }
             return ref _worldMatrix;
         }
     }
+
+    /// <summary>The root of an overlay: placed in screen pixels, whatever its ancestors do.</summary>
+    internal bool StandsOnScreen
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            MarkMoved();
+        }
+    }
+
+    /// <summary>The object in whose space this one is placed.</summary>
+    private SceneObject? Carrier => StandsOnScreen ? null : Parent;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 

@@ -28,6 +28,9 @@ public sealed partial class SceneObject
     public IReadOnlyList<Component> Components => _components;
     public int SiblingIndex => Parent?._children.IndexOf(this) ?? _graph.Roots.IndexOf(this);
 
+    /// <summary>The rectangle of a UI object; null for any other.</summary>
+    public UIRect? Rect { get; internal set; }
+
     /// <summary>The object's own switch, whatever its ancestors' say.</summary>
     public bool ActiveSelf { get; private set; } = true;
 
@@ -62,6 +65,8 @@ public sealed partial class SceneObject
             return;
         var (position, rotation, scale) = (Position, Rotation, Scale);
 
+        LayoutGroup.Disturb(Parent);
+        LayoutGroup.Disturb(parent);
         LeaveParent();
         Parent = parent;
         if (parent is null)
@@ -70,6 +75,7 @@ public sealed partial class SceneObject
             parent._children.Add(this);
 
         MarkMoved();
+        Canvas.Rehang(this);
         if (keepWorldPlacement)
             (Position, Rotation, Scale) = (position, rotation, scale);
         _graph.ForEachComponent(this, static component => component.OnParentChanged());
@@ -90,6 +96,7 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         _components.Add(component);
+        component.OnAdded();
         component.SyncAttachment();
         component.SyncLifeCycle();
         return component;

@@ -29,6 +29,8 @@ public sealed class Pointer
     internal void Dispatch()
     {
         WentDown = false;
+        if (_touches.Count > 0)
+            PointerRouter.Main.YieldToModals();
         while (_events.TryDequeue(out var posted))
         {
             // A move or release without a press, or a second press, means nothing.
@@ -38,6 +40,7 @@ public sealed class Pointer
             WentDown |= posted.Action == PointerAction.Down;
             _touches.Clear();
             _touches.Add(new Touch(0, Position));
+            PointerRouter.Main.Route(posted.Action, Position);
             if (posted.Action == PointerAction.Up)
                 _touches.Clear();
         }
