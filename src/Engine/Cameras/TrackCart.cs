@@ -1,0 +1,33 @@
+namespace Dunecomber.Engine;
+
+/// <summary>Keeps its object on a <see cref="TrackPath"/>, facing toward the path's end.</summary>
+public sealed class TrackCart : Component
+{
+    public TrackPath? Path { get; set; }
+
+    /// <summary>The cart points from its rear axle to its front one, so it rounds a corner gradually.</summary>
+    public float Wheelbase { get; set; } = 0.8f;
+
+    /// <summary>From the beginning of the path.</summary>
+    public float Distance
+    {
+        get;
+        set
+        {
+            field = value;
+            Place();
+        }
+    }
+
+    // The path may be laid, or laid anew, after the cart was put on it.
+    internal override void OnAnimationStep() => Place();
+
+    private void Place()
+    {
+        if (Owner is null || Path is not { Length: > 0 } path)
+            return;
+        float distance = Math.Clamp(Distance, 0, path.Length);
+        Owner.Position = path.PointAt(distance);
+        Owner.Rotation = Rotations.LookAlong(path.PointAt(distance + Wheelbase / 2) - path.PointAt(distance - Wheelbase / 2));
+    }
+}
