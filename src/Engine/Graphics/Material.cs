@@ -17,6 +17,12 @@ public sealed class Material(string shader)
     public const string BaseColor = "_BaseColor";
     public const string BaseMap = "_BaseMap";
 
+    /// <summary>How strong a lit surface's highlight is, from 0 to 1; faint unless set.</summary>
+    public const string Gloss = "_Gloss";
+
+    /// <summary>A colour that a lit surface gives off on top of the light that it gets.</summary>
+    public const string Emission = "_Emission";
+
     /// <summary>The plain material of every vertex-coloured model.</summary>
     public static Material Lit { get; } = new(LitShader);
 

@@ -1,11 +1,20 @@
 namespace Dunecomber.Engine;
 
+/// <summary>Draws a mesh at its object. Renderers that share both mesh and material are drawn together.</summary>
 public sealed class MeshRenderer(Mesh mesh) : Renderer
 {
-    public Mesh Mesh { get; set; } = mesh;
+    private Bounds? _bounds;
+
+    public Mesh Mesh
+    {
+        get;
+        set => (field, _bounds) = (value, null);
+    } = mesh;
 
     /// <summary>How far the mesh has turned into its blend shape, from 0 to 100.</summary>
     public float BlendWeight { get; set; }
 
-    public override Bounds Bounds => Mesh.Bounds.Transformed(Owner.WorldMatrix);
+    public override Bounds Bounds => _bounds ??= Mesh.Bounds.Transformed(Owner.WorldMatrix);
+
+    internal override void OnMoved() => _bounds = null;
 }

@@ -18,6 +18,9 @@ public abstract class Renderer : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Among see-through things a higher order is drawn later; within one order, the nearer is.</summary>
+    public int SortOrder { get; set; }
+
     /// <summary>In the world.</summary>
     public abstract Bounds Bounds { get; }
 

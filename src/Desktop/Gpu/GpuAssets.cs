@@ -1,0 +1,33 @@
+namespace Dunecomber.Desktop;
+
+/// <summary>Everything that the graphics card holds for the game's meshes and textures.</summary>
+internal sealed class GpuAssets(GL gl) : IDisposable
+{
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh.Data));
+
+    public GpuCache<Texture, GpuTexture> Textures { get; } =
+        new(texture => new GpuTexture(gl, texture), texture => texture is RenderTexture { IsReleased: true });
+
+    public int Count => _meshes.Count + Textures.Count;
+
+    /// <summary>The mesh's buffers, brought up to date.</summary>
+    public GpuMesh BuffersOf(Mesh mesh)
+    {
+        var buffers = _meshes[mesh];
+        if (mesh.TakeChanges(out int first, out int count))
+            buffers.Update(mesh.Data, first, count);
+        return buffers;
+    }
+
+    public void Sweep()
+    {
+        _meshes.Sweep();
+        Textures.Sweep();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        Textures.Dispose();
+    }
+}

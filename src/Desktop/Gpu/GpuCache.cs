@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+
+namespace Dunecomber.Desktop;
+
+/// <summary>The graphics card's copies of assets. Each is made on first use and lives as long as its asset.</summary>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, Predicate<TAsset>? isReleased = null)
+    : IDisposable where TAsset : class where TCopy : class, IDisposable
+{
+    private readonly ConditionalWeakTable<TAsset, TCopy> _byAsset = [];
+    private readonly List<(WeakReference<TAsset> Asset, TCopy Copy)> _all = [];
+
+    public int Count => _all.Count;
+
+    public TCopy this[TAsset asset]
+    {
+        get
+        {
+            if (_byAsset.TryGetValue(asset, out var copy))
+                return copy;
+            copy = upload(asset);
+            _byAsset.Add(asset, copy);
+            _all.Add((new WeakReference<TAsset>(asset), copy));
+            return copy;
+        }
+    }
+
+    /// <summary>Frees the copies of assets that were released or collected.</summary>
+    public void Sweep()
+    {
+        for (int i = _all.Count - 1; i >= 0; i--)
+        {
+            if (_all[i].Asset.TryGetTarget(out var asset))
+            {
+                if (isReleased?.Invoke(asset) != true)
+                    continue;
+                _byAsset.Remove(asset);
+            }
+            _all[i].Copy.Dispose();
+            _all.RemoveAt(i);
+        }
+    }
+
+    public void Dispose() => _all.ForEach(entry => entry.Copy.Dispose());
+}

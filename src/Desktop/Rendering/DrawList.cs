@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Dunecomber.Desktop;
+
+/// <summary>
+/// What one pass draws, in batches. Opaque copies of a mesh share a batch, and the highest come first, since cameras
+/// look down and a covered pixel is not shaded. See-through things follow one by one, from far to near.
+/// </summary>
+internal sealed class DrawList(GpuAssets assets)
+{
+    private readonly Dictionary<(Mesh, Material, bool IsMirrored), Batch> _opaque = [];
+    private readonly List<Batch> _pool = [];
+    private readonly List<StripVertex> _corners = [];
+    private int _count;
+
+    /// <summary>The corners of every batch of quads.</summary>
+    public ReadOnlySpan<StripVertex> Corners => CollectionsMarshal.AsSpan(_corners);
+
+    public void Add(Renderer renderer, Camera camera)
+    {
+        if (renderer is MeshRenderer meshRenderer)
+        {
+            AddMesh(meshRenderer, camera);
+        }
+        else if (renderer is StripRenderer strip)
+        {
+            int first = _corners.Count / 4;
+            strip.AppendQuads(_corners, camera);
+            if (_corners.Count / 4 > first)
+                Open(renderer, null, camera).Quads = (first, _corners.Count / 4 - first);
+        }
+    }
+
+    public ReadOnlySpan<Batch> Sort()
+    {
+        var batches = CollectionsMarshal.AsSpan(_pool)[.._count];
+        batches.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        return batches;
+    }
+
+    /// <summary>Also lets go of every asset, so that the list keeps none alive.</summary>
+    public void Clear()
+    {
+        foreach (var batch in CollectionsMarshal.AsSpan(_pool)[.._count])
+        {
+            (batch.Material, batch.Mesh) = (Material.Lit, null);
+            batch.Instances.Clear();
+        }
+        _opaque.Clear();
+        _corners.Clear();
+        _count = 0;
+    }
+
+    private void AddMesh(MeshRenderer renderer, Camera camera)
+    {
+        var instance = new Instance(renderer.Owner.WorldMatrix, renderer.BlendWeight / 100);
+        var key = (renderer.Mesh, renderer.Material, instance.IsMirrored);
+        if (!_opaque.TryGetValue(key, out var batch))
+        {
+            batch = Open(renderer, assets.BuffersOf(renderer.Mesh), camera);
+            if (!batch.Rank.IsBlended)
+                _opaque.Add(key, batch);
+        }
+        batch.Instances.Add(batch.Mesh!.HasBlendShape ? instance : instance with { Blend = 0 });
+    }
+
+    private Batch Open(Renderer renderer, GpuMesh? mesh, Camera camera)
+    {
+        if (_count == _pool.Count)
+            _pool.Add(new Batch());
+        var batch = _pool[_count++];
+        (batch.Material, batch.Mesh) = (renderer.Material, mesh);
+        batch.Rank = renderer.Material.Blend == BlendMode.Opaque
+            ? (false, 0, -renderer.Bounds.Max.Y, _count)
+            : (true, renderer.SortOrder, -Vector3.DistanceSquared(renderer.Bounds.Center, camera.Owner.Position), _count);
+        return batch;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Dunecomber.Desktop;
+
+/// <summary>Draws a whole frame of the current world: the render textures, the scene, then the overlay.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly GL _gl;
+    private readonly GpuAssets _assets;
+    private readonly ScenePass _scene;
+    private RenderTarget? _screenTarget, _textureTarget;
+
+    public FrameRenderer(GL gl)
+    {
+        _gl = gl;
+        _assets = new GpuAssets(gl);
+        _scene = new ScenePass(gl, _assets);
+    }
+
+    /// <summary>What the last frame's meshes and strips took, shadows included.</summary>
+    public (int Calls, int Triangles) Work => _scene.Painter.Work;
+
+    /// <summary>How many meshes and textures the graphics card holds.</summary>
+    public int AssetCount => _assets.Count;
+
+    /// <summary>Draws into the window, whose size is given in pixels.</summary>
+    public void Draw(int width, int height)
+    {
+        _scene.Painter.Work = default;
+        _assets.Sweep();
+
+        Camera? main = null;
+        var cameras = Camera.All;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].TargetTexture is { IsReleased: false } texture)
+                DrawInto(texture, cameras[i]);
+            else if (cameras[i] is { DrawsScreen: true, TargetTexture: null })
+                main ??= cameras[i];
+        }
+
+        var box = Letterbox.Fit(width, height);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+        if (main is null || (box.Width, box.Height) != (width, height))
+        {
+            _gl.ClearColor(0, 0, 0, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        if (main is not null)
+        {
+            var target = Sized(ref _screenTarget, box.Width, box.Height);
+            _scene.Draw(main, target);
+            // World-space panels go here: anti-aliased, against the scene's depth.
+            target.Resolve(0, box.X, box.Y);
+        }
+        _gl.Disable(EnableCap.DepthTest);
+        // The overlay goes here: straight into the window, whose viewport is the letterbox.
+    }
+
+    public void Dispose()
+    {
+        _screenTarget?.Dispose();
+        _textureTarget?.Dispose();
+        _scene.Dispose();
+        _assets.Dispose();
+    }
+
+    private void DrawInto(RenderTexture texture, Camera camera)
+    {
+        var copy = _assets.Textures[texture];
+        var target = Sized(ref _textureTarget, texture.Width, texture.Height);
+        _scene.Draw(camera, target);
+        target.Resolve(copy.Framebuffer);
+        copy.RefreshMipmaps();
+    }
+
+    private RenderTarget Sized(ref RenderTarget? target, int width, int height)
+    {
+        if (target is not null && (target.Width, target.Height) == (width, height))
+            return target;
+        target?.Dispose();
+        return target = new RenderTarget(_gl, width, height);
+    }
+}

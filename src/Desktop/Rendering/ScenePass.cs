@@ -1,0 +1,87 @@
+namespace Dunecomber.Desktop;
+
+/// <summary>Draws what one camera sees: first from the sun, then in colour.</summary>
+internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
+{
+    /// <summary>In shadow texels across the diagonal. Smaller things would cost their triangles for a smudge.</summary>
+    private const float SmallestCaster = 10;
+
+    private readonly ShadowMap _shadows = new(gl);
+    private readonly DrawList _list = new(assets);
+    private readonly uint _viewBuffer = gl.GenBuffer();
+
+    public BatchPainter Painter { get; } = new(gl, assets);
+
+    /// <summary>Leaves the target bound, with the depth test on and the camera's View.glsl block in place.</summary>
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        var view = ViewUniforms.Of(camera, Lighting.Current);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+
+        // A model shown on its own stands nowhere near the ground that the map is fitted to, and lies in clear air.
+        if (camera.TargetTexture is null)
+        {
+            DrawShadows(camera, view);
+            (view.WorldToShadow, view.ShadowTexel) = (_shadows.WorldToTexture, _shadows.Texel);
+        }
+        else
+        {
+            view.Haze = Color.Clear;
+        }
+
+        var frustum = new Frustum(view.WorldToClip);
+        var renderers = Renderer.All;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (camera.Layers.Contains(renderer.Owner.Layer) && frustum.Touches(renderer.Bounds))
+                _list.Add(renderer, camera);
+        }
+
+        var (red, green, blue, alpha) = camera.Background;
+        target.Bind();
+        gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        SetView(view);
+        Painter.Draw(_list, frustum, withMaterials: true);
+    }
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        _shadows.Dispose();
+        gl.DeleteBuffer(_viewBuffer);
+    }
+
+    private void DrawShadows(Camera camera, ViewUniforms view)
+    {
+        _shadows.Fit(camera, Lighting.Current);
+        var frustum = new Frustum(_shadows.WorldToClip);
+        float smallest = _shadows.Texel * SmallestCaster;
+        var renderers = Renderer.All;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is MeshRenderer { CastsShadow: true, Material.Blend: BlendMode.Opaque } caster
+                && camera.Layers.Contains(caster.Owner.Layer)
+                && caster.Bounds.Size.LengthSquared() >= smallest * smallest
+                && frustum.Touches(caster.Bounds))
+            {
+                _list.Add(caster, camera);
+            }
+        }
+
+        _shadows.Begin();
+        SetView(view with { WorldToClip = _shadows.WorldToClip });
+        Painter.Draw(_list, frustum, withMaterials: false);
+        _shadows.End();
+    }
+
+    private void SetView(in ViewUniforms view)
+    {
+        // A program's only uniform block reads binding 0 unless told otherwise.
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+    }
+}

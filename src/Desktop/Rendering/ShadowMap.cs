@@ -1,0 +1,91 @@
+namespace Dunecomber.Desktop;
+
+/// <summary>The depth of the scene as the sun sees it, over the part that the camera sees.</summary>
+internal sealed class ShadowMap : IDisposable
+{
+    public const int TextureUnit = 7;
+
+    private const int Size = 1024;
+    private const float Margin = 1.06f;
+    private const float SizeStepsPerDoubling = 6;
+    private const float SlopeBias = 1.5f;
+    private const float ConstantBias = 4;
+
+    private readonly GL _gl;
+    private readonly uint _texture, _framebuffer;
+    private readonly ShaderProgram _program;
+
+    public unsafe ShadowMap(GL gl)
+    {
+        (_gl, _texture, _framebuffer) = (gl, gl.GenTexture(), gl.GenFramebuffer());
+        _program = new ShaderProgram(gl, "Mesh.glsl", "Depth.glsl");
+
+        gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
+        gl.BindTexture(TextureTarget.Texture2D, _texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, Size, Size, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
+        GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.ActiveTexture(GLEnum.Texture0);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, _texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public Matrix4x4 WorldToClip { get; private set; }
+
+    public Matrix4x4 WorldToTexture => WorldToClip * Matrix4x4.CreateScale(0.5f, new Vector3(1));
+
+    /// <summary>The longer side of a texel, in the world.</summary>
+    public float Texel { get; private set; }
+
+    /// <summary>The map grows in steps and moves by whole texels, so shadows keep still while the camera moves.</summary>
+    public void Fit(Camera camera, Lighting light)
+    {
+        var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotations.LookAlong(light.SunDirection)));
+        var seen = Bounds.Empty;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var ray = camera.RayThrough(camera.PixelSize * new Vector2(corner & 1, corner >> 1 & 1));
+            float height = corner < 4 ? light.ShadowHeights.Low : light.ShadowHeights.High;
+            float distance = (height - ray.Origin.Y) / MathF.Min(ray.Direction.Y, -1e-4f);
+            seen = seen.Including(Vector3.Transform(ray.At(Math.Clamp(distance, 0, light.ShadowDistance)), toLight));
+        }
+
+        var size = new Vector3(Stepped(seen.Size.X), Stepped(seen.Size.Y), Stepped(seen.Size.Z * 2));
+        var texel = size / Size;
+        Texel = MathF.Max(texel.X, texel.Y);
+        WorldToClip = toLight * Matrix4x4.CreateTranslation(-Vector3.Round(seen.Center / texel) * texel)
+            * Matrix4x4.CreateScale(new Vector3(2) / size);
+    }
+
+    public void Begin()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.Viewport(0, 0, Size, Size);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        // What stands between the sun and the map's near side is flattened onto it, and still casts.
+        _gl.Enable(EnableCap.DepthClamp);
+        _gl.Enable(EnableCap.PolygonOffsetFill);
+        _gl.PolygonOffset(SlopeBias, ConstantBias);
+        _program.Use();
+    }
+
+    public void End()
+    {
+        _gl.Disable(EnableCap.DepthClamp);
+        _gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    public void Dispose()
+    {
+        _program.Dispose();
+        _gl.DeleteFramebuffer(_framebuffer);
+        _gl.DeleteTexture(_texture);
+    }
+
+    private static float Stepped(float length) => float.Exp2(
+        MathF.Ceiling(MathF.Log2(MathF.Max(length, 1) * Margin) * SizeStepsPerDoubling) / SizeStepsPerDoubling);
+}

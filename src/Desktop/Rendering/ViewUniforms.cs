@@ -1,0 +1,24 @@
+namespace Dunecomber.Desktop;
+
+/// <summary>The block of View.glsl, field for field.</summary>
+internal record struct ViewUniforms(
+    Matrix4x4 WorldToClip, Matrix4x4 WorldToShadow, Vector3 Eye, float Time, Vector3 ToSun, float ShadowTexel,
+    Color Sun, Color Sky, Color Bounce, Color Haze, Vector4 HazeRamp)
+{
+    /// <summary>A camera's view with everything outside the shadow map, and so in the sun.</summary>
+    public static ViewUniforms Of(Camera camera, Lighting light) => new(
+        WorldToClipOf(camera), default, camera.Owner.Position, Clock.Time, -light.SunDirection.Normalized(), 0,
+        light.Sun, light.Sky, light.Bounce, light.Haze,
+        new Vector4(1, -light.HazeStart, 0, 0) / (light.HazeEnd - light.HazeStart));
+
+    public static Matrix4x4 WorldToClipOf(Camera camera)
+    {
+        float depth = camera.Far - camera.Near;
+        var zoom = Vector2.One / camera.HalfExtent;
+        return camera.ViewMatrix * new Matrix4x4(
+            zoom.X, 0, 0, 0,
+            0, zoom.Y, 0, 0,
+            0, 0, (camera.Far + camera.Near) / depth, 1,
+            0, 0, -2 * camera.Far * camera.Near / depth, 0);
+    }
+}

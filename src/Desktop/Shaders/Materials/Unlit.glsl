@@ -1,0 +1,6 @@
+#include "Surface.glsl"
+
+void main()
+{
+    pixel = baseColor();
+}

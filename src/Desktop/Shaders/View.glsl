@@ -1,0 +1,15 @@
+// What every shader knows of the camera and the light. It mirrors ViewUniforms.
+layout(std140) uniform View
+{
+    mat4 worldToClip;
+    mat4 worldToShadow;
+    vec3 eye;
+    float time;
+    vec3 toSun;
+    float shadowTexel; // In the world; 0 in a view without shadows.
+    vec4 sunColor;
+    vec4 skyColor;
+    vec4 bounceColor;
+    vec4 hazeColor;
+    vec2 hazeRamp; // Scale and offset from depth to 0..1.
+};
