@@ -62,12 +62,13 @@ public sealed class ScrollView : Control, IPointerListener
     protected internal override void OnLateFrame()
     {
         float seconds = Clock.RealDeltaTime;
-        if (seconds > 0 && (_isHeld || _draggedThisFrame != 0))
+        bool followsFinger = _isHeld || _draggedThisFrame != 0;
+        if (followsFinger && seconds > 0)
             _speed = Maths.Lerp(_speed, _draggedThisFrame / seconds, Maths.Clamp01(SpeedResponse * seconds));
         else
             _speed = MathF.Abs(_speed) < SlowestGlide ? 0 : _speed * MathF.Pow(SpeedKept, seconds);
         _draggedThisFrame = 0;
-        ScrollTo(_isHeld ? Offset : Offset + _speed * seconds);
+        ScrollTo(followsFinger ? Offset : Offset + _speed * seconds);
     }
 
     private void ScrollTo(float offset)
