@@ -30,6 +30,7 @@ public sealed class World
     public SaveFolder Saves { get; }
     public PreferenceStore Preferences { get; }
     public Pointer Pointer { get; } = new();
+    public Mixer Mixer { get; } = new();
 
     /// <summary>Frames a second that the game asks of its host; 0 leaves it to the display.</summary>
     public int TargetFrameRate { get; set; }
@@ -50,6 +51,7 @@ public sealed class World
     public void Step(float seconds, Action? draw = null)
     {
         Time.Advance(seconds);
+        Mixer.Advance(seconds);
         Graph.SwitchIfRequested();
 
         Pointer.Dispatch();
