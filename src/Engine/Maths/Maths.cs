@@ -24,6 +24,12 @@ public static class Maths
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
+    /// <summary>The point as seen from above.</summary>
+    public static Vector2 XZ(this Vector3 vector) => new(vector.X, vector.Z);
+
+    /// <summary>The point of the ground plane, at a height.</summary>
+    public static Vector3 AtHeight(this Vector2 ground, float y) => new(ground.X, y, ground.Y);
+
     /// <summary>Plain decimal digits, the same in every culture.</summary>
     public static string ToText(this int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -49,6 +49,21 @@ public abstract class Component
 
     protected internal virtual void OnPhysicsStep() { }
 
+    /// <summary>A character controller met a trigger volume. The objects of both are told, each of the other.</summary>
+    protected internal virtual void OnContactEnter(Collider other) { }
+
+    protected internal virtual void OnContactStay(Collider other) { }
+
+    /// <summary>The overlap is over, for whatever reason. This reaches an object that was hidden meanwhile too.</summary>
+    protected internal virtual void OnContactExit(Collider other) { }
+
+    /// <summary>Like <see cref="OnContactEnter"/>, for a character controller and an obstacle that it touches.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
+    protected internal virtual void OnCollisionStay(Collision collision) { }
+
+    protected internal virtual void OnCollisionExit(Collision collision) { }
+
     protected internal virtual void OnFrame() { }
 
     protected internal virtual void OnLateFrame() { }
