@@ -1,0 +1,95 @@
+using static Dunecomber.Content.PropParts;
+
+namespace Dunecomber.Content;
+
+/// <summary>
+/// The pieces that a biome's land is laid from. A few of each kind, shared by all stages, dress a field of any size:
+/// nothing is built per stage, and the copies of one piece are drawn together.
+/// </summary>
+internal sealed class Scenery(BiomeColors colors, Prop[] props)
+{
+    /// <summary>The side of the square that a verge or an upland fills. Ledges overlap their neighbours.</summary>
+    public const float TileSize = 4;
+
+    private const int Variants = 6;
+    private const int LedgeSides = 9;
+
+    /// <summary>The tiles next to a fence, which runs along their -z side: stones and low plants, then a low ledge.</summary>
+    public IReadOnlyList<Mesh> Verges => field ??= Varied(Verge);
+
+    /// <summary>The higher tiles behind the verges.</summary>
+    public IReadOnlyList<Mesh> Uplands => field ??= Varied(Upland);
+
+    /// <summary>Two units of a line of flat stones along x, low enough to drive over.</summary>
+    public IReadOnlyList<Mesh> Rims => field ??= Varied(Rim);
+
+    /// <summary>A tile's length of flagstones along z.</summary>
+    public Mesh Road => field ??= Shape.ToMesh(() =>
+    {
+        var dice = new Random(0);
+        return Shape.Merge(Enumerable.Range(0, 12).Select(i => Pebble(Between(dice, 0.34f, 0.46f), colors.Stone)
+            .Scaled(1, 0.25f, 1).Turned(yaw: Between(dice, 0, 360))
+            .At((i % 2 - 0.5f) * Between(dice, 0.7f, 1), 0, (i / 12f - 0.5f) * TileSize)));
+    });
+
+    private static Mesh[] Varied(Func<int, Random, Shape> build) =>
+        [.. Enumerable.Range(0, Variants).Select(variant => Shape.ToMesh(() => build(variant, new Random(variant * 31 + 7))))];
+
+    private static float Between(Random dice, float low, float high) => Maths.Lerp(low, high, dice.NextSingle());
+
+    private Shape Verge(int variant, Random dice)
+    {
+        float height = Between(dice, 0.35f, 0.7f);
+        float side = variant % 2 * 2 - 1;
+        return Shape.Merge(
+            Ledge(dice, 2.6f, 1.75f, height).At(0, 0, Between(dice, 0.4f, 0.7f)),
+            Planted(dice, variant, isSolid: true).At(side * 0.8f, height, Between(dice, -0.5f, -0.2f)),
+            Planted(dice, variant / 2, isSolid: false).At(side * -1.7f, 0, -1.35f),
+            Boulder(dice, 0.34f).At(side * -0.8f, height, Between(dice, -0.3f, 0.9f)),
+            Boulder(dice, 0.24f).At(side * 1.3f, 0, -1.45f),
+            Grit(dice, 3, 1.6f, 0.25f).At(0, 0, -1.5f),
+            Grit(dice, 3, 1.4f, 0.8f).At(0, height, 0.5f));
+    }
+
+    private Shape Upland(int variant, Random dice)
+    {
+        float height = Between(dice, 0.95f, 1.6f);
+        return Shape.Merge(
+            Ledge(dice, 2.9f, 2.9f, height),
+            Planted(dice, variant % 2, isSolid: true).At(Between(dice, -1, 1), height, Between(dice, -1.4f, -0.4f)),
+            Boulder(dice, 0.5f).At(Between(dice, -1.2f, 1.2f), height, Between(dice, 0.5f, 1.3f)),
+            Grit(dice, 3, 1.6f, 1.6f).At(0, height, 0));
+    }
+
+    private Shape Rim(int variant, Random dice) => Shape.Merge(Enumerable.Range(0, 4).Select(i =>
+        Pebble(i == variant % 4 ? 0.42f : Between(dice, 0.13f, 0.3f), colors.Stone.Shaded(Between(dice, 0.8f, 1)))
+            .Turned(yaw: Between(dice, 0, 360)).At((i - 1.5f) * 0.5f, 0, Between(dice, -0.22f, 0.22f))));
+
+    /// <summary>A flat-topped shelf of rock with a ragged outline.</summary>
+    private Shape Ledge(Random dice, float halfWidth, float halfDepth, float height)
+    {
+        var (phase, otherPhase) = (Between(dice, 0, 7), Between(dice, 0, 7));
+        var top = colors.Upland.Shaded(0.88f + height * 0.09f);
+        return Banded(LedgeSides, [colors.Cliff.Shaded(0.88f), colors.Cliff, top, top],
+                (1, 0), (0.95f, height * 0.45f), (0.94f, height - 0.1f), (0.88f, height), (0, height))
+            .Bent(point =>
+            {
+                float angle = MathF.Atan2(point.Z, point.X);
+                float reach = 1 + 0.07f * MathF.Sin(angle * 3 + phase) + 0.06f * MathF.Sin(angle * 4 + otherPhase);
+                return point * new Vector3(halfWidth * reach, 1, halfDepth * reach);
+            });
+    }
+
+    private Shape Planted(Random dice, int number, bool isSolid)
+    {
+        var kinds = Array.FindAll(props, prop => prop.IsSolid == isSolid);
+        return kinds[number % kinds.Length].Shape.Scaled(Between(dice, 0.8f, 1.05f)).Turned(yaw: Between(dice, 0, 360));
+    }
+
+    private Shape Boulder(Random dice, float radius) =>
+        Stone(radius * Between(dice, 0.8f, 1.2f), dice.Next(), colors.Cliff, colors.Stone, 5);
+
+    private Shape Grit(Random dice, int count, float halfWidth, float halfDepth) => Shape.Merge(Enumerable.Range(0, count).Select(_ =>
+        Pebble(Between(dice, 0.08f, 0.17f), colors.Stone).Turned(yaw: Between(dice, 0, 360))
+            .At(Between(dice, -halfWidth, halfWidth), 0, Between(dice, -halfDepth, halfDepth))));
+}

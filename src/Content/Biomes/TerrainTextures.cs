@@ -1,0 +1,64 @@
+namespace Dunecomber.Content;
+
+/// <summary>The repeating pictures of the sand and of the ground under it.</summary>
+public static class TerrainTextures
+{
+    /// <summary>The side of the square that one repeat of a ground covers, in the world.</summary>
+    public const float GroundSpan = 8;
+
+    private const int Size = 512;
+    private const int RipplesPerRepeat = 15;
+
+    /// <summary>
+    /// Not colours but what the sand shader reads: in red the light on soft sand's ripples, in green the light on hard
+    /// sand's plates, in blue the grain. A half leaves a colour as it is.
+    /// </summary>
+    internal static Texture SandDetail { get; } = Tiling(() =>
+    {
+        var (drifts, wobble, plates, grains) = (new TilingNoise(4, 1), new TilingNoise(11, 2), new TilingNoise(8, 3), new TilingNoise(256, 4));
+        return point =>
+        {
+            var (drift, bend) = (drifts.Hills(point), wobble.Hills(point));
+            float phase = point.Y * RipplesPerRepeat + point.X * 4 + drift.X * 2.2f + bend.X * 0.55f;
+            float ripple = float.SinPi(2 * phase) + 0.35f * float.SinPi(4 * phase);
+            var (fromSite, inset, tone) = plates.Plates(point + bend.XY() * 0.018f);
+            float bevel = (1 - Ramp(0.08f, 0.24f, inset)) * (fromSite.Y - fromSite.X) * 0.3f;
+            float plate = Maths.Lerp(0.08f, 0.46f + tone * 0.12f + bevel, Ramp(0.025f, 0.075f, inset));
+            return new Color(0.5f + ripple * (0.24f + drift.Y * 0.3f) + drift.Z * 0.25f, plate, 0.5f + grains.Hills(point).X);
+        };
+    });
+
+    /// <summary>Packed earth: lighter and darker patches, strewn with grit and small stones.</summary>
+    internal static Texture Ground(BiomeColors colors) => Tiling(() =>
+    {
+        var (patches, fringes, stones, grit) = (new TilingNoise(6, 5), new TilingNoise(19, 6), new TilingNoise(17, 7), new TilingNoise(128, 8));
+        return point =>
+        {
+            var patch = patches.Hills(point) + fringes.Hills(point) * 0.35f;
+            var earth = colors.Ground.Shaded(0.97f + 0.06f * Ramp(0.1f, 0.13f, patch.X) - 0.06f * Ramp(0.12f, 0.15f, patch.Y)
+                + patch.Z * 0.06f + grit.Hills(point).X * 0.05f);
+
+            var (fromSite, _, tone) = stones.Plates(point);
+            float radius = tone * 0.3f - 0.14f;
+            float shadow = 1 - Ramp(radius - 0.02f, radius + 0.03f, (fromSite - new Vector2(0.04f, -0.03f)).Length());
+            float stone = 1 - Ramp(radius - 0.02f, radius + 0.02f, fromSite.Length());
+            return Color.Lerp(earth.Shaded(1 - shadow * 0.16f), colors.Stone, stone * 0.4f);
+        };
+    });
+
+    private static float Ramp(float from, float to, float value) => Ease.InOut(Maths.Clamp01((value - from) / (to - from)));
+
+    /// <param name="prepare">Gives the colour at each point of the unit square.</param>
+    private static Texture Tiling(Func<Func<Vector2, Color>> prepare) => new(Size, Size, () =>
+    {
+        var colorAt = prepare();
+        uint[] pixels = new uint[Size * Size];
+        Parallel.For(0, Size, row =>
+        {
+            for (int column = 0; column < Size; column++)
+                pixels[column + row * Size] = colorAt(new Vector2(column, row) / Size).Pack();
+        });
+        return pixels;
+    })
+    { Repeats = true };
+}

@@ -1,0 +1,51 @@
+// Layered sand. The level texture holds a point's layer divided by the number of layers, and the power level is the
+// deepest layer that can be dug, on the same scale. A mesh without texture coordinates is a loose heap of plain sand.
+#include "Light.glsl"
+
+uniform sampler2D _LevelTexture;
+uniform float _SandDepthDivideCount = 10;
+uniform float _PowerLevel = 0;
+
+// Red: ripples. Green: the plates of hard sand. Blue: grain.
+uniform sampler2D _Detail;
+uniform vec4 _NearColor;
+uniform vec4 _DeepColor;
+uniform vec4 _HardColor;
+
+const float DetailSpan = 6;
+const float DampHeight = 0.42;
+const float LipHeight = 0.05;
+const float StrataPerUnit = 7;
+
+// Layers deepen steadily, and every other one is a step darker, so that any two neighbours differ clearly.
+vec3 layerColor(float layer)
+{
+    float depth = layer / _SandDepthDivideCount * 0.62 + fract(layer * 0.5) * 0.72;
+    return mix(_NearColor.rgb, _DeepColor.rgb, depth);
+}
+
+void main()
+{
+    vec3 normal = normalize(worldNormal);
+    float height = worldPosition.y;
+    float inField = step(1e-6, uv.x + uv.y);
+    vec3 detail = (texture(_Detail, worldPosition.xz / DetailSpan).rgb - 0.5) * inField;
+
+    float level = texture(_LevelTexture, uv).r * _SandDepthDivideCount * inField;
+    float layer = floor(level);
+    float crossing = smoothstep(0.4, 0.6, level - layer);
+    float hard = clamp(layer + crossing - _PowerLevel * _SandDepthDivideCount, 0, 1);
+    vec3 color = mix(layerColor(layer), layerColor(layer + 1), crossing);
+
+    // Ripples lie on level sand; a steep face shows its strata and grows damp toward its foot.
+    float steep = (1 - smoothstep(0.72, 0.96, normal.y)) * inField;
+    float strata = abs(fract(height * StrataPerUnit) - 0.5) - 0.25;
+    float damp = (1 - smoothstep(0, DampHeight, height)) * inField;
+    vec3 soft = mix(color, color * _DeepColor.rgb, damp * 0.42 + steep * 0.12);
+    soft *= 1 + detail.r * 0.13 * (1 - steep) + strata * 0.16 * steep;
+    soft = mix(color, soft, smoothstep(LipHeight * 0.5, LipHeight, height));
+
+    vec3 crust = mix(color, _HardColor.rgb, 0.45) * (1 + detail.g * 0.95);
+    color = mix(soft, crust, hard) * (1 + detail.b * 0.09);
+    pixel = shade(vec4(color * vertexColor.rgb * _BaseColor.rgb, 1), normal, 0);
+}
