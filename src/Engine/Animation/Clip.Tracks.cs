@@ -8,15 +8,14 @@ public sealed partial class Clip
     /// <summary>In order of time.</summary>
     internal List<Cue> Cues { get; } = [];
 
-    /// <summary>The keys are local positions.</summary>
-    public Clip Move(SceneObject target, params Keyframe[] keys) =>
-        Drive(() => target.LocalPosition, value => target.LocalPosition = value, keys);
+    /// <summary>The keys are local positions or, for a UI object, anchored ones.</summary>
+    public Clip Move(SceneObject target, params Keyframe[] keys) => Place(target, keys, static key => key);
 
     /// <summary>The keys are multiples of <paramref name="way"/>, from where the object stands at this call.</summary>
     public Clip Shift(SceneObject target, Vector3 way, params Keyframe[] keys)
     {
-        var rest = target.LocalPosition;
-        return Add(keys, key => rest + way * key, Maths.Lerp, () => target.LocalPosition, value => target.LocalPosition = value);
+        var rest = PlaceOf(target);
+        return Place(target, keys, key => rest + way * key);
     }
 
     /// <summary>The keys are local pitch, yaw and roll.</summary>
@@ -31,7 +30,11 @@ public sealed partial class Clip
 
     /// <summary>The keys are local scales.</summary>
     public Clip Scale(SceneObject target, params Keyframe[] keys) =>
-        Drive(() => target.LocalScale, value => target.LocalScale = value, keys);
+        Add(keys, static key => key, Maths.Lerp, () => target.LocalScale, value => target.LocalScale = value);
+
+    /// <summary>The keys are opacities.</summary>
+    public Clip Fade(AlphaGroup target, params Keyframe[] keys) =>
+        Drive(() => target.Alpha, value => target.Alpha = value, keys);
 
     /// <summary>Drives any number. It cannot be read back, so it always sets out from its first key.</summary>
     public Clip Drive(Action<float> write, params Keyframe[] keys) => Drive(() => keys[0].Value.X, write, keys);
@@ -51,8 +54,16 @@ public sealed partial class Clip
     /// <summary>A passing event, such as a puff or a sound: it is left out when its moment is skipped.</summary>
     public Clip Call(Action action, float at = 0) => Add(new Cue(at, action, IsPassing: true));
 
-    private Clip Drive(Func<Vector3> read, Action<Vector3> write, Keyframe[] keys) =>
-        Add(keys, static key => key, Maths.Lerp, read, write);
+    private static Vector3 PlaceOf(SceneObject target) => target.Rect?.AnchoredPosition3D ?? target.LocalPosition;
+
+    private Clip Place(SceneObject target, Keyframe[] keys, Func<Vector3, Vector3> convert) =>
+        Add(keys, convert, Maths.Lerp, () => PlaceOf(target), value =>
+        {
+            if (target.Rect is { } rect)
+                rect.AnchoredPosition3D = value;
+            else
+                target.LocalPosition = value;
+        });
 
     private Clip Orient(SceneObject target, Keyframe[] keys, Func<Vector3, Quaternion> convert) =>
         Add(keys, convert, Quaternion.Slerp, () => target.LocalRotation, value => target.LocalRotation = value);
