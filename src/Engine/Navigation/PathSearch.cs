@@ -12,7 +12,7 @@ internal sealed class PathSearch(WalkMap map)
     private readonly PriorityQueue<int, float> _frontier = new();
 
     /// <summary>For each straight direction and cell: the steps to the next turn or, negated, the steps to a dead end.</summary>
-    private readonly short[][] _runs = [new short[map.Count], new short[map.Count], new short[map.Count], new short[map.Count]];
+    private readonly short[][] _runs = [.. Enumerable.Range(0, 4).Select(_ => new short[map.Count])];
 
     private int _search;
     private int _goal;
@@ -56,12 +56,14 @@ internal sealed class PathSearch(WalkMap map)
             int next = cell + step;
             if (!map.IsOpen(cell) || !map.IsOpen(next))
                 runs[cell] = 0;
-            else if ((map.IsOpen(next + side) && !map.IsOpen(cell + side)) || (map.IsOpen(next - side) && !map.IsOpen(cell - side)))
+            else if (OpensUp(cell + side, step) || OpensUp(cell - side, step))
                 runs[cell] = 1;
             else
                 runs[cell] = (short)(runs[next] + (runs[next] > 0 ? 1 : -1));
         }
     }
+
+    private bool OpensUp(int cell, int step) => !map.IsOpen(cell) && map.IsOpen(cell + step);
 
     private void Expand(int cell)
     {

@@ -6,8 +6,8 @@ namespace Dunecomber.Engine;
 /// </summary>
 internal sealed class ColliderIndex
 {
-    private const float CellSize = 2;
-    private const int CellsAcross = 128;
+    private const float CellSize = 1;
+    private const int CellsAcross = 256;
 
     /// <summary>A collider that covers more cells, such as a floor, is offered to every query instead.</summary>
     private const int MostCellsOfOne = 256;

@@ -59,7 +59,7 @@ internal sealed class ContactList(Collider body)
         {
             var component = listener.Components[i];
             if (change == Change.Exit ? component is { Enabled: true, IsDestroyed: false } : component.IsRunning)
-                DebugLog.Guard(static call => Deliver(call.component, call.contact, call.change), (component, contact, change));
+                DebugLog.Guard(static c => Deliver(c.component, c.contact, c.change), (component, contact, change));
         }
     }
 

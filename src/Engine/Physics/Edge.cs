@@ -15,5 +15,6 @@ internal readonly record struct Edge(Vector2 From, Vector2 To)
         return squaredLength == 0 ? From : From + along * Maths.Clamp01(Vector2.Dot(point - From, along) / squaredLength);
     }
 
-    public bool Crosses(Edge other) => Side(other.From) > 0 != Side(other.To) > 0 && other.Side(From) > 0 != other.Side(To) > 0;
+    public bool Crosses(Edge other) =>
+        Side(other.From) > 0 != Side(other.To) > 0 && other.Side(From) > 0 != other.Side(To) > 0;
 }

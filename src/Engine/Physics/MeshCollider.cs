@@ -20,7 +20,9 @@ public sealed class MeshCollider(Mesh mesh) : Collider
         for (int i = 0; i < indices.Length; i += 3)
         {
             var triangle = TriangleAt(indices, i);
-            if (triangle.Bounds.Overlaps(reach) && sweep.Against(triangle, this) is { } hit && !(first?.Distance <= hit.Distance))
+            if (!triangle.Bounds.Overlaps(reach) || sweep.Against(triangle, this) is not { } hit)
+                continue;
+            if (first is null || hit.Distance < first.Value.Distance)
             {
                 first = hit;
                 reach = sweep.BoundsBetween(from, hit.Distance);

@@ -13,8 +13,8 @@ internal readonly record struct OrientedBox(Vector3 Center, Vector3 HalfSize, Ve
     {
         var (world, turn) = (owner.WorldMatrix, Matrix4x4.CreateFromQuaternion(owner.Rotation));
         var scale = new Vector3(world.X.Length(), world.Y.Length(), world.Z.Length());
-        return new OrientedBox(
-            owner.ToWorld(center), Vector3.Abs(size) * scale * 0.5f, turn.X.AsVector3(), turn.Y.AsVector3(), turn.Z.AsVector3());
+        return new OrientedBox(owner.ToWorld(center), Vector3.Abs(size) * scale * 0.5f,
+            turn.X.AsVector3(), turn.Y.AsVector3(), turn.Z.AsVector3());
     }
 
     public Vector3 Nearest(Vector3 point)
