@@ -11,7 +11,7 @@ internal sealed class PathSearch(WalkMap map)
     private readonly Node[] _nodes = new Node[map.Count];
     private readonly PriorityQueue<int, float> _frontier = new();
 
-    /// <summary>For each straight direction and cell: the steps to the next turn or, negated, the steps to a dead end.</summary>
+    /// <summary>By straight direction and cell: the steps to the next turn or, negated, to a dead end.</summary>
     private readonly short[][] _runs = [.. Enumerable.Range(0, 4).Select(_ => new short[map.Count])];
 
     private int _search;

@@ -9,7 +9,7 @@ internal sealed class WalkMap
     private const int Closed = 0;
     private const int Unsorted = -1;
 
-    /// <summary>Added to the distance of a cell behind an obstacle, so that snapping keeps to its side of a thin one.</summary>
+    /// <summary>Added to the distance of a cell behind an obstacle, so that snapping keeps to its own side.</summary>
     private const float DetourPenalty = 2;
 
     private readonly Rect[] _areas;
@@ -69,7 +69,7 @@ internal sealed class WalkMap
         }
     }
 
-    /// <summary>The point itself if it is open, or else the middle of the nearest open cell, of one region or of any.</summary>
+    /// <summary>The point itself if it is open, or else the middle of the nearest open cell (of a region).</summary>
     public Vector2? Snap(Vector2 point, int? region = null)
     {
         int home = CellAt(point);

@@ -12,7 +12,7 @@ public sealed class CharacterController : SphereCollider
     /// <summary>An overlap this slight is rounding, and is left alone.</summary>
     private const float Slack = 1e-3f;
 
-    /// <summary>In radii. With the pushes that follow it, a stride stays far short of carrying the circle over a wall.</summary>
+    /// <summary>In radii. Even with the pushes after it, a stride cannot carry the circle over a wall.</summary>
     private const float LongestStride = 0.25f;
 
     private const int MostPushes = 12;

@@ -1,6 +1,6 @@
 namespace Dunecomber.Engine;
 
-/// <summary>A shape that casts and character controllers meet while it is active and enabled, on its object's layer.</summary>
+/// <summary>A shape that casts and character controllers meet while active and enabled, on its object's layer.</summary>
 public abstract class Collider : Component
 {
     private Bounds _bounds;

@@ -1,6 +1,6 @@
 namespace Dunecomber.Engine;
 
-/// <summary>What a character controller touches from one physics step to the next, and the callbacks that tell of it.</summary>
+/// <summary>What a character controller touches from step to step, and the callbacks that tell of it.</summary>
 internal sealed class ContactList(Collider body)
 {
     private readonly List<Contact> _open = [];
@@ -11,7 +11,7 @@ internal sealed class ContactList(Collider body)
     /// <summary>Notes something that is touched in this step.</summary>
     public void Note(Collision touch) => _noted.Add(new Contact(touch, touch.Collider.Serial, touch.Collider.IsTrigger));
 
-    /// <summary>Ends what was not noted again, then begins or continues the rest. Any callback may disable either party.</summary>
+    /// <summary>Ends what was not noted again, then raises the rest. A callback may disable either party.</summary>
     public void Raise()
     {
         for (int i = 0; i < _open.Count;)
