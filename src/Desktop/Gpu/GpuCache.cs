@@ -11,17 +11,16 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, Predic
 
     public int Count => _all.Count;
 
-    public TCopy this[TAsset asset]
+    public TCopy this[TAsset asset] => _byAsset.TryGetValue(asset, out var copy) ? copy : Add(asset, upload(asset));
+
+    public bool Holds(TAsset asset) => _byAsset.TryGetValue(asset, out _);
+
+    /// <summary>Takes over a copy that was made ahead of its first use.</summary>
+    public TCopy Add(TAsset asset, TCopy copy)
     {
-        get
-        {
-            if (_byAsset.TryGetValue(asset, out var copy))
-                return copy;
-            copy = upload(asset);
-            _byAsset.Add(asset, copy);
-            _all.Add((new WeakReference<TAsset>(asset), copy));
-            return copy;
-        }
+        _byAsset.Add(asset, copy);
+        _all.Add((new WeakReference<TAsset>(asset), copy));
+        return copy;
     }
 
     /// <summary>Frees the copies of assets that were released or collected.</summary>

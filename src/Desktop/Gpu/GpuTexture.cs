@@ -7,12 +7,12 @@ internal sealed class GpuTexture : IDisposable
     private readonly bool _hasMipmaps;
     private uint _framebuffer;
 
-    public GpuTexture(GL gl, Texture texture)
+    public GpuTexture(GL gl, Texture texture, uint[] pixels)
     {
         (_gl, _handle, _hasMipmaps) = (gl, gl.GenTexture(), texture.HasMipmaps);
         Bind();
         gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height,
-            0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Paint());
+            0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         SetSampling(gl, _hasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear,
             texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         RefreshMipmaps();

@@ -6,6 +6,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly GL _gl;
     private readonly GpuAssets _assets;
     private readonly ScenePass _scene;
+    private readonly InterfacePass _interface;
     private RenderTarget? _screenTarget, _textureTarget;
 
     public FrameRenderer(GL gl)
@@ -13,10 +14,14 @@ public sealed class FrameRenderer : IDisposable
         _gl = gl;
         _assets = new GpuAssets(gl);
         _scene = new ScenePass(gl, _assets);
+        _interface = new InterfacePass(gl, _assets);
     }
 
     /// <summary>What the last frame's meshes and strips took, shadows included.</summary>
     public (int Calls, int Triangles) Work => _scene.Painter.Work;
+
+    /// <summary>What the last frame's canvases took.</summary>
+    public (int Calls, int Triangles) InterfaceWork => _interface.Work;
 
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int AssetCount => _assets.Count;
@@ -37,6 +42,8 @@ public sealed class FrameRenderer : IDisposable
                 main ??= cameras[i];
         }
 
+        _interface.Prepare(main);
+
         var box = Letterbox.Fit(width, height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
@@ -49,11 +56,11 @@ public sealed class FrameRenderer : IDisposable
         {
             var target = Sized(ref _screenTarget, box.Width, box.Height);
             _scene.Draw(main, target);
-            // World-space panels go here: anti-aliased, against the scene's depth.
+            _interface.DrawInScene();
             target.Resolve(0, box.X, box.Y);
         }
         _gl.Disable(EnableCap.DepthTest);
-        // The overlay goes here: straight into the window, whose viewport is the letterbox.
+        _interface.DrawOverScene();
     }
 
     public void Dispose()
@@ -61,6 +68,7 @@ public sealed class FrameRenderer : IDisposable
         _screenTarget?.Dispose();
         _textureTarget?.Dispose();
         _scene.Dispose();
+        _interface.Dispose();
         _assets.Dispose();
     }
 

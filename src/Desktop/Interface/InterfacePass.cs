@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+
+namespace Dunecomber.Desktop;
+
+/// <summary>Draws the canvases: some panels into the scene, and all else over the finished picture.</summary>
+internal sealed class InterfacePass : IDisposable
+{
+    private static readonly Texture White = new(1, 1, () => [Color.White.Pack()]);
+    private static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0)
+        * Matrix4x4.CreateTranslation(-1, -1, 0);
+
+    private readonly GL _gl;
+    private readonly GpuAssets _assets;
+    private readonly GlyphAtlas _atlas;
+    private readonly GraphicShaper _shaper;
+    private readonly TexturePreloader _preloader;
+    private readonly QuadStream<CanvasVertex> _quads;
+    private readonly BrushShader?[] _shaders = new BrushShader[Enum.GetValues<Brush>().Length];
+    private readonly CanvasWalker _walker = new();
+    private readonly CanvasBatcher _batcher = new();
+    private readonly List<CanvasVertex> _corners = [];
+    private Matrix4x4 _worldToClip;
+
+    public InterfacePass(GL gl, GpuAssets assets)
+    {
+        (_gl, _assets, _atlas) = (gl, assets, new GlyphAtlas(gl));
+        _shaper = new GraphicShaper(_batcher, _atlas);
+        _preloader = new TexturePreloader(gl, assets);
+        _quads = new QuadStream<CanvasVertex>(gl, CanvasVertex.Layout);
+    }
+
+    /// <summary>What the last frame's interface took.</summary>
+    public (int Calls, int Triangles) Work => (_batcher.Batches.Length, _corners.Count / 2);
+
+    /// <summary>Makes this frame's quads. Without a camera there are no panels in the world.</summary>
+    public void Prepare(Camera? camera)
+    {
+        _worldToClip = camera is null ? default : ViewUniforms.WorldToClipOf(camera);
+        var frustum = new Frustum(_worldToClip);
+        _batcher.Clear();
+        foreach (var shown in _walker.Walk())
+        {
+            if (shown.Element is Graphic graphic && (!shown.Root.IsInWorld || Sees(camera, frustum, graphic)))
+                _shaper.Add(graphic, shown);
+        }
+
+        _corners.Clear();
+        foreach (var batch in _batcher.Batches)
+            _corners.AddRange(batch.Corners);
+        _quads.Upload(CollectionsMarshal.AsSpan(_corners));
+        _preloader.Step();
+    }
+
+    /// <summary>Draws the panels that things can stand in front of, against the depth of the bound target.</summary>
+    public void DrawInScene() => Draw(inScene: true);
+
+    public void DrawOverScene() => Draw(inScene: false);
+
+    public void Dispose()
+    {
+        foreach (var shader in _shaders)
+            shader?.Dispose();
+        _quads.Dispose();
+        _atlas.Dispose();
+    }
+
+    private static bool Sees(Camera? camera, in Frustum frustum, Graphic graphic)
+    {
+        var (area, owner) = (graphic.Rect.Area, graphic.Owner);
+        float span = (area.Size * owner.Scale.XY()).Length();
+        return camera is not null && camera.Layers.Contains(owner.Layer)
+            && frustum.Touches(Bounds.Around(owner.ToWorld(new Vector3(area.Center, 0)), new Vector3(span / 2)));
+    }
+
+    private void Draw(bool inScene)
+    {
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.DepthMask(false);
+        int first = 0;
+        foreach (var batch in _batcher.Batches)
+        {
+            int count = batch.Corners.Count / 4;
+            if (batch.Style.Panel is { DrawsOverScene: false } == inScene)
+            {
+                Use(batch.Style);
+                _quads.Draw(first, count);
+            }
+            first += count;
+        }
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.Blend);
+    }
+
+    private void Use(in CanvasStyle style)
+    {
+        var shader = _shaders[(int)style.Brush] ??= new BrushShader(_gl, style.Brush);
+        shader.Use(style.Panel is null ? ScreenToClip : style.Panel.Owner.WorldMatrix * _worldToClip, style.HsvChange);
+        if (style.Brush == Brush.Glyphs)
+            _atlas.Bind();
+        else
+            _assets.Textures[style.Texture ?? White].Bind();
+    }
+}
