@@ -40,7 +40,9 @@ internal sealed class InterfacePass : IDisposable
         _batcher.Clear();
         foreach (var shown in _walker.Walk())
         {
-            if (shown.Element is Graphic graphic && (!shown.Root.IsInWorld || Sees(camera, frustum, graphic)))
+            if (shown.Element is not Graphic graphic || shown.Clip?.Overlap(shown.Bounds).IsEmpty == true)
+                continue;
+            if (!shown.Root.IsInWorld || Sees(camera, frustum, graphic))
                 _shaper.Add(graphic, shown);
         }
 

@@ -26,11 +26,18 @@ internal sealed class TexturePreloader(GL gl, GpuAssets assets)
         Search(Scene.Roots);
     }
 
+    private static Texture? PictureOf(SceneObject owner) => owner.Get<Graphic>() switch
+    {
+        Image image => image.Sprite?.Texture,
+        RawImage { Texture: not RenderTexture } raw => raw.Texture,
+        _ => null,
+    };
+
     private void Search(IReadOnlyList<SceneObject> objects)
     {
         for (int i = 0; i < objects.Count; i++)
         {
-            if (objects[i].Rect is not null && objects[i].Get<Image>()?.Sprite?.Texture is { } texture && !assets.Textures.Holds(texture))
+            if (objects[i].Rect is not null && PictureOf(objects[i]) is { } texture && !assets.Textures.Holds(texture))
                 Order(texture);
             Search(objects[i].Children);
         }

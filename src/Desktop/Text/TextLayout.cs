@@ -3,10 +3,11 @@ namespace Dunecomber.Desktop;
 /// <summary>Sets a label's text in its rectangle: breaks the lines, shrinks them until they fit, and places each glyph.</summary>
 internal sealed class TextLayout
 {
-    /// <summary>In ems, as are the two below.</summary>
+    /// <summary>In ems, as are the three below.</summary>
     private const float LinePitch = 1.2f;
     private const float CapitalHeight = 0.727f;
     private const float LeastLineRoom = 0.95f;
+    private const float Tuck = 0.06f;
 
     private const float ShrinkStep = 0.96f;
 
@@ -38,14 +39,20 @@ internal sealed class TextLayout
             {
                 if (Glyph.Of(label.Text[i]) is { Width: > 0 } glyph)
                     Glyphs.Add((glyph, new Vector2(x, baseline)));
-                x += Advance(label.Text[i]) * FontSize;
+                x += Advance(label.Text.AsSpan(i)) * FontSize;
             }
             baseline -= LinePitch * FontSize;
         }
     }
 
-    private float Advance(char character) =>
-        Glyph.Of(character).Advance + _outline * (character == ' ' ? 1 : OutlineSpacing);
+    /// <summary>The pairs whose gap catches the eye: a low letter or a stop after a capital that overhangs it.</summary>
+    private static bool Tucks(ReadOnlySpan<char> text) =>
+        text is ['T' or 'V' or 'W' or 'Y', var next, ..] && "Aacdegmnopqrsuy.,".Contains(next)
+        || text is ['A' or 'L', 'T' or 'V' or 'W' or 'Y', ..];
+
+    /// <summary>How far the first character moves the pen.</summary>
+    private float Advance(ReadOnlySpan<char> text) =>
+        Glyph.Of(text[0]).Advance + _outline * (text[0] == ' ' ? 1 : OutlineSpacing) - (Tucks(text) ? Tuck : 0);
 
     private void Fit(Label label, Vector2 room)
     {
@@ -71,7 +78,7 @@ internal sealed class TextLayout
         for (int start = 0; start <= text.Length;)
         {
             (int end, float width, float reached) = (-1, 0, 0);
-            for (int i = start; reached <= limit || end < 0; reached += Advance(text[i++]))
+            for (int i = start; reached <= limit || end < 0; reached += Advance(text.AsSpan(i++)))
             {
                 bool isLast = i == text.Length || text[i] == '\n';
                 if (isLast || text[i] == ' ')

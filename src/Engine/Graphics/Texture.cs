@@ -5,7 +5,10 @@ public class Texture
 {
     private readonly Func<uint[]> _paint;
 
-    /// <param name="paint">Gives premultiplied <see cref="Color.Pack"/> pixels, row by row from the bottom (v = 0).</param>
+    /// <param name="paint">
+    /// Gives premultiplied <see cref="Color.Pack"/> pixels, row by row from the bottom (v = 0).
+    /// It may be called on any thread.
+    /// </param>
     public Texture(int width, int height, Func<uint[]> paint) => (Width, Height, _paint) = (width, height, paint);
 
     public int Width { get; }
