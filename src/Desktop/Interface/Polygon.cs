@@ -36,7 +36,9 @@ internal sealed class Polygon
         Keep(area.Max, -Vector2.UnitY);
     }
 
-    /// <summary>Cuts along a line through <paramref name="point"/>, and keeps what lies toward <paramref name="side"/>.</summary>
+    /// <summary>
+    /// Cuts along a line through <paramref name="point"/>, and keeps what lies toward <paramref name="side"/>.
+    /// </summary>
     public void Keep(Vector2 point, Vector2 side)
     {
         int kept = 0;

@@ -43,7 +43,9 @@ internal sealed class Glyph
 
     public float Advance { get; }
 
-    /// <summary>The box around the shape, from the pen on the baseline. The field is larger by <see cref="Reach"/>.</summary>
+    /// <summary>
+    /// The box around the shape, from the pen on the baseline. The field is larger by <see cref="Reach"/>.
+    /// </summary>
     public Rect Ink { get; }
 
     public int Width { get; }

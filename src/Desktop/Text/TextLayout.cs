@@ -1,6 +1,8 @@
 namespace Dunecomber.Desktop;
 
-/// <summary>Sets a label's text in its rectangle: breaks the lines, shrinks them until they fit, and places each glyph.</summary>
+/// <summary>
+/// Sets a label's text in its rectangle: breaks the lines, shrinks them until they fit, and places each glyph.
+/// </summary>
 internal sealed class TextLayout
 {
     /// <summary>In ems, as are the three below.</summary>

@@ -36,7 +36,8 @@ public sealed class Canvas : UIElement
     public static Vector2 ScreenPointOf(SceneObject target)
     {
         var point = target.ToWorld(new Vector3(target.Rect?.Area.Center ?? Vector2.Zero, 0));
-        return target.GetInParents<Canvas>()?.Root is { IsInWorld: false } ? point.XY() : Camera.Main.WorldToScreen(point).XY();
+        bool isOnOverlay = target.GetInParents<Canvas>()?.Root is { IsInWorld: false };
+        return isOnOverlay ? point.XY() : Camera.Main.WorldToScreen(point).XY();
     }
 
     /// <summary>Ends a frame's changes, once the cameras have moved: arranges, turns and sorts what is shown.</summary>
@@ -60,7 +61,9 @@ public sealed class Canvas : UIElement
         }
     }
 
-    /// <summary>Fits a tree to new surroundings, in which an overlay may have become the outermost or ceased to be.</summary>
+    /// <summary>
+    /// Fits a tree to new surroundings, in which an overlay may have become the outermost or ceased to be.
+    /// </summary>
     internal static void Rehang(SceneObject tree)
     {
         tree.StandsOnScreen = tree.Get<Canvas>() is { IsInWorld: false } overlay && overlay.Root == overlay;

@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>Flattens the canvases into one list, so that what is drawn and what the pointer meets cannot disagree.</summary>
+/// <summary>
+/// Flattens the canvases into one list, so that what is drawn and what the pointer meets cannot disagree.
+/// </summary>
 public sealed class CanvasWalker
 {
     private readonly List<ShownElement> _shown = [];
@@ -52,8 +54,11 @@ public sealed class CanvasWalker
             Visit(node.Children[i], around);
     }
 
-    private static ShownElement Faded(in ShownElement around, SceneObject node) =>
-        node.Get<AlphaGroup>() is { Enabled: true } group
-            ? around with { Alpha = around.Alpha * Maths.Clamp01(group.Alpha), IsTouchable = around.IsTouchable && group.TakesPointer }
-            : around;
+    private static ShownElement Faded(in ShownElement around, SceneObject node)
+    {
+        if (node.Get<AlphaGroup>() is not { Enabled: true } group)
+            return around;
+        float alpha = around.Alpha * Maths.Clamp01(group.Alpha);
+        return around with { Alpha = alpha, IsTouchable = around.IsTouchable && group.TakesPointer };
+    }
 }

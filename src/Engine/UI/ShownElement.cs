@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>An element as it lies on its canvas. A root's space is the screen for an overlay, and a panel's own plane.</summary>
+/// <summary>
+/// An element as it lies on its canvas. A root's space is the screen for an overlay, and a panel's own plane.
+/// </summary>
 /// <param name="ToRoot">From the element's own space into the space of <paramref name="Root"/>.</param>
 /// <param name="Clip">What the masks around it leave open, in the root's space.</param>
 /// <param name="Alpha">The product of the alpha groups around it; above 0.</param>

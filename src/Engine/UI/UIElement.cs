@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>A component that occupies its object's rectangle. An object that has none yet gets one that fills its parent's.</summary>
+/// <summary>
+/// A component that occupies its object's rectangle. An object that has none yet gets one that fills its parent's.
+/// </summary>
 public abstract class UIElement : Component
 {
     public UIRect Rect => Owner.Rect!;

@@ -51,6 +51,8 @@ public sealed partial class Driver
             return $"it lies off the screen, at {pixel}";
         if (router.ControlAt(pixel) == control)
             return null;
-        return router.ElementAt(pixel) is { } other ? $"{other.Owner} takes the pointer at {pixel}" : "it is masked or faded out";
+        return router.ElementAt(pixel) is { } other
+            ? $"{other.Owner} takes the pointer at {pixel}"
+            : "it is masked or faded out";
     }
 }

@@ -3,7 +3,9 @@ namespace Dunecomber.Engine;
 /// <summary>Something drawn in a rectangle of the interface.</summary>
 public abstract class Graphic : UIElement
 {
-    /// <summary>Turns the hue by "_Hue" degrees, adds "_Sat" to the saturation, and multiplies by "_Val" and "_Color".</summary>
+    /// <summary>
+    /// Turns the hue by "_Hue" degrees, adds "_Sat" to the saturation, and multiplies by "_Val" and "_Color".
+    /// </summary>
     public const string HsvShader = "Custom/HsvUI";
 
     /// <summary>Multiplies the picture.</summary>

@@ -5,7 +5,9 @@ public enum PointerAction { Down, Move, Up }
 /// <summary>A finger on the screen, at a position in screen pixels.</summary>
 public readonly record struct Touch(int FingerId, Vector2 Position);
 
-/// <summary>The one finger. The host posts its events at any time; they take effect in order, early in the next frame.</summary>
+/// <summary>
+/// The one finger. The host posts its events at any time; they take effect in order, early in the next frame.
+/// </summary>
 public sealed class Pointer
 {
     private readonly Queue<(PointerAction Action, Vector2 Position)> _events = new();

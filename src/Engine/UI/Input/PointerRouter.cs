@@ -18,7 +18,9 @@ public sealed class PointerRouter : Component
     public static PointerRouter Main => Singleton<PointerRouter>.Find()
         ?? (Singleton<PointerRouter>.Cached = new SceneObject("Pointer routing").Add(new PointerRouter()));
 
-    /// <summary>Something <see cref="Modal"/> is showing, so code that reads the bare pointer should leave it alone.</summary>
+    /// <summary>
+    /// Something <see cref="Modal"/> is showing, so code that reads the bare pointer should leave it alone.
+    /// </summary>
     public bool IsCovered => _walker.Walk().Exists(static shown => shown is { Element: Modal, IsTouchable: true });
 
     /// <summary>The topmost element that would stop a press at <paramref name="pixel"/>.</summary>
@@ -116,9 +118,12 @@ public sealed class PointerRouter : Component
             Send(released, static (listener, pointer) => listener.OnEndDrag(pointer), release);
     }
 
-    private PointerEvent Event(bool isEligibleForClick = false) => new(_position, Vector2.Zero, _isDragging, isEligibleForClick);
+    private PointerEvent Event(bool isEligibleForClick = false) =>
+        new(_position, Vector2.Zero, _isDragging, isEligibleForClick);
 
-    /// <summary>Listeners that were running when the event came all get it, even if the first hides their object.</summary>
+    /// <summary>
+    /// Listeners that were running when the event came all get it, even if the first hides their object.
+    /// </summary>
     private static void Send(Control? control, Action<IPointerListener, PointerEvent> call, PointerEvent pointer)
     {
         if (control is not { IsRunning: true })

@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>Equal cells, filled from the left and row by row from the top. Each child sits in the middle of its cell.</summary>
+/// <summary>
+/// Equal cells, filled from the left and row by row from the top. Each child sits in the middle of its cell.
+/// </summary>
 public sealed class GridLayout : LayoutGroup
 {
     public required int Columns { get; init; }

@@ -61,7 +61,9 @@ public sealed class UIRect : Component
     public static UIRect Filling(float margin = 0) =>
         new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = new Vector2(-2 * margin) };
 
-    /// <summary>A rectangle of a fixed size, pivoted on its middle, at an offset from one point of its parent's.</summary>
+    /// <summary>
+    /// A rectangle of a fixed size, pivoted on its middle, at an offset from one point of its parent's.
+    /// </summary>
     public static UIRect At(Vector2 anchor, Vector2 offset, Vector2 size) =>
         new() { AnchorMin = anchor, AnchorMax = anchor, AnchoredPosition = offset, SizeDelta = size };
 

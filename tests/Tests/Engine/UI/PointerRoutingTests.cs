@@ -96,7 +96,8 @@ public sealed class PointerRoutingTests : IDisposable
     [Fact]
     public void APanelInTheWorld_IsTappedThroughTheCamera_UnlessAnOverlayIsInTheWay()
     {
-        new SceneObject("Camera") { Position = new Vector3(0, 20, -14), Rotation = Rotations.Euler(55, 0, 0) }.Add(new Camera());
+        new SceneObject("Camera") { Position = new Vector3(0, 20, -14), Rotation = Rotations.Euler(55, 0, 0) }
+            .Add(new Camera());
         var cover = Overlay().Add(new Image());
         var panel = new SceneObject("Panel") { Position = new Vector3(2, 0, 3), LocalScale = new Vector3(0.01f) };
         panel.Add(new Canvas { IsInWorld = true, FacesCamera = true });
