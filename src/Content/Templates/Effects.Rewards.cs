@@ -13,9 +13,9 @@ public static partial class Effects
             Material = ParticleLooks.Star,
             IsLocal = true,
             Burst = 16,
-            Emitter = Emitter.Fountain(0.4f, (35, 75)) with { Center = new Vector3(0, 0.5f, 0) },
+            Emitter = Emitter.Fountain(0.4f, (45, 88)) with { Center = new Vector3(0, 0.5f, 0) },
             Life = (0.7f, 1),
-            Speed = (4.5f, 7),
+            Speed = (5.5f, 8),
             Size = (0.3f, 0.55f),
             Spin = (60, 240),
             Drag = 4,
@@ -58,6 +58,7 @@ public static partial class Effects
     {
         Material = ParticleLooks.Sparkle,
         IsLocal = true,
+        DrawnNearer = 0.4f,
         PlaysWhenShown = true,
         Loops = true,
         Rate = 2.2f,
@@ -94,12 +95,13 @@ public static partial class Effects
     /// <summary>A glow and a ring that open at the heart of a burst.</summary>
     private static void Flash(SceneObject parent, Color color, float size, float height)
     {
-        Under(parent, "Glow", Bloom(ParticleLooks.Glow, color.Lit(0.4f).WithAlpha(0.6f), life: 0.3f));
+        Under(parent, "Glow", Bloom(ParticleLooks.Glow, color.Lit(0.4f).WithAlpha(0.4f), life: 0.3f));
         Under(parent, "Ring", Bloom(ParticleLooks.Ring, color.Lit(0.8f), life: 0.4f));
 
         ParticleSystem Bloom(Material look, Color tint, float life) => new()
         {
             Material = look,
+            DrawnNearer = size / 2,
             IsLocal = true,
             Burst = 1,
             Emitter = Emitter.Sphere(0) with { Center = Vector3.UnitY * height },

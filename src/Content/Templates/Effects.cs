@@ -17,10 +17,10 @@ public static partial class Effects
     public static ParticleSystem Suction(SceneObject parent, SceneObject nozzle) => Under(parent, "Suction", new()
     {
         Material = ParticleLooks.Grain,
-        Emitter = Emitter.Fountain(1, (0, 35)) with { Center = new Vector3(0, 0.15f, 0.25f) },
+        Emitter = Emitter.Fountain(1.2f, (0, 35)) with { Center = new Vector3(0, 0.15f, 0.25f) },
         Life = (0.35f, 0.55f),
         Speed = (2, 4),
-        Size = (0.12f, 0.26f),
+        Size = (0.14f, 0.3f),
         Spin = (90, 400),
         Gravity = 6,
         Attractor = nozzle,
@@ -74,10 +74,11 @@ public static partial class Effects
     public static ParticleSystem DustPuff(SceneObject parent) => Under(parent, "DustPuff", new()
     {
         Material = ParticleLooks.Puff,
-        Burst = 14,
-        Emitter = Emitter.Fountain(0.35f, (70, 86)) with { Center = new Vector3(0, 0.3f, 0) },
+        Burst = 18,
+        DrawnNearer = 0.3f,
+        Emitter = Emitter.Fountain(0.35f, (74, 88)) with { Center = new Vector3(0, 0.3f, 0) },
         Life = (0.55f, 0.85f),
-        Speed = (2.8f, 4.5f),
+        Speed = (4.5f, 6.5f),
         Size = (0.6f, 1),
         Spin = (15, 70),
         Drag = 4,
@@ -93,7 +94,7 @@ public static partial class Effects
         var color = crystal ?? Palette.Pink;
         var splinters = Under(parent, "GemStoneBurst", Debris(26, (0.25f, 0.5f), new ColorRange(color, color.Lit(0.55f))));
         Under(splinters.Owner, "Rubble", Debris(14, (0.3f, 0.6f), new ColorRange(Palette.Slate, Palette.Grey)));
-        DustPuff(splinters.Owner).Owner.LocalScale = new Vector3(1.6f);
+        DustPuff(splinters.Owner).Owner.LocalScale = new Vector3(1.25f);
         Flash(splinters.Owner, color, size: 4.5f, height: 0.8f);
         Sparkles(splinters.Owner, count: 14, radius: 1.8f, height: 1.4f);
         return splinters;
@@ -104,8 +105,8 @@ public static partial class Effects
         Material = ParticleLooks.Shard,
         Burst = count,
         Emitter = Emitter.Fountain(0.45f, (10, 55)) with { Center = new Vector3(0, 0.5f, 0) },
-        Life = (0.7f, 1),
-        Speed = (4, 8),
+        Life = (0.85f, 1.15f),
+        Speed = (5, 9.5f),
         Size = size,
         Spin = (120, 500),
         Gravity = 14,

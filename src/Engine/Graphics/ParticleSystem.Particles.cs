@@ -35,16 +35,18 @@ public sealed partial class ParticleSystem
         if (_particles.Count == 0)
             return;
         var view = Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation) * (Owner.Scale.X * 0.5f);
+        var eye = camera.Owner.Position;
+        float closeness = MathF.Max(0.5f, 1 - DrawnNearer * Owner.Scale.X / (Vector3.Distance(eye, Owner.Position) + camera.Near));
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             float share = particle.Age / particle.Life;
-            float size = particle.Size * (SizeOverLife?.Evaluate(share) ?? 1);
+            float size = particle.Size * closeness * (SizeOverLife?.Evaluate(share) ?? 1);
             var (sin, cos) = MathF.SinCos(particle.Angle + particle.Spin * particle.Age);
             float width = size * MathF.Cos(particle.Tumble * particle.Age);
             var right = Vector3.TransformNormal(new Vector3(cos, sin, 0) * width, view);
             var up = Vector3.TransformNormal(new Vector3(-sin, cos, 0) * size, view);
             var color = particle.Color.WithAlpha(particle.Color.A * (AlphaOverLife?.Evaluate(share) ?? 1));
-            var centre = PlaceOf(particle);
+            var centre = Maths.Lerp(eye, PlaceOf(particle), closeness);
             corners.Add(new StripVertex(centre - right - up, Vector2.Zero, color));
             corners.Add(new StripVertex(centre - right + up, Vector2.UnitY, color));
             corners.Add(new StripVertex(centre + right + up, Vector2.One, color));

@@ -50,14 +50,18 @@ public sealed partial class ParticleSystem : StripRenderer
     /// <summary>Draws each particle off its flight ever faster, to arrive at this object as its life ends.</summary>
     public SceneObject? Attractor { get; set; }
 
+    /// <summary>How far toward the camera particles are drawn, looking the same, so that the ground does not cut them.</summary>
+    public float DrawnNearer { get; set; }
+
     public Curve? SizeOverLife { get; set; }
     public Curve? AlphaOverLife { get; set; }
 
     /// <summary>Giving off particles; those already in the air outlast it.</summary>
     public bool IsPlaying { get; private set; }
 
-    /// <summary>The longest that a particle of any layer lives.</summary>
-    public float LongestLife => Owner.GetAllInChildren<ParticleSystem>(includeInactive: true).Max(layer => layer.Life.Max);
+    /// <summary>How long the particles of any layer can outlast a play or, in a loop, a stop.</summary>
+    public float LongestLife => Owner.GetAllInChildren<ParticleSystem>(includeInactive: true)
+        .Max(layer => layer.Life.Max + (layer.Loops ? 0 : layer.Duration));
 
     /// <summary>Starts the emission anew, from where the object stands later in this frame.</summary>
     public void Play() => SetPlaying(true);
