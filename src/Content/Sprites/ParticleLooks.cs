@@ -40,7 +40,8 @@ public static class ParticleLooks
         p.Rim(star, -3, -7, Shade);
     });
 
-    public static Material Confetti { get; } = Look(p => p.Gradient(Figure.Box(22, 6, 78, 94, 8), Color.White, Shade.Lit(0.4f)));
+    public static Material Confetti { get; } =
+        Look(p => p.Gradient(Figure.Box(22, 6, 78, 94, 8), Color.White, Shade.Lit(0.4f)));
 
     public static Material Puff { get; } = Look(p =>
     {

@@ -28,7 +28,9 @@ public static partial class Effects
         return stars;
     }
 
-    /// <summary>Confetti and sparkles. It bursts to all sides, so it looks the same however its object is turned.</summary>
+    /// <summary>
+    /// Confetti and sparkles. It bursts to all sides, so it looks the same however its object is turned.
+    /// </summary>
     /// <param name="colors">Left out, all the colours of a party.</param>
     public static ParticleSystem Celebration(SceneObject parent, params Color[] colors)
     {

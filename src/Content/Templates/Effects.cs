@@ -12,7 +12,9 @@ public static partial class Effects
     private static readonly Curve FadeOut = Curve.Through((0.2f, 1), (1, 0));
     private static readonly ColorRange SandTones = new(Color.Hex(0xFFE7A8), Color.Hex(0xDDA04A));
 
-    /// <summary>Grains that leap off the ground around the nozzle and vanish into it. Emit one to three a physics step.</summary>
+    /// <summary>
+    /// Grains that leap off the ground around the nozzle and vanish into it. Emit one to three a physics step.
+    /// </summary>
     /// <param name="nozzle">The mouth that they fly into; they rise from the level of <paramref name="parent"/>.</param>
     public static ParticleSystem Suction(SceneObject parent, SceneObject nozzle) => Under(parent, "Suction", new()
     {

@@ -21,7 +21,9 @@ public sealed partial class Clip
     /// <summary>The keys are local pitch, yaw and roll.</summary>
     public Clip Rotate(SceneObject target, params Keyframe[] keys) => Orient(target, keys, Rotations.Euler);
 
-    /// <summary>The keys are degrees about the object's own <paramref name="axis"/>, from how it is turned at this call.</summary>
+    /// <summary>
+    /// The keys are degrees about the object's own <paramref name="axis"/>, from how it is turned at this call.
+    /// </summary>
     public Clip Turn(SceneObject target, Vector3 axis, params Keyframe[] keys)
     {
         var rest = target.LocalRotation;

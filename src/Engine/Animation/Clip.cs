@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>A state of an <see cref="Animator"/>: how it is entered and left, and what it does to which objects.</summary>
+/// <summary>
+/// A state of an <see cref="Animator"/>: how it is entered and left, and what it does to which objects.
+/// </summary>
 public sealed partial class Clip(string name)
 {
     public string Name { get; } = name;
@@ -43,7 +45,9 @@ public sealed partial class Clip(string name)
         return this;
     }
 
-    /// <summary>Eases from wherever things stand onto the keys, so that interrupting another clip does not jump.</summary>
+    /// <summary>
+    /// Eases from wherever things stand onto the keys, so that interrupting another clip does not jump.
+    /// </summary>
     public Clip FadingIn(float seconds = 0.12f)
     {
         FadeTime = seconds;

@@ -21,7 +21,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The box that the followed point is kept in.</summary>
     public Bounds? FollowLimits { get; set; }
 
-    /// <summary>Takes the place of <see cref="Follow"/> once it has members: the camera backs off until all are in view.</summary>
+    /// <summary>
+    /// Takes the place of <see cref="Follow"/> once it has members: the camera backs off until all are in view.
+    /// </summary>
     public TargetGroup? Group { get; set; }
 
     /// <summary>Seconds in which the camera makes up about two thirds of its lag; 0 for none.</summary>

@@ -11,7 +11,8 @@ public readonly record struct Emitter(Vector3 Extent, Vector3 Direction, FloatRa
     public static Emitter Sphere(float radius) => new(new Vector3(radius), Vector3.UnitY, (0, 180));
 
     /// <summary>Upward from a level disc.</summary>
-    public static Emitter Fountain(float radius, FloatRange spread) => new(new Vector3(radius, 0, radius), Vector3.UnitY, spread);
+    public static Emitter Fountain(float radius, FloatRange spread) =>
+        new(new Vector3(radius, 0, radius), Vector3.UnitY, spread);
 
     internal Vector3 PickPoint(Random chance) =>
         Center + Extent * WithinCone(chance, (0, 180)) * MathF.Cbrt(chance.NextSingle());

@@ -36,7 +36,8 @@ public sealed partial class ParticleSystem
             return;
         var view = Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation) * (Owner.Scale.X * 0.5f);
         var eye = camera.Owner.Position;
-        float closeness = MathF.Max(0.5f, 1 - DrawnNearer * Owner.Scale.X / (Vector3.Distance(eye, Owner.Position) + camera.Near));
+        float closeness =
+            MathF.Max(0.5f, 1 - DrawnNearer * Owner.Scale.X / (Vector3.Distance(eye, Owner.Position) + camera.Near));
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             float share = particle.Age / particle.Life;

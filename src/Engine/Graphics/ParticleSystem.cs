@@ -30,7 +30,9 @@ public sealed partial class ParticleSystem : StripRenderer
     public FloatRange Speed { get; set; }
     public FloatRange Size { get; set; } = 0.2f;
 
-    /// <summary>Degrees a second, either way round. A particle that spins starts at any angle, the others upright.</summary>
+    /// <summary>
+    /// Degrees a second, either way round. A particle that spins starts at any angle, the others upright.
+    /// </summary>
     public FloatRange Spin { get; set; }
 
     /// <summary>Degrees a second of flipping over, as paper and coins do.</summary>
@@ -50,7 +52,9 @@ public sealed partial class ParticleSystem : StripRenderer
     /// <summary>Draws each particle off its flight ever faster, to arrive at this object as its life ends.</summary>
     public SceneObject? Attractor { get; set; }
 
-    /// <summary>How far toward the camera particles are drawn, looking the same, so that the ground does not cut them.</summary>
+    /// <summary>
+    /// How far toward the camera particles are drawn, looking the same, so that the ground does not cut them.
+    /// </summary>
     public float DrawnNearer { get; set; }
 
     public Curve? SizeOverLife { get; set; }

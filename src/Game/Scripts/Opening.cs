@@ -1,4 +1,6 @@
-/// <summary>The opening shot: a camera that takes the view shortly after the scene begins, and then gives it back.</summary>
+/// <summary>
+/// The opening shot: a camera that takes the view shortly after the scene begins, and then gives it back.
+/// </summary>
 public sealed class Opening : Component
 {
     private const float TakeOverTime = 0.5f;

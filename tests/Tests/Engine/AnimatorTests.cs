@@ -64,7 +64,8 @@ public sealed class AnimatorTests : IDisposable
         int puffs = 0;
         var animator = _root.Add(new Animator(
             new Clip("Shut").Hide(_panel),
-            new Clip("Swing").Turn(_panel, Vector3.UnitY, (0, 0), (1, 90)).Show(_panel, at: 0.5f).Call(() => puffs++, at: 0.2f)));
+            new Clip("Swing").Turn(_panel, Vector3.UnitY, (0, 0), (1, 90))
+                .Show(_panel, at: 0.5f).Call(() => puffs++, at: 0.2f)));
 
         animator.Play("Swing", 1);
         Near.Equal(Vector3.UnitX, _panel.Forward);

@@ -53,7 +53,8 @@ public sealed class VirtualCameraTests : IDisposable
     public void AGroup_IsFramedWhole()
     {
         var group = _follower.Group = _vehicle.Add(new TargetGroup());
-        SceneObject[] members = [new("Left") { Position = new Vector3(-9, 0, 2) }, new("Right") { Position = new Vector3(7, 1, 0) }];
+        SceneObject[] members =
+            [new("Left") { Position = new Vector3(-9, 0, 2) }, new("Right") { Position = new Vector3(7, 1, 0) }];
         foreach (var member in members)
             group.Add(member, weight: 1, radius: 1);
         _follower.Cut();

@@ -39,7 +39,8 @@ public sealed class EffectTests : IDisposable
             return canvas;
         });
         var popups = _root.Add(new UIParticleEffectManager { popup = template, pool = 3 });
-        string Shown() => string.Join(' ', _root.Children.Select(popup => popup.ActiveSelf ? popup.GetInChildren<Label>()!.Text : "-"));
+        string Shown() =>
+            string.Join(' ', _root.Children.Select(popup => popup.ActiveSelf ? popup.GetInChildren<Label>()!.Text : "-"));
 
         popups.Play(Vector3.One, 5, "+");
         popups.Combo(Vector3.Zero, 10, "x");

@@ -90,7 +90,8 @@ public sealed class StateMachineTests : IDisposable
     {
         var machine = new SceneObject("Machine").Add(new StateMachineUpdate());
         foreach (int id in new[] { 0, 1 })
-            machine.AddEvents(id, () => _calls.Add($"enter {id}"), () => _calls.Add($"stay {id}"), () => _calls.Add($"exit {id}"));
+            machine.AddEvents(id,
+                () => _calls.Add($"enter {id}"), () => _calls.Add($"stay {id}"), () => _calls.Add($"exit {id}"));
         _game.Step();
         _calls.Clear();
         return machine;

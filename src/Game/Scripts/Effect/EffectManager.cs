@@ -1,4 +1,6 @@
-/// <summary>Plays the scene's particle effects by index, and hides each again once its particles have lived out.</summary>
+/// <summary>
+/// Plays the scene's particle effects by index, and hides each again once its particles have lived out.
+/// </summary>
 public sealed class EffectManager : Component
 {
     public List<ParticleSystem> effects = [];

@@ -28,7 +28,9 @@ public sealed class UIParticleEffectManager : Component
         text.Text = headerText + value.ToText();
     }
 
-    /// <summary>Counts the last popup up by <paramref name="value"/> while it shows, and otherwise plays a new one.</summary>
+    /// <summary>
+    /// Counts the last popup up by <paramref name="value"/> while it shows, and otherwise plays a new one.
+    /// </summary>
     public void Combo(Vector3 pos, int value, string headerText)
     {
         var (canvas, text) = _uis[_currentNum];

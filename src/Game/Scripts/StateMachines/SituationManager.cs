@@ -65,7 +65,8 @@ public sealed class SituationManager : StateMachineUpdate
         if (mode != Mode.Waiting)
             SetActive(enable, false);
         SetActive(blendFixEnable, false);
-        AddEvents((int)mode, () => EnterPhase(enable), () => FixBlend(blendFixEnable, blendFixDisable), () => SetActive(disable, false));
+        AddEvents((int)mode,
+            () => EnterPhase(enable), () => FixBlend(blendFixEnable, blendFixDisable), () => SetActive(disable, false));
     }
 
     private void EnterPhase(List<SceneObject> enable)

@@ -1,6 +1,8 @@
 namespace State.Machine;
 
-/// <summary>A machine that keeps an enter, a stay and an exit slot for each state. It starts in the placeholder.</summary>
+/// <summary>
+/// A machine that keeps an enter, a stay and an exit slot for each state. It starts in the placeholder.
+/// </summary>
 public abstract class SlottedStateMachine<TAction> : StateMachine where TAction : Delegate
 {
     private readonly Dictionary<int, TAction?[]> _onEvents = [];

@@ -1,4 +1,6 @@
-/// <summary>Tries out a row of animators: each call fills the next one, and the call after the last empties them all.</summary>
+/// <summary>
+/// Tries out a row of animators: each call fills the next one, and the call after the last empties them all.
+/// </summary>
 public sealed class StockTest : Component
 {
     public required Animator[] Elements;

@@ -7,7 +7,8 @@ public static class PlayerPrefsSerializer
     private static readonly PerRun<bool> HasChange = new(() => false);
 
     /// <summary>Gives the default for a record that is absent or does not parse.</summary>
-    public static T GetData<T>(string key, T defaultValue) => RecordJson.Read(PreferenceStore.Main.GetString(key), defaultValue);
+    public static T GetData<T>(string key, T defaultValue) =>
+        RecordJson.Read(PreferenceStore.Main.GetString(key), defaultValue);
 
     /// <returns>False when the record cannot be written as JSON; what was stored under the key then stays.</returns>
     public static bool SetData<T>(string key, T data)
