@@ -1,0 +1,80 @@
+namespace Dunecomber.Content;
+
+// Overlays, and the containers that arrange their children.
+public static partial class Widgets
+{
+    private const float Gap = 28;
+
+    /// <summary>A layer of the screen. It belongs at the top of the scene, or under an object that is not UI.</summary>
+    public static SceneObject Overlay(Order order, params SceneObject[] children) =>
+        new SceneObject($"{order} overlay").Add(new Canvas { Order = (int)order }).Owner.Containing(children);
+
+    /// <summary>The part of an overlay that the banner leaves free.</summary>
+    public static SceneObject SafeArea(params SceneObject[] children) =>
+        Node("Safe area").Stretched().Add(new SafeAreaBanner()).Owner.Containing(children);
+
+    /// <summary>A widget that stands in the world, facing the camera. Place it like any other object.</summary>
+    /// <param name="width">In world units.</param>
+    public static SceneObject WorldPanel(float width, SceneObject content, bool drawsOverScene = true)
+    {
+        var panel = Node("World panel", content.Rect!.Size);
+        panel.Add(new Canvas { IsInWorld = true, FacesCamera = true, DrawsOverScene = drawsOverScene });
+        panel.LocalScale = new Vector3(width / content.Rect.Size.X);
+        return panel.Containing(content);
+    }
+
+    public static SceneObject Row(params SceneObject[] items) => Row(Gap, items);
+
+    /// <summary>Left to right, and centred. Hidden items leave no gap.</summary>
+    public static SceneObject Row(float gap, params SceneObject[] items) => Line("Row", StackDirection.Right, gap, items);
+
+    public static SceneObject Column(params SceneObject[] items) => Column(Gap, items);
+
+    /// <summary>Top to bottom, and centred. Hidden items leave no gap.</summary>
+    public static SceneObject Column(float gap, params SceneObject[] items) => Line("Column", StackDirection.Down, gap, items);
+
+    /// <summary>Items that share one place, such as a free button and the offer that replaces it.</summary>
+    public static SceneObject Pile(params SceneObject[] items) => Node("Pile", Largest(items)).Containing(items);
+
+    /// <summary>Equal cells from the top left. It grows downward as cells are added.</summary>
+    public static SceneObject Grid(int columns, Vector2 cell, float gap, params SceneObject[] items)
+    {
+        var counts = new Vector2(columns, Math.Max((items.Length + columns - 1) / columns, 1));
+        var grid = Node("Grid", counts * (cell + new Vector2(gap)) - new Vector2(gap));
+        grid.Add(new GridLayout { Columns = columns, CellSize = cell, Spacing = new Vector2(gap), FitsContent = true });
+        return grid.Containing(items);
+    }
+
+    /// <summary>A column that grows as items are added, for a <see cref="Scroll"/> view.</summary>
+    public static SceneObject GrowingList(float width, float gap, StackDirection direction = StackDirection.Down) =>
+        Node("List", new Vector2(width, 0)).Add(new StackLayout
+        {
+            Direction = direction,
+            Spacing = gap,
+            Padding = new Vector4(0, gap, 0, gap),
+            FitsContent = true,
+        }).Owner;
+
+    /// <summary>A window on a <see cref="Grid"/> or a <see cref="GrowingList"/>, starting at its top.</summary>
+    public static SceneObject Scroll(float height, SceneObject content, out ScrollView view)
+    {
+        var rect = content.Rect!;
+        rect.Pivot = Anchor.Top;
+        var window = Node("Scroll", rect.Size with { Y = height }).Containing(content.At(Anchor.Top));
+        window.Add(new Mask());
+        view = window.Add(new ScrollView { Content = rect });
+        return window;
+    }
+
+    private static SceneObject Line(string name, StackDirection direction, float gap, SceneObject[] items)
+    {
+        int axis = direction == StackDirection.Right ? 0 : 1;
+        float length = items.Sum(item => item.Rect!.Size[axis]) + gap * Math.Max(items.Length - 1, 0);
+        var line = Node(name, Largest(items).WithElement(axis, length));
+        line.Add(new StackLayout { Direction = direction, Spacing = gap });
+        return line.Containing(items);
+    }
+
+    private static Vector2 Largest(IEnumerable<SceneObject> items) =>
+        items.Aggregate(Vector2.Zero, (size, item) => Vector2.Max(size, item.Rect!.Size));
+}

@@ -1,0 +1,100 @@
+using Quillon.Sable.Transition;
+
+namespace Dunecomber.Content;
+
+// Coming, going and drawing the eye. These wrap the widget and return the wrapper: hide, move or hand out that.
+public static partial class Widgets
+{
+    private const float EntranceTime = 0.32f;
+    private const float ExitTime = 0.18f;
+
+    /// <summary>Pops in whenever it is activated.</summary>
+    public static SceneObject Popping(this SceneObject widget) => Entering(widget, Motions.Pop);
+
+    /// <summary>Plays one of the endless <see cref="Motions"/>.</summary>
+    public static SceneObject Moving(this SceneObject widget, UIAnimationPreset motion)
+    {
+        var mover = Holder(widget);
+        mover.Add(new UIAnimation { m_PlayOnAwake = true, m_AnimationData = { m_Preset = motion } });
+        return Holder(mover);
+    }
+
+    /// <summary>Hidden until one trigger and again after another, through the states "Hidden", "Shown" and "Leaving".</summary>
+    /// <param name="from">The offset that it slides in from. Without one it grows on the spot.</param>
+    public static SceneObject ShownOn(this SceneObject widget, string show, string hide, out Animator animator, Vector2 from = default) =>
+        Revealed(widget, from, clip => clip.OnTrigger(show), clip => clip.OnTrigger(hide, "Shown"), out animator);
+
+    /// <summary>As <see cref="ShownOn"/>, but shown while a bool is set.</summary>
+    public static SceneObject ShownWhile(this SceneObject widget, string parameter, out Animator animator, Vector2 from = default) =>
+        Revealed(widget, from, clip => clip.OnBool(parameter, true, "Hidden", "Leaving"),
+            clip => clip.OnBool(parameter, false, "Shown"), out animator);
+
+    /// <summary>A beating red mark for the corner of something that wants attention.</summary>
+    public static SceneObject Badge(float size = 64) =>
+        Entering(Icon(Icons.Warning, size), Motions.Beat).At(Anchor.TopRight, size / 4, size / 4);
+
+    /// <summary>A bobbing hand whose fingertip touches the widget's position.</summary>
+    /// <param name="degrees">Anticlockwise from pointing up.</param>
+    public static SceneObject Hand(float degrees = 25, float size = 170)
+    {
+        var offset = (Anchor.Center - Icons.HandTip) * size;
+        var hand = Icon(Icons.Hand, size).At(Anchor.Center, offset.X, offset.Y).Moving(Motions.Bob);
+        return Box(0, 0, Box(0, 0, hand).Tilted(degrees)).Popping();
+    }
+
+    /// <summary>A speech bubble whose tail points down.</summary>
+    public static SceneObject Bubble(string text, out Label label)
+    {
+        var size = Text(text, out label, 46).Rect!.Size + new Vector2(64, 60);
+        return Box(size.X, size.Y,
+            Plate(Plates.Bubble),
+            Plate(Plates.BubbleTail).Sized(72, 48).At(Anchor.Bottom, 0, -34),
+            label.Owner.Stretched(30, 24, 30, 20)).Popping();
+    }
+
+    /// <summary>A hand that points at the widget's position, under a bubble. It starts inactive.</summary>
+    /// <param name="lift">From that position up to the bubble.</param>
+    public static SceneObject Hint(string text, out Label label, float lift = 120) =>
+        Box(0, 0, Bubble(text, out label).At(Anchor.Bottom, 0, lift), Hand()).Inactive();
+
+    private static UITransition Transition(SceneObject widget, UITransitionPreset preset) =>
+        widget.Add(new UITransition { m_TransitionData = { m_Preset = preset } });
+
+    private static SceneObject Entering(SceneObject widget, UITransitionPreset preset)
+    {
+        var mover = Holder(widget);
+        Fader(mover);
+        var transition = Transition(mover, preset);
+        transition.m_StateOnEnable = UITransition.StateOnEnable.ShowAlways;
+
+        // Under a dialog's or a button's transition it would never play by itself.
+        transition.ignoreHierarchy = true;
+        return Holder(mover);
+    }
+
+    private static SceneObject Revealed(
+        SceneObject widget, Vector2 from, Func<Clip, Clip> onShow, Func<Clip, Clip> onHide, out Animator animator)
+    {
+        var mover = Holder(widget).Inactive();
+        var root = Holder(mover);
+        var fader = Fader(mover);
+        var shield = root.Add(new AlphaGroup { TakesPointer = false });
+        float shown = 0;
+
+        void Pose(float share)
+        {
+            shown = share;
+            fader.Alpha = Maths.Clamp01(share * 3);
+            if (from == default)
+                mover.LocalScale = new Vector3(share, share, 1);
+            else
+                mover.Rect!.AnchoredPosition = from * (1 - share);
+        }
+
+        animator = root.Add(new Animator(
+            new Clip("Hidden").Hide(mover).Drive(Pose, (0, 0)),
+            onShow(new Clip("Shown")).Show(mover).Disable(shield).Drive(() => shown, Pose, (EntranceTime, 1, Ease.OutBack)),
+            onHide(new Clip("Leaving")).Enable(shield).Drive(() => shown, Pose, (ExitTime, 0, Ease.InQuad)).Then("Hidden")));
+        return root;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Quillon.Sable.Transition;
+
+public enum PlayDirection { Reverse = -1, Forward = 1 }

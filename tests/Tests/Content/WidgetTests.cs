@@ -1,0 +1,104 @@
+using static Dunecomber.Content.Widgets;
+
+namespace Dunecomber.Tests;
+
+public class WidgetTests
+{
+    [Fact]
+    public void AButton_SquashesUnderTheFinger_ClicksOnlyWhenReleasedOnIt_AndTurnsGreyWhenOff()
+    {
+        Button button = null!;
+        using var game = Driver.InScene(() =>
+            Overlay(Order.Hud, Row(Icon(Icons.Coin), Button("Buy", Tone.Confirm, out button))));
+        var plate = button.Owner.GetInChildren<Image>()!;
+        var place = button.ScreenCenter;
+        int clicks = 0;
+        button.OnClick += () => clicks++;
+
+        foreach (var releasedAt in new[] { place, Vector2.Zero })
+        {
+            game.Press(place);
+            game.Run(0.2f);
+            Assert.InRange(plate.Owner.Scale.Y, 0.8f, 0.95f);
+
+            game.MoveTo(releasedAt);
+            game.Release(releasedAt);
+            game.Run(0.5f);
+            Assert.Equal((1, Vector3.One, place), (clicks, plate.Owner.Scale, plate.ScreenCenter));
+        }
+
+        button.Interactable = false;
+        Assert.Same(Plates.Button(Palette.Grey), plate.Sprite);
+    }
+
+    [Fact]
+    public void ADialog_EndsADrag_TakesThePointer_AndGivesItBackAtOnceWhileItFades()
+    {
+        PointerSurface surface = null!;
+        Button under = null!, yes = null!;
+        SceneObject dialog = null!;
+        using var game = Driver.InScene(() =>
+        {
+            surface = Overlay(Order.TouchSurface).Add(new PointerSurface());
+            Overlay(Order.Hud, IconButton(Icons.Home, Palette.Blue, out under).At(Anchor.TopLeft));
+            dialog = Dialog("Sure?", Button("Yes", Tone.Confirm, out yes));
+        });
+        bool wasReleased = false;
+        surface.OnUp += () => wasReleased = true;
+        yes.OnClick += () => dialog.SetActive(false);
+        game.Press(new Vector2(100));
+        game.Step();
+
+        for (int showing = 0; showing < 2; showing++)
+        {
+            dialog.SetActive(true);
+            game.Run(0.04f);
+            Assert.InRange(yes.Owner.Scale.X, 0.5f, 0.95f);
+            game.Run(0.5f);
+            Assert.True(wasReleased);
+            game.Release(new Vector2(100));
+            Assert.Equal([yes], game.ReachableSelectables());
+            Assert.Equal(Vector3.One, yes.Owner.GetInChildren<Label>()!.Owner.Scale);
+
+            game.Tap(yes);
+            Assert.Equal([under], game.ReachableSelectables());
+            Assert.Contains(Scene.FindAll<Label>(), label => label.Text == "Sure?");
+            game.Run(0.3f);
+            Assert.Empty(Scene.FindAll<Label>());
+        }
+    }
+
+    [Fact]
+    public void ASlidingWindow_CanBeTouchedOnlyWhileOpen_AndHeedsTheLastTrigger()
+    {
+        Animator sheet = null!;
+        Button close = null!;
+        using var game = Driver.InScene(() => Overlay(Order.Sheets,
+            Window("Shop", Palette.Teal, CloseButton(out close)).ShownOn("Open", "Close", out sheet, new Vector2(0, -900))));
+        Assert.False(close.Owner.IsActive);
+
+        foreach (string trigger in new[] { "Close", "Open", "Close", "Open" })
+            sheet.SetTrigger(trigger);
+        game.Run(0.5f);
+        Assert.True(game.CanTap(close));
+
+        sheet.SetTrigger("Close");
+        game.Step();
+        Assert.False(game.CanTap(close));
+        game.Run(0.5f);
+        Assert.False(close.Owner.IsActive);
+    }
+
+    [Fact]
+    public void IdleWidgets_AllocateNothing()
+    {
+        using var game = Driver.InScene(() => Overlay(Order.Hud,
+            Button("Go", Tone.Ad, out _).Containing(Badge()).Moving(Motions.Pulse), Hand(), Spinner(), Switch(out _, out _)));
+        game.Run(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 60; frame++)
+            game.World.Step(Driver.FrameTime);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
