@@ -15,7 +15,7 @@ public static class Palette
     public static readonly Color Parchment = Color.Hex(0xF4E1BC);
 
     /// <summary>What dims the world behind a dialog.</summary>
-    public static readonly Color Dusk = Color.Hex(0x24152E);
+    public static readonly Color Dusk = Color.Hex(0x191638);
 
     public static readonly Color Green = Color.Hex(0x5CC437);
     public static readonly Color Blue = Color.Hex(0x2FA4F5);

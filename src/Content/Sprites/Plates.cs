@@ -62,7 +62,7 @@ public static class Plates
     public static Sprite Filling { get; } = Sliced(36, 16, p =>
     {
         p.Fill(Box(0, 0, 36, 36, 16), Color.White.Shaded(0.78f));
-        p.Gradient(Box(0, 0, 36, 29, 15), Color.White, Color.White.Shaded(0.92f));
+        p.Fill(Box(0, 0, 36, 29, 15), Color.White);
     });
 
     public static Sprite Bubble { get; } = Sliced(112, 52, p =>

@@ -34,7 +34,7 @@ public static partial class Widgets
 
     /// <summary>The red cross. Listed among a window's content, it goes to the top right corner.</summary>
     public static SceneObject CloseButton(out Button button) =>
-        Loose(IconButton(Icons.Close, Palette.Red, out button, size: 116).At(Anchor.TopRight, 22, 34));
+        Loose(IconButton(Icons.Close, Palette.Red, out button, size: 116).At(Anchor.TopRight, 20, 40));
 
     /// <summary>Makes a button of any widget, such as a card, without changing its look.</summary>
     public static SceneObject Pressable(SceneObject face, out Button button) => Squashing(face, button = new Button());

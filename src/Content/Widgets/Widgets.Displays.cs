@@ -5,7 +5,7 @@ namespace Dunecomber.Content;
 public static partial class Widgets
 {
     private const float WidestText = 760;
-    private const float LetterWidth = 0.6f;
+    private const float TextMargin = 0.35f;
     private const float LineHeight = 1.3f;
     private const float GaugeRim = 5;
 
@@ -15,7 +15,7 @@ public static partial class Widgets
     /// <inheritdoc cref="Text(string, float)"/>
     public static SceneObject Text(string text, out Label label, float size = 44)
     {
-        float[] widths = [.. text.Split('\n').Select(line => (line.Length + 0.6f) * size * LetterWidth)];
+        float[] widths = [.. text.Split('\n').Select(line => (line.Sum(EmsOf) + TextMargin) * size)];
         float lines = widths.Sum(width => MathF.Ceiling(width / WidestText));
         var room = new Vector2(MathF.Min(widths.Max(), WidestText), lines * size * LineHeight);
         label = Node("Text", room).Add(new Label { Text = text, FontSize = size, Color = Palette.Brown, Wraps = lines > 1 });
@@ -97,4 +97,13 @@ public static partial class Widgets
     public static SceneObject Rays(float size, Color color) => Icon(Icons.Sunburst, size).Tinted(color).Moving(Motions.SlowSpin);
 
     public static SceneObject Spinner(float size = 80) => Icon(Icons.Spinner, size).Moving(Motions.Spin);
+
+    /// <summary>About how wide a letter is, so that a screen can be laid out without loading the typeface.</summary>
+    private static float EmsOf(char letter) => letter switch
+    {
+        ' ' or 'i' or 'j' or 'l' or 'I' or '.' or ',' or ':' or '!' or '\'' => 0.29f,
+        'f' or 'r' or 't' => 0.41f,
+        'm' or 'w' or 'M' or 'W' or '%' => 0.95f,
+        _ => char.IsLower(letter) ? 0.61f : 0.7f,
+    };
 }

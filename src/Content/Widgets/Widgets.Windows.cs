@@ -10,7 +10,7 @@ public static partial class Widgets
     private const float WindowPadding = 44;
     private const float HeaderRoom = 108;
     private const float HeaderOverhang = 52;
-    private const float BackdropAlpha = 0.68f;
+    private const float BackdropAlpha = 0.72f;
 
     /// <summary>Takes a sheet past its header and the banner, clear of the screen.</summary>
     private const float SheetClearance = 260;
@@ -40,7 +40,7 @@ public static partial class Widgets
         float width = Math.Clamp(Largest(stacked).X + 2 * WindowPadding, DialogWidth, SheetWidth);
         float height = stacked.Sum(item => item.Rect!.Size.Y + Gap) - Gap + padding.Y + padding.W;
 
-        var header = Loose(Ribbon(title, color, out _, width: DialogWidth - 170).At(Anchor.Top, 0, HeaderOverhang));
+        var header = Loose(Ribbon(title, color, out _, width: width - 200).At(Anchor.Top, 0, HeaderOverhang));
         var window = Panel(width, height, [header, .. content]);
         window.Name = title;
         window.Add(new StackLayout { Spacing = Gap, Padding = padding, FitsContent = true });

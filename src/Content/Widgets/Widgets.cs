@@ -56,7 +56,7 @@ public static partial class Widgets
         var rect = widget.Rect!;
         (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
         rect.SizeDelta = -new Vector2(left + right, bottom + top);
-        rect.AnchoredPosition = new Vector2(left - right, bottom - top) / 2;
+        rect.AnchoredPosition = new Vector2(left, bottom) + rect.Pivot * rect.SizeDelta;
         return widget;
     }
 
@@ -113,6 +113,7 @@ public static partial class Widgets
         {
             AnchorMin = rect.AnchorMin,
             AnchorMax = rect.AnchorMax,
+            Pivot = rect.Pivot,
             SizeDelta = rect.SizeDelta,
             AnchoredPosition = rect.AnchoredPosition,
         });
