@@ -9,7 +9,6 @@ public static partial class Widgets
     private const float NarrowestButton = 320;
     private const float ButtonPadding = 36;
     private const float ButtonTextSize = 52;
-    private const float AlphaWhenOff = 0.6f;
 
     public static SceneObject Button(string text, Tone tone, out Button button) =>
         Button(tone, out button, Caption(text, ButtonTextSize));
@@ -95,13 +94,8 @@ public static partial class Widgets
         var face = Node("Button", size).Containing(
             Plate(plateOf(color)).Out(out Image plate),
             content.At(Anchor.Center, 0, Plates.Lip / 2));
-        var fader = Fader(content);
         var widget = Pressable(face, out button);
-        button.OnInteractableChanged += interactable =>
-        {
-            plate.Sprite = plateOf(interactable ? color : Palette.Grey);
-            fader.Alpha = interactable ? 1 : AlphaWhenOff;
-        };
+        button.OnInteractableChanged += interactable => plate.Sprite = plateOf(interactable ? color : Palette.Grey);
         return widget;
     }
 
