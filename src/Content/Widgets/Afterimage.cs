@@ -34,7 +34,9 @@ internal sealed class Afterimage : Component
         var copy = new SceneObject(nameof(Afterimage), parent);
         if (original.Rect is { } rect)
             copy.Add(new UIRect { Pivot = rect.Pivot, SizeDelta = rect.Size });
-        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (original.LocalPosition, original.LocalRotation, original.LocalScale);
+        copy.LocalPosition = original.LocalPosition;
+        copy.LocalRotation = original.LocalRotation;
+        copy.LocalScale = original.LocalScale;
 
         foreach (var component in original.Components.Where(component => component.Enabled))
         {

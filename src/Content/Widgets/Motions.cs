@@ -13,7 +13,8 @@ public static class Motions
 
     private static readonly Curve Smooth = Curve.Through((0, 0), (1, 1));
     private static readonly Curve Brisk = new(new Curve.Key(0, 0, 2), new Curve.Key(1, 1));
-    private static readonly Curve Overshoot = new(new Curve.Key(0, 0, 3.6f), new Curve.Key(0.55f, 1.14f), new Curve.Key(1, 1));
+    private static readonly Curve Overshoot =
+        new(new Curve.Key(0, 0, 3.6f), new Curve.Key(0.55f, 1.14f), new Curve.Key(1, 1));
     private static readonly Curve Rebound = Curve.Through((0, 1), (0.4f, -0.55f), (0.72f, 0.15f), (1, 0));
 
     /// <summary>Squashes under the finger and springs back from a click.</summary>
@@ -23,8 +24,12 @@ public static class Motions
 
     /// <summary>Grows a little past its size as it shows, and shrinks as it hides.</summary>
     public static UITransitionPreset Pop { get; } = Preset(
-        During(Moment.Show, Change(PropertyType.Scale, Shrunk, 0.28f, Overshoot), Change(PropertyType.Alpha, Invisible, 0.1f, Brisk)),
-        During(Moment.Hide, Change(PropertyType.Scale, Shrunk, 0.14f, Smooth), Change(PropertyType.Alpha, Invisible, 0.14f, Smooth)));
+        During(Moment.Show,
+            Change(PropertyType.Scale, Shrunk, 0.28f, Overshoot),
+            Change(PropertyType.Alpha, Invisible, 0.1f, Brisk)),
+        During(Moment.Hide,
+            Change(PropertyType.Scale, Shrunk, 0.14f, Smooth),
+            Change(PropertyType.Alpha, Invisible, 0.14f, Smooth)));
 
     public static UITransitionPreset Fade { get; } = Preset(
         During(Moment.Show, Change(PropertyType.Alpha, Invisible, 0.14f, Brisk)),
@@ -57,6 +62,7 @@ public static class Motions
     private static UIAnimationData During(Moment state, params UITweenData[] tweens) =>
         new() { m_State = state, m_TweenDatas = tweens };
 
-    private static UITweenData Change(PropertyType property, Vector3 by, float seconds, Curve curve, LoopMode loop = LoopMode.Once) =>
+    private static UITweenData Change(
+        PropertyType property, Vector3 by, float seconds, Curve curve, LoopMode loop = LoopMode.Once) =>
         new() { propertyType = property, movement = by, duration = seconds, curve = curve, loop = loop };
 }

@@ -17,7 +17,8 @@ public static partial class Widgets
     public static SceneObject Button(Tone tone, out Button button, params SceneObject[] content)
     {
         var row = Row(10, tone == Tone.Ad ? [Icon(Icons.Play, 72), .. content] : content);
-        var size = Vector2.Max(new Vector2(NarrowestButton, ButtonHeight), row.Rect!.Size + new Vector2(2 * ButtonPadding, 44));
+        var needed = row.Rect!.Size + new Vector2(2 * ButtonPadding, 44);
+        var size = Vector2.Max(new Vector2(NarrowestButton, ButtonHeight), needed);
         return Key(size, Plates.Button, ColorOf(tone), row, out button);
     }
 
@@ -89,7 +90,8 @@ public static partial class Widgets
         _ => Palette.Red,
     };
 
-    private static SceneObject Key(Vector2 size, Func<Color, Sprite> plateOf, Color color, SceneObject content, out Button button)
+    private static SceneObject Key(
+        Vector2 size, Func<Color, Sprite> plateOf, Color color, SceneObject content, out Button button)
     {
         var face = Node("Button", size).Containing(
             Plate(plateOf(color)).Out(out Image plate),

@@ -38,7 +38,8 @@ public static partial class Widgets
 
     public static SceneObject Title(string text) => Title(text, out _);
 
-    public static SceneObject Title(string text, out Label label) => Caption(text, out label, size: 80).Sized(WidestText, 110);
+    public static SceneObject Title(string text, out Label label) =>
+        Caption(text, out label, size: 80).Sized(WidestText, 110);
 
     public static SceneObject Aligned(this SceneObject text, TextAlignment alignment)
     {
@@ -51,7 +52,8 @@ public static partial class Widgets
     /// <summary>A picture in its own proportions.</summary>
     public static SceneObject Icon(Sprite? sprite, out Image image, float size = 96)
     {
-        image = Node("Icon", new Vector2(size)).Add(new Image { Sprite = sprite, PreservesAspect = true, TakesPointer = false });
+        image = Node("Icon", new Vector2(size))
+            .Add(new Image { Sprite = sprite, PreservesAspect = true, TakesPointer = false });
         return image.Owner;
     }
 
@@ -88,13 +90,15 @@ public static partial class Widgets
     public static SceneObject Pips(int count, float width, Color color, out List<Image> lamps)
     {
         const float gap = 4;
-        var row = Row(gap, [.. Enumerable.Range(0, count).Select(index => Bar((width + gap) / count - gap, 40, color, out _))]);
+        float each = (width + gap) / count - gap;
+        var row = Row(gap, [.. Enumerable.Range(0, count).Select(index => Bar(each, 40, color, out _))]);
         lamps = [.. row.Children.Select(pip => pip.Children[^1].Get<Image>()!)];
         return row;
     }
 
     /// <summary>Slowly turning rays, to lie behind a prize.</summary>
-    public static SceneObject Rays(float size, Color color) => Icon(Icons.Sunburst, size).Tinted(color).Moving(Motions.SlowSpin);
+    public static SceneObject Rays(float size, Color color) =>
+        Icon(Icons.Sunburst, size).Tinted(color).Moving(Motions.SlowSpin);
 
     public static SceneObject Spinner(float size = 80) => Icon(Icons.Spinner, size).Moving(Motions.Spin);
 

@@ -26,12 +26,14 @@ public static partial class Widgets
     public static SceneObject Row(params SceneObject[] items) => Row(Gap, items);
 
     /// <summary>Left to right, and centred. Hidden items leave no gap.</summary>
-    public static SceneObject Row(float gap, params SceneObject[] items) => Line("Row", StackDirection.Right, gap, items);
+    public static SceneObject Row(float gap, params SceneObject[] items) =>
+        Line("Row", StackDirection.Right, gap, items);
 
     public static SceneObject Column(params SceneObject[] items) => Column(Gap, items);
 
     /// <summary>Top to bottom, and centred. Hidden items leave no gap.</summary>
-    public static SceneObject Column(float gap, params SceneObject[] items) => Line("Column", StackDirection.Down, gap, items);
+    public static SceneObject Column(float gap, params SceneObject[] items) =>
+        Line("Column", StackDirection.Down, gap, items);
 
     /// <summary>Items that share one place, such as a free button and the offer that replaces it.</summary>
     public static SceneObject Pile(params SceneObject[] items) => Node("Pile", Largest(items)).Containing(items);

@@ -19,13 +19,15 @@ public static partial class Widgets
         return Holder(mover);
     }
 
-    /// <summary>Hidden until one trigger and again after another, through the states "Hidden", "Shown" and "Leaving".</summary>
+    /// <summary>Shown by one trigger and hidden by another, in the states "Hidden", "Shown" and "Leaving".</summary>
     /// <param name="from">The offset that it slides in from. Without one it grows on the spot.</param>
-    public static SceneObject ShownOn(this SceneObject widget, string show, string hide, out Animator animator, Vector2 from = default) =>
+    public static SceneObject ShownOn(
+        this SceneObject widget, string show, string hide, out Animator animator, Vector2 from = default) =>
         Revealed(widget, from, clip => clip.OnTrigger(show), clip => clip.OnTrigger(hide, "Shown"), out animator);
 
     /// <summary>As <see cref="ShownOn"/>, but shown while a bool is set.</summary>
-    public static SceneObject ShownWhile(this SceneObject widget, string parameter, out Animator animator, Vector2 from = default) =>
+    public static SceneObject ShownWhile(
+        this SceneObject widget, string parameter, out Animator animator, Vector2 from = default) =>
         Revealed(widget, from, clip => clip.OnBool(parameter, true, "Hidden", "Leaving"),
             clip => clip.OnBool(parameter, false, "Shown"), out animator);
 
@@ -58,7 +60,7 @@ public static partial class Widgets
         Box(0, 0, Bubble(text, out label).At(Anchor.Bottom, 0, lift), Hand()).Inactive();
 
     private static UITransition Transition(SceneObject widget, UITransitionPreset preset) =>
-        widget.Add(new UITransition { m_TransitionData = { m_Preset = preset } });
+        widget.Add(new UnturnedTransition { m_TransitionData = { m_Preset = preset } });
 
     private static SceneObject Entering(SceneObject widget, UITransitionPreset preset)
     {

@@ -21,5 +21,5 @@ public static partial class Widgets
 
     /// <summary>What lies over an offer's button while its ad loads. It starts inactive.</summary>
     public static SceneObject LoadingCover() =>
-        Plate(Plates.Rounded).Tinted(Palette.Ink.WithAlpha(0.7f)).Containing(Spinner()).Inactive();
+        Plate(Plates.Button(Palette.Slate)).Containing(Spinner().At(Anchor.Center, 0, Plates.Lip / 2)).Inactive();
 }

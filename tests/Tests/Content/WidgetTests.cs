@@ -90,10 +90,25 @@ public class WidgetTests
     }
 
     [Fact]
+    public void AWidgetThatPopsInOnAWorldPanel_EndsFacingTheCamera()
+    {
+        Label label = null!;
+        using var game = Driver.InScene(() =>
+        {
+            new SceneObject("Camera") { LocalRotation = Rotations.Euler(55, 0, 0) }.Add(new Camera());
+            WorldPanel(3, Bubble("Here", out label));
+        });
+        game.Run(1);
+
+        Near.Equal(Camera.Main.Owner.Forward, label.Owner.Forward);
+    }
+
+    [Fact]
     public void IdleWidgets_AllocateNothing()
     {
         using var game = Driver.InScene(() => Overlay(Order.Hud,
-            Button("Go", Tone.Ad, out _).Containing(Badge()).Moving(Motions.Pulse), Hand(), Spinner(), Switch(out _, out _)));
+            Button("Go", Tone.Ad, out _).Containing(Badge()).Moving(Motions.Pulse),
+            Hand(), Spinner(), Switch(out _, out _)));
         game.Run(2);
 
         long before = GC.GetAllocatedBytesForCurrentThread();

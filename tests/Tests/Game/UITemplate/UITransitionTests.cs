@@ -33,8 +33,9 @@ public sealed class UITransitionTests : IDisposable
     public void Children_TakeTurnsInTheChosenOrder_UnlessTheyIgnoreTheirParentOrItSkips()
     {
         var parent = Element();
-        parent.m_HideStateOption = new() { m_SortChildrenBy = StateOption.SortChildrenBy.PositionX, m_ChildDelaySequencial = 0.1f };
-        UITransition[] children = [Element(parent, x: 3), Element(parent, x: 1), Element(parent, x: 2), Element(parent, x: 4)];
+        parent.m_HideStateOption = new() { m_SortChildrenBy = StateOption.SortChildrenBy.PositionX };
+        parent.m_HideStateOption.m_ChildDelaySequencial = 0.1f;
+        UITransition[] children = [.. new[] { 3, 1, 2, 4 }.Select(x => Element(parent, x))];
         children[2].m_HideStateOption.m_IgnoreParent = true;
         string Moved() => string.Concat(children.Select(child => Height(child) > 0 ? '+' : '-'));
 
@@ -85,17 +86,17 @@ public sealed class UITransitionTests : IDisposable
     /// <summary>Leaves its base pose by rising 100 in 0.2 s, three quarters of that in the first half.</summary>
     private static UITransition Element(UITransition? parent = null, float x = 0, StateOnEnable onEnable = StateOnEnable.None)
     {
-        UITweenData[] rise =
-        [
-            new() { propertyType = UITweenData.PropertyType.Position, movement = Vector3.UnitY * 100, curve = new(new(0, 0, 2), new(1, 1)) },
-        ];
+        var rise = new UITweenData
+        {
+            propertyType = UITweenData.PropertyType.Position,
+            movement = Vector3.UnitY * 100,
+            curve = new Curve(new Curve.Key(0, 0, 2), new Curve.Key(1, 1)),
+        };
+        UIAnimationData During(Moment state) => new() { m_State = state, m_TweenDatas = [rise] };
         return new SceneObject("Element", parent?.Owner) { LocalPosition = Vector3.UnitX * x }.Add(new UITransition
         {
             m_StateOnEnable = onEnable,
-            m_TransitionData =
-            {
-                m_AnimationDatas = [new() { m_State = Moment.Show, m_TweenDatas = rise }, new() { m_State = Moment.Hide, m_TweenDatas = rise }],
-            },
+            m_TransitionData = { m_AnimationDatas = [During(Moment.Show), During(Moment.Hide)] },
         });
     }
 }

@@ -17,7 +17,8 @@ public partial class UITransition
     };
 
     /// <summary>Each child with the seconds that it waits. The first to take a turn waits one step already.</summary>
-    private IEnumerable<(UITransition Child, float Delay)> ChildrenInTurn(Func<UITransition, StateOption> optionOf, PlayMode mode)
+    private IEnumerable<(UITransition Child, float Delay)> ChildrenInTurn(
+        Func<UITransition, StateOption> optionOf, PlayMode mode)
     {
         var option = optionOf(this);
         bool takeTurns = mode != PlayMode.Skip && option.m_SortChildrenBy != SortChildrenBy.None;

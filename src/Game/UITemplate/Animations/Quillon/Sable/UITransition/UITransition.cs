@@ -105,7 +105,7 @@ public partial class UITransition : Relatable<UITransition>
             return;
 
         if (TweensOfState() is { } tweens)
-            helper.Step(this, tweens, ignoreTimeScale: false, evaluateReverse: state == State.Show, onceOnly: state != State.Idle);
+            helper.Step(this, tweens, ignoreTimeScale: false, state == State.Show, onceOnly: state != State.Idle);
         else
             helper.Stop(withCallback: false);
         isPlaying = helper.isPlaying;
