@@ -54,13 +54,16 @@ internal sealed class CanvasBatcher
 
     private CanvasBatch BatchFor(in CanvasStyle style, Rect bounds)
     {
+        CanvasBatch? earliest = null;
         for (int i = _count - 1; i >= 0 && _batches[i].Style.Panel == style.Panel; i--)
         {
             if (_batches[i].Style == style)
-                return _batches[i];
+                earliest = _batches[i];
             if (_batches[i].Overlaps(bounds))
                 break;
         }
+        if (earliest is not null)
+            return earliest;
         if (_count == _batches.Count)
             _batches.Add(new CanvasBatch());
         _batches[_count].Style = style;

@@ -79,6 +79,26 @@ public sealed class InterfacePassTests : IDisposable
         Assert.True(painted.Wait(TimeSpan.FromSeconds(30)));
     }
 
+    [SkippableTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APanelBehindAWall_ShowsItsCamerasPicture_OnlyIfItDrawsOverTheScene(bool drawsOverScene)
+    {
+        var view = new RenderTexture(8, 8, 16);
+        new SceneObject("Red view")
+            .Add(new Camera { DrawsScreen = false, TargetTexture = view, Background = Color.Red, Layers = default });
+        new SceneObject("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera());
+        new SceneObject("Wall").Add(new MeshRenderer { Mesh = WALL });
+        var panel = new SceneObject("Panel") { Position = new Vector3(0, 0, 5) };
+        panel.Add(new Canvas { IsInWorld = true, DrawsOverScene = drawsOverScene });
+        Box(panel, 100, 100).Add(new RawImage { Texture = view });
+
+        var picture = Take();
+
+        Assert.Equal(Color.Red, picture[5, 5]);
+        Assert.Equal(drawsOverScene, picture[270, 480] == Color.Red);
+    }
+
     private Picture Take()
     {
         _game.Step();
