@@ -88,7 +88,7 @@ public sealed class InterfacePassTests : IDisposable
         new SceneObject("Red view")
             .Add(new Camera { DrawsScreen = false, TargetTexture = view, Background = Color.Red, Layers = default });
         new SceneObject("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera());
-        new SceneObject("Wall").Add(new MeshRenderer { Mesh = WALL });
+        new SceneObject("Wall").Add(new MeshRenderer(Shape.ToMesh(() => Shapes.Box(2, 2, 2))));
         var panel = new SceneObject("Panel") { Position = new Vector3(0, 0, 5) };
         panel.Add(new Canvas { IsInWorld = true, DrawsOverScene = drawsOverScene });
         Box(panel, 100, 100).Add(new RawImage { Texture = view });
