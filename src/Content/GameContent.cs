@@ -18,6 +18,7 @@ public sealed class GameContent
     /// <summary>Gives the current world its services, settings and scenes.</summary>
     public void Install()
     {
+        Scene.Register(SceneNames.Boot, SampleScene.Build);
         Assets.Register(FirstUseValues.FileName, () => _firstUse);
     }
 }

@@ -1,6 +1,60 @@
+using System.CommandLine;
+
 namespace Dunecomber.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var saveFolder = new Option<string>("--save-dir")
+        {
+            Description = "Where the game is saved.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                GlWindow.Title),
+        };
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where the tuning files are read from.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => GameContent.DefaultFolder,
+        };
+        var size = WindowSize.Option("The window's size. Left out, it is fitted to the display.");
+
+        var command = new RootCommand("Vacuum the sand, dig up fossils and fill a museum.") { saveFolder, dataFolder, size };
+        command.SetAction(given => Play(given.GetValue(dataFolder)!, given.GetValue(saveFolder)!, given.GetValue(size)));
+        var parsed = command.Parse(args);
+        return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} See --help.") : parsed.Invoke();
+    }
+
+    /// <summary>The save folder comes last, so that a start that fails leaves nothing on the disk.</summary>
+    private static int Play(string dataFolder, string saveFolder, WindowSize? size)
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            var content = new GameContent(dataFolder);
+            using var window = new GameWindow(size);
+            using var log = new FileLog(Path.Combine(saveFolder, "logs"));
+            using var saves = new SaveFolder(saveFolder, log.Write);
+
+            var world = new World(saves, log.Write, TimeProvider.System, Random.Shared.Next());
+            content.Install();
+            Scene.Load(SceneNames.Boot);
+            new GameLoop(world, window, signals).Run();
+            return 0;
+        }
+        catch (StartupException error)
+        {
+            return Refuse(error.Message);
+        }
+    }
+
+    private static int Refuse(string line)
+    {
+        Console.Error.WriteLine(line);
+        return 1;
+    }
 }

@@ -4,18 +4,18 @@ internal sealed class GpuTexture : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _handle;
-    private readonly bool _hasMipmaps;
     private uint _framebuffer;
 
     public GpuTexture(GL gl, Texture texture, uint[] pixels)
     {
-        (_gl, _handle, _hasMipmaps) = (gl, gl.GenTexture(), texture.HasMipmaps);
+        (_gl, _handle) = (gl, gl.GenTexture());
         Bind();
         gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height,
             0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        SetSampling(gl, _hasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear,
+        SetSampling(gl, texture.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear,
             texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        RefreshMipmaps();
+        if (texture.HasMipmaps)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     /// <summary>Draws into the texture.</summary>
@@ -43,14 +43,6 @@ internal sealed class GpuTexture : IDisposable
 
     /// <summary>Binds it to the active texture unit, which is unit 0 outside a material's own set-up.</summary>
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _handle);
-
-    public void RefreshMipmaps()
-    {
-        if (!_hasMipmaps)
-            return;
-        Bind();
-        _gl.GenerateMipmap(TextureTarget.Texture2D);
-    }
 
     public void Dispose()
     {

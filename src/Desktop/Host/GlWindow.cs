@@ -6,7 +6,7 @@ namespace Dunecomber.Desktop;
 /// <summary>A window, hidden at first, with an OpenGL 3.3 context. A process has one at a time, used by one thread.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
-    private const string Title = "Dunecomber";
+    public const string Title = "Dunecomber";
 
     private readonly SDL_GLContextState* _context;
 
@@ -29,15 +29,17 @@ public sealed unsafe class GlWindow : IDisposable
     internal SDL_Window* Handle { get; }
 
     /// <summary>A window for the desktop.</summary>
+    /// <param name="size">Asked once the display is known.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public static GlWindow OnDisplay(int width, int height)
+    public static GlWindow OnDisplay(Func<WindowSize> size)
     {
         // Left to itself, SDL falls back on a driver that shows nothing.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+        if (!StartVideo()
             || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null or ""))
         {
             throw Failure("There is no display to open a window on", "Start the game from a desktop session");
         }
+        var (width, height) = size();
         return new GlWindow(width, height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
@@ -48,8 +50,7 @@ public sealed unsafe class GlWindow : IDisposable
     {
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!StartVideo())
             throw Failure("Nothing can be drawn here", "Install a graphics driver");
         return new GlWindow(width, height, 0);
     }
@@ -59,6 +60,12 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private static bool StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static StartupException Failure(string what, string remedy)

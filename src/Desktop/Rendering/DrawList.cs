@@ -8,6 +8,8 @@ namespace Dunecomber.Desktop;
 /// </summary>
 internal sealed class DrawList(GpuAssets assets)
 {
+    private static readonly Mesh Nothing = new(new MeshData([Vector3.Zero], [0, 0, 0]));
+
     private readonly Dictionary<(Mesh, Material, bool IsMirrored), Batch> _opaque = [];
     private readonly List<Batch> _pool = [];
     private readonly List<StripVertex> _corners = [];
@@ -29,6 +31,14 @@ internal sealed class DrawList(GpuAssets assets)
             if (_corners.Count / 4 > first)
                 Open(renderer, null, camera).Quads = (first, _corners.Count / 4 - first);
         }
+    }
+
+    /// <summary>Has a material drawn both as a mesh and as a quad, neither of which covers a pixel.</summary>
+    public void AddUnseen(Material material)
+    {
+        Open(material, assets.BuffersOf(Nothing)).Instances.Add(default);
+        Open(material, null).Quads = (_corners.Count / 4, 1);
+        _corners.AddRange(default, default, default, default);
     }
 
     public ReadOnlySpan<Batch> Sort()
@@ -66,13 +76,19 @@ internal sealed class DrawList(GpuAssets assets)
 
     private Batch Open(Renderer renderer, GpuMesh? mesh, Camera camera)
     {
-        if (_count == _pool.Count)
-            _pool.Add(new Batch());
-        var batch = _pool[_count++];
-        (batch.Material, batch.Mesh) = (renderer.Material, mesh);
+        var batch = Open(renderer.Material, mesh);
         batch.Rank = renderer.Material.Blend == BlendMode.Opaque
             ? (false, 0, -renderer.Bounds.Max.Y, _count)
             : (true, renderer.SortOrder, -Vector3.DistanceSquared(renderer.Bounds.Center, camera.Owner.Position), _count);
+        return batch;
+    }
+
+    private Batch Open(Material material, GpuMesh? mesh)
+    {
+        if (_count == _pool.Count)
+            _pool.Add(new Batch());
+        var batch = _pool[_count++];
+        (batch.Material, batch.Mesh, batch.Rank) = (material, mesh, default);
         return batch;
     }
 }

@@ -7,7 +7,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly GpuAssets _assets;
     private readonly ScenePass _scene;
     private readonly InterfacePass _interface;
-    private RenderTarget? _screenTarget, _textureTarget;
+    private readonly Dictionary<(int Width, int Height), RenderTarget> _textureTargets = [];
+    private RenderTarget? _screenTarget;
 
     public FrameRenderer(GL gl)
     {
@@ -54,7 +55,7 @@ public sealed class FrameRenderer : IDisposable
         }
         if (main is not null)
         {
-            var target = Sized(ref _screenTarget, box.Width, box.Height);
+            var target = ScreenTarget(box.Width, box.Height);
             _scene.Draw(main, target);
             _interface.DrawInScene();
             target.Resolve(0, box.X, box.Y);
@@ -66,7 +67,8 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _screenTarget?.Dispose();
-        _textureTarget?.Dispose();
+        foreach (var target in _textureTargets.Values)
+            target.Dispose();
         _scene.Dispose();
         _interface.Dispose();
         _assets.Dispose();
@@ -74,18 +76,18 @@ public sealed class FrameRenderer : IDisposable
 
     private void DrawInto(RenderTexture texture, Camera camera)
     {
-        var copy = _assets.Textures[texture];
-        var target = Sized(ref _textureTarget, texture.Width, texture.Height);
+        var size = (texture.Width, texture.Height);
+        if (!_textureTargets.TryGetValue(size, out var target))
+            _textureTargets[size] = target = new RenderTarget(_gl, size.Width, size.Height);
         _scene.Draw(camera, target);
-        target.Resolve(copy.Framebuffer);
-        copy.RefreshMipmaps();
+        target.Resolve(_assets.Textures[texture].Framebuffer);
     }
 
-    private RenderTarget Sized(ref RenderTarget? target, int width, int height)
+    private RenderTarget ScreenTarget(int width, int height)
     {
-        if (target is not null && (target.Width, target.Height) == (width, height))
+        if (_screenTarget is { } target && (target.Width, target.Height) == (width, height))
             return target;
-        target?.Dispose();
-        return target = new RenderTarget(_gl, width, height);
+        _screenTarget?.Dispose();
+        return _screenTarget = new RenderTarget(_gl, width, height);
     }
 }

@@ -4,10 +4,14 @@ namespace Dunecomber.Desktop;
 internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
 {
     /// <summary>In shadow texels across the diagonal. Smaller things would cost their triangles for a smudge.</summary>
-    private const float SmallestCaster = 10;
+    private const float SmallestCaster = 14;
+
+    /// <summary>Anything flatter is ground, or lies on it.</summary>
+    private const float LowestCaster = 0.01f;
 
     private readonly ShadowMap _shadows = new(gl);
     private readonly DrawList _list = new(assets);
+    private readonly Rehearsal _rehearsal = new();
     private readonly uint _viewBuffer = gl.GenBuffer();
 
     public BatchPainter Painter { get; } = new(gl, assets);
@@ -25,6 +29,8 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         {
             DrawShadows(camera, view);
             (view.WorldToShadow, view.ShadowTexel) = (_shadows.WorldToTexture, _shadows.Texel);
+            if (_rehearsal.Next() is { } material)
+                _list.AddUnseen(material);
         }
         else
         {
@@ -65,7 +71,8 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         {
             if (renderers[i] is MeshRenderer { CastsShadow: true, Material.Blend: BlendMode.Opaque } caster
                 && camera.Layers.Contains(caster.Owner.Layer)
-                && caster.Bounds.Size.LengthSquared() >= smallest * smallest
+                && caster.Bounds.Size is { Y: > LowestCaster } size
+                && size.LengthSquared() >= smallest * smallest
                 && frustum.Touches(caster.Bounds))
             {
                 _list.Add(caster, camera);

@@ -3,12 +3,14 @@ namespace Dunecomber.Desktop;
 /// <summary>The block of View.glsl, field for field.</summary>
 internal record struct ViewUniforms(
     Matrix4x4 WorldToClip, Matrix4x4 WorldToShadow, Vector3 Eye, float Time, Vector3 ToSun, float ShadowTexel,
-    Color Sun, Color Sky, Color Bounce, Color Haze, Vector4 HazeRamp)
+    Color Sun, Color Sky, Color Bounce, Color Haze, Vector4 ToEye, Vector4 Halfway, Vector4 HazeRamp)
 {
     /// <summary>A camera's view with everything outside the shadow map, and so in the sun.</summary>
     public static ViewUniforms Of(Camera camera, Lighting light) => new(
         WorldToClipOf(camera), default, camera.Owner.Position, Clock.Time, -light.SunDirection.Normalized(), 0,
         light.Sun, light.Sky, light.Bounce, light.Haze,
+        new Vector4(-camera.Owner.Forward, 0),
+        new Vector4(-(camera.Owner.Forward + light.SunDirection.Normalized()).Normalized(), 0),
         new Vector4(1, -light.HazeStart, 0, 0) / (light.HazeEnd - light.HazeStart));
 
     public static Matrix4x4 WorldToClipOf(Camera camera)

@@ -3,42 +3,38 @@
 
 uniform sampler2DShadow shadowMap;
 
-const float RimStrength = 0.16;
+const float RimStrength = 0.11;
+const vec3 TapOffset = vec3(0.5, 0.35, 0) / 1024;
 
 vec3 surfaceNormal()
 {
     return normalize(gl_FrontFacing ? worldNormal : -worldNormal);
 }
 
-// 1 in the sun, 0 in full shadow.
+// 1 in the sun, 0 in full shadow. A filtered tap is the dearest thing in a pixel, so there are just two.
 float sunlight()
 {
-    vec2 reach = 0.5 / vec2(textureSize(shadowMap, 0));
-    float lit = texture(shadowMap, shadowPosition + vec3(reach.x, reach.y, 0))
-        + texture(shadowMap, shadowPosition + vec3(-reach.x, reach.y, 0))
-        + texture(shadowMap, shadowPosition + vec3(reach.x, -reach.y, 0))
-        + texture(shadowMap, shadowPosition + vec3(-reach.x, -reach.y, 0));
+    float lit = texture(shadowMap, shadowPosition + TapOffset) + texture(shadowMap, shadowPosition - TapOffset);
     vec3 fromCentre = abs(shadowPosition - 0.5);
-    float outside = clamp((max(fromCentre.x, max(fromCentre.y, fromCentre.z)) - 0.48) * 50, 0, 1);
-    return mix(lit * 0.25, 1, outside);
+    float outside = max(fromCentre.x, max(fromCentre.y, fromCentre.z)) * 50 - 24;
+    return clamp(outside, lit * 0.5, 1);
 }
 
 // A premultiplied colour under sun, sky and bounce, with rim, highlight and haze. Gloss runs from 0 to 1.
 vec4 shade(vec4 color, vec3 normal, float gloss)
 {
-    vec3 toEye = normalize(eye - worldPosition);
-    float sun = sunlight();
-    float facing = clamp(dot(normal, toSun) * 1.2, 0, 1);
+    float sun = sunlight() * clamp(dot(normal, toSun) * 1.25, 0, 1);
     vec3 fill = mix(bounceColor.rgb, skyColor.rgb, normal.y * 0.5 + 0.5);
-    vec3 lit = color.rgb * (fill + sunColor.rgb * facing * sun);
 
-    float rim = 1 - clamp(dot(normal, toEye), 0, 1);
-    lit += skyColor.rgb * (rim * rim * rim * RimStrength * color.a);
+    // Shade is richer than the surface, as light that has bounced off it would be, so it never turns grey.
+    vec3 shaded = fill * (0.8 + 0.24 * color.rgb);
+    vec3 lit = color.rgb * mix(shaded, fill + sunColor.rgb, sun);
 
-    // A rational curve stands in for a power of 24.
-    float mirror = max(dot(normal, normalize(toEye + toSun)), 0);
+    float rim = 1 - clamp(dot(normal, toEye.xyz), 0, 1);
+    // A rational curve stands in for a high power.
+    float mirror = clamp(dot(normal, halfway.xyz), 0, 1);
     float highlight = mirror / (24 - 23 * mirror);
-    lit += (sunColor.rgb + 0.3) * (highlight * highlight * gloss * facing * sun * color.a);
+    lit += (rim * rim * rim * RimStrength + highlight * highlight * gloss * sun * 0.7) * color.a;
 
     return vec4(mix(lit, hazeColor.rgb * color.a, clamp(haze, 0, 1) * hazeColor.a), color.a);
 }

@@ -11,5 +11,7 @@ layout(std140) uniform View
     vec4 skyColor;
     vec4 bounceColor;
     vec4 hazeColor;
+    vec4 toEye; // Against the line of sight, which lighting takes as the same for every pixel.
+    vec4 halfway; // Between toEye and toSun.
     vec2 hazeRamp; // Scale and offset from depth to 0..1.
 };

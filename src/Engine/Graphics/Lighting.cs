@@ -14,13 +14,13 @@ public sealed class Lighting : Component
     /// <summary>The way the light travels; of any length.</summary>
     public Vector3 SunDirection { get; set; } = new(0.58f, -0.78f, 0.24f);
 
-    public Color Sun { get; set; } = new(0.47f, 0.41f, 0.27f);
+    public Color Sun { get; set; } = new(0.36f, 0.34f, 0.22f);
 
     /// <summary>What reaches a surface that faces up. It is also the tint of shadows.</summary>
-    public Color Sky { get; set; } = new(0.62f, 0.65f, 0.76f);
+    public Color Sky { get; set; } = new(0.68f, 0.68f, 0.79f);
 
     /// <summary>What reaches a surface that faces down.</summary>
-    public Color Bounce { get; set; } = new(0.62f, 0.52f, 0.46f);
+    public Color Bounce { get; set; } = new(0.6f, 0.5f, 0.46f);
 
     /// <summary>Its opacity is how much of a thing the haze hides from <see cref="HazeEnd"/> on.</summary>
     public Color Haze { get; set; } = new(1, 0.93f, 0.8f, 0.6f);

@@ -1,10 +1,13 @@
 namespace Dunecomber.Engine;
 
 /// <summary>A texture that a <see cref="Camera"/> draws into. It starts transparent.</summary>
-public sealed class RenderTexture(int width, int height, int depthBits)
-    : Texture(width, height, () => new uint[width * height])
+public sealed class RenderTexture : Texture
 {
-    public int DepthBits { get; } = depthBits;
+    public RenderTexture(int width, int height, int depthBits) : base(width, height, () => new uint[width * height]) =>
+        (DepthBits, HasMipmaps) = (depthBits, false);
+
+    /// <summary>The least that its depth buffer has.</summary>
+    public int DepthBits { get; }
 
     public bool IsReleased { get; private set; }
 

@@ -1,0 +1,33 @@
+using System.Globalization;
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+
+namespace Dunecomber.Desktop;
+
+/// <summary>The debug log, in a few files of bounded size. Nothing is made on the disk before the first line.</summary>
+internal sealed class FileLog(string folder) : IDisposable
+{
+    private const long FileSize = 1 << 20;
+    private const int FileCount = 3;
+
+    private readonly Lazy<Logger> _logger = new(() => new LoggerConfiguration()
+        .WriteTo.File(Path.Combine(folder, "debug.log"), formatProvider: CultureInfo.InvariantCulture,
+            fileSizeLimitBytes: FileSize, rollOnFileSizeLimit: true, retainedFileCountLimit: FileCount)
+        .CreateLogger());
+
+    public void Write(LogSeverity severity, string message) => _logger.Value.Write(
+        severity switch
+        {
+            LogSeverity.Error => LogEventLevel.Error,
+            LogSeverity.Warning => LogEventLevel.Warning,
+            _ => LogEventLevel.Information,
+        },
+        "{Text:l}", message);
+
+    public void Dispose()
+    {
+        if (_logger.IsValueCreated)
+            _logger.Value.Dispose();
+    }
+}

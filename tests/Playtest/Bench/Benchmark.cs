@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Dunecomber.Playtest;
+
+/// <summary>Measures each scene with the real renderer. A frame is its update and its drawing, to the last pixel.</summary>
+internal static class Benchmark
+{
+    private const int WarmUpFrames = 120;
+    private const int Frames = 400;
+
+    private static readonly BenchScene[] Scenes =
+    [
+        new FloorScene(),
+    ];
+
+    public static void Run(string only)
+    {
+        using var photographer = new Photographer();
+        foreach (var scene in Scenes.Where(scene => scene.Name.StartsWith(only, StringComparison.Ordinal)))
+            Measure(scene, photographer);
+        if (EngineFigures.Name.StartsWith(only, StringComparison.Ordinal))
+            EngineFigures.Print();
+    }
+
+    private static void Measure(BenchScene scene, Photographer photographer)
+    {
+        using var game = new Driver().Launch();
+        scene.Prepare(game);
+        double loadMs = Timings.Of(() => scene.Load(game));
+        double firstDrawMs = Timings.Of(photographer.Draw);
+        scene.Arrange(game);
+
+        double drawMs = 0;
+        Action draw = photographer.Draw, step = () => game.Step();
+        game.Draw = () => drawMs = Timings.Of(draw);
+        Timings updates = new(Frames), frames = new(Frames);
+        long bytes = 0;
+        for (int frame = -WarmUpFrames; frame < Frames; frame++)
+        {
+            scene.Steer(game);
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            double frameMs = Timings.Of(step);
+            if (frame < 0)
+                continue;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            frames.Add(frameMs);
+            updates.Add(frameMs - drawMs);
+        }
+
+        using var process = Process.GetCurrentProcess();
+        JsonLine.Print(new
+        {
+            Scene = scene.Name,
+            LoadMs = Math.Round(loadMs),
+            UpdateMsP99 = updates.Percentile(99),
+            FrameMsP50 = frames.Percentile(50),
+            FrameMsP99 = frames.Percentile(99),
+            BytesPerFrame = bytes / Frames,
+            PeakMb = process.PeakWorkingSet64 >> 20,
+            FirstDrawMs = Math.Round(firstDrawMs),
+            photographer.Renderer.Work.Calls,
+            photographer.Renderer.Work.Triangles,
+        });
+    }
+}
