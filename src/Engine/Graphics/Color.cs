@@ -25,5 +25,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Four bytes, red lowest, as textures and vertex buffers hold them.</summary>
     public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
+    public static Color Unpack(uint bytes) =>
+        new((bytes & 255) / 255f, (bytes >> 8 & 255) / 255f, (bytes >> 16 & 255) / 255f, (bytes >> 24) / 255f);
+
     private static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

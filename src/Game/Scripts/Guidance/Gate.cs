@@ -1,0 +1,52 @@
+using Dunecomber.Services;
+
+/// <summary>The stage's exit. It stands open from the start, except on the first stage, where the tutorial opens it.</summary>
+public sealed class Gate : Component
+{
+    public const string IsEnable = "IsEnable";
+    public const string Open = "Open";
+    public const string Unlock = "Unlock";
+
+    public required Animator animator;
+    public required Button nextButton, cancelButton;
+    public required Animator dialogAnimator;
+    public required SceneLoader loader;
+    public required Image nextMapImage;
+
+    private bool _isLeaving;
+
+    protected override void OnCreate()
+    {
+        int level = DataManager.Main.currentLevel.Value;
+        if (level != 0)
+            Unlocked();
+        nextMapImage.Sprite = LevelDesigner.Instance.GetCurrentMap(level + 1).MapIcon;
+        ShowNextDialog(false);
+        nextButton.OnClick += Leave;
+        cancelButton.OnClick += () => ShowNextDialog(false);
+    }
+
+    public static void ToNextLevel()
+    {
+        var level = DataManager.Main.currentLevel;
+        AnalyticsManager.ProgressionEvent(
+            ProgressionStatus.Complete, AnalyticsManager.GameMode.NormalGame, level.Value, AnalyticsManager.ProgressType.Level);
+        level.Value++;
+    }
+
+    public void ShowNextDialog(bool flag) => dialogAnimator.SetBool(IsEnable, flag);
+
+    public void ToOpen() => animator.SetTrigger(Open);
+
+    public void Unlocked() => animator.SetTrigger(Unlock);
+
+    /// <summary>Acts once: a second press during the fade would skip a stage.</summary>
+    private void Leave()
+    {
+        if (_isLeaving)
+            return;
+        _isLeaving = true;
+        loader.Load();
+        ToNextLevel();
+    }
+}

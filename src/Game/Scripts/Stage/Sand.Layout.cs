@@ -1,0 +1,232 @@
+// What lies in the field. Every draw, and the order of the draws, decides where the objects of a saved stage are.
+public sealed partial class Sand
+{
+    private const float ReturningLineHeight = 0.01f;
+
+    /// <summary>Every placed stage object and fossil block; the props give way to them.</summary>
+    private readonly List<SceneObject> _highPriorityObjects = [];
+    private readonly List<Collider> _notCollisionProps = [];
+    private List<Fossil> _fossils = [];
+    private int _maxFossilCount;
+    private int _beginFossilCount;
+    private float _maxX, _minX, _maxZ, _minZ;
+
+    public List<FossilParts> FossilPartsList { get; } = [];
+    public List<Trolley> Trolleys { get; } = [];
+    public List<Gear> Gears { get; } = [];
+    public List<Gem> Gems { get; } = [];
+    public List<GemStone> GemStones { get; } = [];
+    public List<GemStoneLauncher> GemStoneLaunchers { get; } = [];
+    public List<Bonus> Bonuses { get; } = [];
+    public List<RewardChest> Chests { get; } = [];
+
+    public void CreateFossilObjects()
+    {
+        var table = LevelDesigner.Instance;
+        _fossils = CurrentLevel == 0
+            ? table.GetLevelFossilsTutorial(completePoint)
+            : table.GetLevelFossils(CurrentLevel, completePoint, out _, isDebug: false);
+        foreach (var fossil in _fossils)
+        {
+            foreach (var renderer in fossil.CompleteObject.GetAllInChildren<Renderer>(includeInactive: true))
+                group.Add(renderer.Owner, weight: 1, radius: 1);
+            fossil.CompleteVCam = completeVCam;
+            FossilPartsList.AddRange(fossil.Parts);
+        }
+        _maxFossilCount = FossilPartsList.Count;
+        openingText.Text = "x" + _maxFossilCount.ToText();
+        ShowProgress();
+    }
+
+    /// <summary>Deals the objects out over the bands between the level lines, then places each band's.</summary>
+    public void InitMapObjects()
+    {
+        _levelLines.Add(CreateLevelLinePlane(0));
+        var bands = _levelLines.ConvertAll(_ => new List<SceneObject>());
+
+        DealStageObjects(bands);
+        DealLaunchers(bands);
+        DealBlocks(bands);
+        DealProps(bands);
+        _highPriorityObjects.ForEach(thing => thing.SetParent(_highPriorityObjectsParent));
+
+        List<float> slots = [.. Enumerable.Range(0, Trolleys.Count).Select(i => (float)i / Math.Max(Trolleys.Count - 1, 1))];
+        ShuffleList(slots);
+        PlaceBands(bands, new Queue<float>(slots));
+    }
+
+    /// <summary>Moves <paramref name="index"/> on until it is two bands from the target, or as far as the bands allow.</summary>
+    public static void SpaceIndex(ref int index, int maxCount, int targetIndex)
+    {
+        int limit = Math.Min(maxCount, 3) - 1;
+        for (int steps = 0; steps <= maxCount && Math.Abs(index - targetIndex) < limit; steps++)
+            index = (index + 1) % maxCount;
+    }
+
+    public static void ShuffleList<T>(List<T> list) => LevelDesigner.ShuffleList(list);
+
+    /// <summary>Hides the props that stand on an object or a bone.</summary>
+    public void DeleteProps()
+    {
+        var pieces = _fossils.SelectMany(fossil => fossil.Parts).SelectMany(block => block.colliders).Select(piece => piece.Owner);
+        foreach (var thing in _highPriorityObjects.Concat(pieces.Where(piece => piece.ActiveSelf)))
+            RayCheck(thing.Position);
+    }
+
+    public void RayCheck(Vector3 pos) => Clearing.HideBetween(
+        pos + Vector3.UnitY * CastHeight, pos - Vector3.UnitY * CastHeight, _propsMask, radius: 0.1f);
+
+    public void InitLevelObjects()
+    {
+        Gems.ForEach(gem => gem.Init(GetSandLevel(gem.Owner.Position)));
+        foreach (var (stone, launcher) in GemStones.Zip(GemStoneLaunchers))
+            stone.Init(GetSandLevel(stone.Owner.Position), launcher, agent);
+    }
+
+    /// <summary>Drops every fossil with a block from which no path leads home, and clears the paths of the others.</summary>
+    public void FossilsPathOnObjectDelete()
+    {
+        var stranded = new List<Fossil>();
+        foreach (var block in FossilPartsList)
+        {
+            if (PathToEndPoint(block.Owner.Position, ReturningLineHeight) is { } line)
+                block.ReturningLine = line;
+            else
+                stranded.Add(block.MyFossil);
+        }
+
+        foreach (var fossil in stranded.Distinct())
+        {
+            _fossils.Remove(fossil);
+            fossil.Owner.SetActive(false);
+            FossilPartsList.RemoveAll(fossil.Parts.Contains);
+            fossil.ShowParts(false);
+        }
+        foreach (var block in _fossils.SelectMany(fossil => fossil.Parts))
+            block.DeleteRayHitObjects(_propsMask);
+    }
+
+    public void InitObjectNumbers()
+    {
+        IEnumerable<StageObject>[] lists = [Trolleys, Gears, GemStones, Gems, FossilPartsList, Bonuses, Chests];
+        foreach (var (number, thing) in lists.SelectMany(list => list.Index()))
+            thing.SetNumber(number);
+    }
+
+    private void DealStageObjects(List<List<SceneObject>> bands)
+    {
+        var table = LevelDesigner.Instance;
+        for (int k = 0; k < bands.Count; k++)
+        {
+            if (k < bands.Count - 1)
+                Deal(gearPrefab, Gears, bands[k]);
+            for (int gem = 0; gem < table.gemDensity; gem++)
+                Deal(gemPrefab, Gems, bands[k]);
+            if (k > 0)
+                Deal(trolleyPrefab, Trolleys, bands[k]);
+
+            if (EveryNth(k, table.gemStoneFrequency) is { } stoneBand)
+                Gems.AddRange(Deal(gemstonePrefab, GemStones, stoneBand).Gems);
+            if (EveryNth(k, table.bonusFrequency) is { } mineBand)
+                Deal(bonusPrefab, Bonuses, mineBand);
+            if (EveryNth(k, table.chestFrequency) is { } chestBand)
+                Deal(chestPrefab, Chests, chestBand);
+        }
+
+        // At the end of every group of so many bands, one band of the group; from the third stage on.
+        List<SceneObject>? EveryNth(int band, int frequency) =>
+            CurrentLevel > 1 && (band + 1) % frequency == 0 ? bands[band - ConstRandom.Range(0, frequency)] : null;
+    }
+
+    private void DealLaunchers(List<List<SceneObject>> bands)
+    {
+        RandomReset();
+        foreach (var stone in GemStones)
+        {
+            int band = ConstRandom.Range(0, bands.Count);
+            SpaceIndex(ref band, bands.Count, bands.FindIndex(things => things.Contains(stone.Owner)));
+            Deal(launcherPrefab, GemStoneLaunchers, bands[band]);
+        }
+    }
+
+    private void DealBlocks(List<List<SceneObject>> bands)
+    {
+        foreach (var (j, block) in FossilPartsList.Index())
+        {
+            block.OnCorrect += () =>
+            {
+                _beginFossilCount++;
+                ShowProgress();
+            };
+            bands[j % bands.Count].Add(block.Owner);
+            _highPriorityObjects.Add(block.Owner);
+        }
+    }
+
+    private void DealProps(List<List<SceneObject>> bands)
+    {
+        RandomReset();
+        var table = LevelDesigner.Instance;
+        var props = table.GetCurrentProps(CurrentLevel);
+        for (int count = 0; ClampLevel * table.propsDensity > count; count++)
+        {
+            var prop = props[ConstRandom.Range(0, props.Count)].Copy(_propObjectsParent);
+            bands[count % bands.Count].Add(prop);
+            prop.Rotation = Rotations.Yaw(ConstRandom.Range(-180f, 180f));
+            if (prop.Layer == Layers.PropNoCollision && prop.Get<Collider>() is { } collider)
+                _notCollisionProps.Add(collider);
+        }
+    }
+
+    private T Deal<T>(T template, List<T> ofItsKind, List<SceneObject> band) where T : Component
+    {
+        var copy = template.Copy();
+        ofItsKind.Add(copy);
+        band.Add(copy.Owner);
+        _highPriorityObjects.Add(copy.Owner);
+        return copy;
+    }
+
+    /// <param name="trolleySlots">How far across its band each trolley stands, from 0 to 1.</param>
+    private void PlaceBands(List<List<SceneObject>> bands, Queue<float> trolleySlots)
+    {
+        RandomReset();
+        _maxX = _maxZ = float.MinValue;
+        _minX = _minZ = float.MaxValue;
+        foreach (var (k, things) in bands.Index())
+        {
+            ShuffleList(things);
+            if (things.Find(thing => thing.Get<Trolley>() is not null) is { } trolley)
+            {
+                things.Remove(trolley);
+                things.Insert((int)(trolleySlots.Dequeue() * things.Count), trolley);
+            }
+            PlaceBand(k, things);
+        }
+    }
+
+    /// <summary>Evenly across the middle three quarters of the field, each at a random depth within the band.</summary>
+    private void PlaceBand(int k, List<SceneObject> things)
+    {
+        var lower = _levelLines[k];
+        var upper = k + 1 < _levelLines.Count ? _levelLines[k + 1] : CreateLevelLinePlane(1);
+        float shift = ConstRandom.Range(-_mapWidth, _mapWidth);
+        float size = textureResolution;
+        float spacing = size / things.Count;
+        foreach (var (i, thing) in things.Index())
+        {
+            float column = spacing * 0.5f + spacing * i;
+            float nearRow = lower[(int)column] / _levelLines.Count + _oneBlock * k;
+            float farRow = upper[(int)column] / _levelLines.Count + _oneBlock * (k + 1);
+            float row = Math.Clamp(Maths.Lerp(nearRow, farRow, ConstRandom.Range(0.25f, 0.75f)), 0, size - 1);
+
+            float x = 0.25f * shift + -0.75f * _mapWidth + 1.5f * _mapWidth * (column / size);
+            float z = row / size * _depthZ + Owner.Position.Z;
+            thing.Position = new Vector3(x, 0, z);
+            (_minX, _maxX) = (MathF.Min(_minX, x), MathF.Max(_maxX, x));
+            (_minZ, _maxZ) = (MathF.Min(_minZ, z), MathF.Max(_maxZ, z));
+        }
+    }
+
+    private void ShowProgress() => progressText.Text = $"{_beginFossilCount}/{_maxFossilCount}";
+}

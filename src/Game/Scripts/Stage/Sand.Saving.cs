@@ -1,0 +1,84 @@
+using Dunecomber.Services;
+
+// Resuming a stage: the surface in its file, and the vehicle and the objects in the preference store.
+public sealed partial class Sand
+{
+    private const float SecondsBetweenSaves = 1;
+    private const int NoStage = -1;
+
+    /// <summary>Starts in the far future, so nothing is saved before the stage has been restored.</summary>
+    private float _lastSavedTime = float.MaxValue;
+
+    private static PreferenceStore Store => PreferenceStore.Main;
+
+    private IEnumerable<StageObject> SavedObjects =>
+        [.. Gears, .. GemStones, .. Gems, .. Trolleys, .. FossilPartsList, .. Bonuses, .. Chests];
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused)
+            Save();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            Save();
+    }
+
+    protected override void OnQuit() => Save();
+
+    protected override void OnDisable() => Save();
+
+    protected override void OnDestroy() => Save();
+
+    /// <summary>Saves the surface, unless that was done less than a second ago.</summary>
+    public void Save()
+    {
+        if (Clock.Time - _lastSavedTime < SecondsBetweenSaves)
+            return;
+        _lastSavedTime = Clock.Time;
+        sandJson.Save();
+    }
+
+    /// <summary>Makes the next load of any stage a fresh one.</summary>
+    public void ResetPrevLevel() => Store.SetInt(DataManager.IDLevelData, NoStage);
+
+    /// <summary>Resumes this stage if it is the saved one, and otherwise saves it fresh.</summary>
+    public void LoadData()
+    {
+        if (Store.GetInt(DataManager.IDLevelData, NoStage) != CurrentLevel || Store.GetString(DataManager.IDLevelVersionData) == "")
+        {
+            AbsoluteSaveLevelData();
+            return;
+        }
+
+        Player.Main.LoadBuff();
+        LoadPlayerPosition();
+        sandJson.Load();
+        ShowHeights(0, SizeX, 0, SizeZ);
+        foreach (var thing in SavedObjects)
+            thing.Load();
+    }
+
+    public void AbsoluteSaveLevelData()
+    {
+        Store.SetInt(DataManager.IDLevelData, CurrentLevel);
+        Store.SetString(DataManager.IDLevelVersionData, Platform.Device.AppVersion);
+        Player.Main.ResetBuff();
+        Player.Main.Save();
+        sandJson.Save();
+        foreach (var thing in SavedObjects)
+            thing.ResetSave();
+        Store.Flush();
+    }
+
+    public static void LoadPlayerPosition()
+    {
+        var now = Player.Main.Owner.Position;
+        Player.Main.UpdateCamera(new Vector3(Saved("X", now.X), Saved("Y", now.Y), Saved("Z", now.Z)));
+
+        static float Saved(string axis, float current) =>
+            Store.GetFloat(DataManager.IDPlayerPos + axis, current) is var stored && float.IsFinite(stored) ? stored : current;
+    }
+}

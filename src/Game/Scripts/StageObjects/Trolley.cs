@@ -1,0 +1,108 @@
+/// <summary>A cart that, once unlocked, takes the vehicle's load, rides its rail to the camp, sells there and comes back.</summary>
+public sealed class Trolley : StageObject
+{
+    private const float SecondsPerUnit = 0.5f;
+    private const float ClearingHeight = 0.01f;
+
+    public required LineRenderer railRenderer;
+    public required TrackPath rail;
+    public required TrackCart cart;
+    public required Collider trigger;
+
+    /// <summary>The heap in the cart; its blend shape is the full one.</summary>
+    public required MeshRenderer sandMesh;
+
+    /// <summary>The stream of sand from the vehicle.</summary>
+    public required ParticleSystem sandEffect;
+    public required NavObstacle navMask;
+
+    private float _stock;
+    private bool isSelling;
+    private Tween _doReward = null!;
+    private Tween _doReturn = null!;
+
+    public static string MySaveID => DataManager.IDTrolleyData;
+
+    public NavObstacle NavMask => navMask;
+
+    /// <summary>The trolley is unlocked.</summary>
+    public bool IsAuto { get; set; }
+
+    /// <summary>Raised when a loaded vehicle reaches the trolley while it is locked.</summary>
+    public Action? OnShow { get; set; }
+
+    protected override void OnContactEnter(Collider other)
+    {
+        float load = Player.Main.BeginStockSand;
+        if (!trigger.Enabled || !float.IsFinite(load) || load < 1)
+            return;
+        if (IsAuto)
+        {
+            Reward();
+            return;
+        }
+        OnShow?.Invoke();
+        TrolleyUIManager.Main.ToEnable(Reward);
+    }
+
+    protected override void OnContactExit(Collider other) => TrolleyUIManager.Main.ToDisable();
+
+    protected override void OnFrame()
+    {
+        if (!isSelling || SellFacility.Main.Sell(ref _stock, Player.Main.BuffSellUp, Player.Main.gemBonusIncome))
+            return;
+        sandMesh.BlendWeight = 0;
+        _doReturn.Restart();
+        isSelling = false;
+    }
+
+    /// <param name="railLine">In the world, from the trolley to the end point.</param>
+    public void Init(List<Vector3> railLine)
+    {
+        railRenderer.SetPoints(railLine);
+        rail.Owner.Position = Vector3.Zero;
+        rail.SetWaypoints(railLine);
+        SetEffectColor(DataManager.Main.currentLevel.Value);
+        _doReward = Ride(0, rail.Length).OnComplete(() => isSelling = true);
+        _doReturn = Ride(rail.Length, 0).OnComplete(() => trigger.Enabled = true);
+
+        Tween Ride(float from, float to) =>
+            Tween.Value(from, to, rail.Length * SecondsPerUnit, distance => cart.Distance = distance).BoundTo(Owner).Paused();
+    }
+
+    public override void ResetSave() => SaveActive(IsAuto);
+
+    public override void Load() => IsAuto = ReadFlag(MySaveID);
+
+    public void SaveActive(bool active) => WriteFlag(MySaveID, active);
+
+    public void SetEffectColor(int level)
+    {
+        sandEffect.StartColor = LevelDesigner.Instance.GetCurrentVacuumColor(level);
+        sandMesh.Material = LevelDesigner.Instance.GetCurrentSandMaterial(level);
+    }
+
+    public void DeleteRayHitObjects(LayerMask mask) =>
+        Clearing.HideAlong(rail.Waypoints.Select(point => point + Vector3.UnitY * ClearingHeight), mask);
+
+    /// <summary>Takes the vehicle's load and sets off, unlocking the trolley if need be.</summary>
+    public void Reward()
+    {
+        var vehicle = Player.Main;
+        SoundManager.Main.PlayLoopClip(SoundManager.VacuumLoop, isMaxVolume: true);
+        sandEffect.Owner.LookAt(vehicle.Owner.Position);
+        sandEffect.Play();
+        Pouring.Time(sandEffect, poured => sandMesh.BlendWeight = poured).OnComplete(_doReward.Restart).BoundTo(Owner);
+
+        _stock += vehicle.BeginStockSand;
+        vehicle.BeginStockSand = 0;
+        vehicle.UpdateSandStock();
+
+        TrolleyUIManager.Main.ToDisable();
+        trigger.Enabled = false;
+        if (IsAuto)
+            return;
+        IsAuto = true;
+        SaveActive(true);
+    }
+}
