@@ -8,7 +8,7 @@ public static partial class Icons
 {
     private static readonly Dictionary<string, Sprite> Biomes = new()
     {
-        ["Golden Dunes"] = Landscape(Sky, Sand, PaintCactus),
+        ["Golden Dunes"] = Landscape(Sky, Palette.Sand, PaintCactus),
         ["Red Canyon"] = Landscape(Color.Hex(0xFFD08A), Color.Hex(0xF2A070), PaintHoodoos),
         ["Dry Seabed"] = Landscape(Teal, Color.Hex(0xFBE0D2), PaintShell),
         ["Tundra"] = Landscape(Color.Hex(0x6FA5E6), Color.Hex(0xF4FAFF), PaintFir),
@@ -38,7 +38,7 @@ public static partial class Icons
     {
         p.Solid(Path("M11 32L37 24L63 32L89 24V79L63 87L37 79L11 87Z").Puffed(2), Ivory);
         p.Gradient(Path("M16 36L37 30L63 38L84 31V74L63 80L37 73L16 79Z"), Sky, Blue);
-        p.Fill(Path("M16 52Q30 38 44 48T84 46V66Q64 78 48 66T16 72Z"), Sand);
+        p.Fill(Path("M16 52Q30 38 44 48T84 46V66Q64 78 48 66T16 72Z"), Palette.Sand);
         p.Fill(Path("M37 24L63 32V87L37 79Z"), Ink.WithAlpha(0.14f));
         p.Fill(Disc(26, 61, 2.8f) + Disc(36, 57, 2.8f) + Disc(46, 59, 2.8f), Red.Deep(0.4f));
         p.Solid(Path("M62 60C52 46 45 38 45 27A17 17 0 0 1 79 27C79 38 72 46 62 60Z"), Red);

@@ -34,7 +34,7 @@ public static partial class Icons
     {
         var glass = Box(20, 20, 80, 84, 16);
         p.Solid(glass, Sky);
-        p.Inside(glass, p => p.Gradient(Path("M15 56Q32 54 43 43Q50 37 57 43Q68 54 85 56V90H15Z"), Sand, Sand.Deep(0.6f)));
+        p.Inside(glass, p => p.Gradient(Path("M15 56Q32 54 43 43Q50 37 57 43Q68 54 85 56V90H15Z"), Palette.Sand, Palette.Sand.Deep(0.6f)));
         p.Stroke(Path("M65 40H73M65 52H73M65 64H73"), Ink.WithAlpha(0.5f), 3);
         p.Solid(Box(25, 9, 75, 25, 6), Orange);
         p.Solid(Box(17, 75, 83, 89, 6), Orange);
@@ -92,7 +92,7 @@ public static partial class Icons
 
     public static Sprite Flag { get; } = Painter.Icon(p =>
     {
-        p.Solid(Path("M12 88Q30 68 52 88Z").Puffed(1.5f), Sand);
+        p.Solid(Path("M12 88Q30 68 52 88Z").Puffed(1.5f), Palette.Sand);
         p.Solid(Path("M33 19C52 8 64 30 88 19L79 37L88 54C64 65 52 43 33 54Z").Puffed(1), Red);
         p.Solid(Box(26, 14, 35, 83, 4), Ivory);
         p.Solid(Disc(30.5f, 14, 7), Gold);
@@ -106,7 +106,7 @@ public static partial class Icons
         var tile = Box(2, 2, 98, 98, 22);
         icon.Gradient(tile, Blue, Sky.Lit(0.5f));
         icon.Fill(Disc(78, 22, 11), Gold.Lit(0.6f));
-        icon.Gradient(tile & Path("M0 64Q26 46 54 62T100 58V100H0Z"), Sand, Sand.Deep(0.6f));
+        icon.Gradient(tile & Path("M0 64Q26 46 54 62T100 58V100H0Z"), Palette.Sand, Palette.Sand.Deep(0.6f));
         icon.Inset(50, 52, 0.92f, PaintTruck, angle: -6);
     });
 
@@ -114,7 +114,7 @@ public static partial class Icons
     {
         var tank = Box(12, 22, 46, 56, 11);
         p.Solid(tank, Sky);
-        p.Gradient(tank & Path("M10 44Q29 28 48 44V60H10Z"), Sand, Sand.Deep(0.5f));
+        p.Gradient(tank & Path("M10 44Q29 28 48 44V60H10Z"), Palette.Sand, Palette.Sand.Deep(0.5f));
         p.Solid(Path("M11 52H48V30H64L73 47L79 51V69H11Z").Puffed(3), Orange);
         p.Solid(Path("M54 36H61L67 47H54Z").Puffed(1), Sky);
         p.Solid(Path("M78 61H85L92 79H76Z").Puffed(1.5f), Steel);

@@ -68,10 +68,10 @@ public static partial class Icons
     private static void PaintSandHeap(Painter p)
     {
         var heap = Path("M9 76C24 64 35 21 50 21S76 64 91 76C88 88 12 88 9 76Z");
-        p.Solid(heap, Sand);
-        p.Fill(heap & Path("M54 18C66 44 52 62 64 90H99V18Z"), Sand.Deep(0.8f).WithAlpha(0.35f));
+        p.Solid(heap, Palette.Sand);
+        p.Fill(heap & Path("M54 18C66 44 52 62 64 90H99V18Z"), Palette.Sand.Deep(0.8f).WithAlpha(0.35f));
         foreach (var (x, y) in new[] { (32, 68), (44, 56), (47, 73), (62, 52), (70, 70) })
-            p.Fill(Disc(x, y, 2.4f), Sand.Deep(0.8f));
+            p.Fill(Disc(x, y, 2.4f), Palette.Sand.Deep(0.8f));
         p.Gloss("M38 44Q42 33 48 29");
     }
 
