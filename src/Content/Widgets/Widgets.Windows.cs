@@ -74,6 +74,15 @@ public static partial class Widgets
     public static SceneObject Sheet(string parameter, out Animator animator, SceneObject window) =>
         Overlay(Order.Sheets, SafeArea(AtFoot(window).ShownWhile(parameter, out animator, Below(window))));
 
+    /// <summary>A loader on an overlay of its own, which takes the pointer while it shows.</summary>
+    /// <param name="covers">Hides its own scene until that calls <see cref="SceneLoader.FadeIn"/>.</param>
+    public static SceneLoader Loader(string scene, bool covers = false)
+    {
+        var overlay = Overlay(Order.Fade, Plate(null).Tinted(Palette.Dusk.WithAlpha(0)).Out(out Image veil));
+        overlay.Add(new Modal());
+        return overlay.Add(new SceneLoader { scene = scene, fadeImage = veil, readyFlag = covers });
+    }
+
     /// <summary>Keeps a widget out of a window's column, at the place that it was given.</summary>
     public static SceneObject Loose(SceneObject widget)
     {

@@ -90,6 +90,23 @@ public class WidgetTests
     }
 
     [Fact]
+    public void ACoveringLoader_TakesThePointerUntilItHasFaded()
+    {
+        Button under = null!;
+        SceneLoader loader = null!;
+        using var game = Driver.InScene(() =>
+        {
+            Overlay(Order.Hud, Button("Go", Tone.Confirm, out under));
+            loader = Loader("Elsewhere", covers: true);
+        });
+        Assert.Equal((1f, false), (loader.fadeImage.Color.A, game.CanTap(under)));
+
+        loader.FadeIn();
+        game.Run(1);
+        Assert.True(game.CanTap(under));
+    }
+
+    [Fact]
     public void AWidgetThatPopsInOnAWorldPanel_EndsFacingTheCamera()
     {
         Label label = null!;
