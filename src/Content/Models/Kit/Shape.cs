@@ -93,6 +93,9 @@ public sealed record Shape(Vector3[] Positions, Vector3[] Normals, Color[] Color
     public Shape Bent(Func<Vector3, Vector3> move) =>
         Smooth([.. Positions.Select(move)], Indices) with { Colors = Colors };
 
+    /// <summary>Every vertex moved out along its normal.</summary>
+    public Shape Swollen(float by) => this with { Positions = [.. Positions.Zip(Normals, (point, normal) => point + normal * by)] };
+
     /// <summary>Every triangle shaded as a flat face of its own.</summary>
     public Shape Faceted()
     {

@@ -1,0 +1,98 @@
+using static Dunecomber.Content.Widgets;
+
+namespace Dunecomber.Content;
+
+/// <summary>The dig stage's popup, in which an uncovered block flies into its skeleton.</summary>
+public static class FossilPopup
+{
+    private const float FrameWidth = 980, FrameHeight = 900;
+
+    /// <summary>From the middle of the screen up to the middle of the frame and of the skeleton.</summary>
+    private const float FrameLift = 170;
+
+    private const float SkeletonWidth = 830;
+    private const float FieldOfView = 30;
+
+    /// <summary>Texture pixels to a screen pixel. The texture covers the screen, since pieces set out from anywhere on it.</summary>
+    private const float Detail = 0.75f;
+
+    private static readonly Curve Punch = Curve.Through((0, 0.4f), (0.3f, 1.3f), (0.65f, 0.92f), (1, 1));
+
+    /// <summary>Grey and white, to be tinted with a grade's colour.</summary>
+    private static Sprite Frame { get; } = Painter.Sprite(FrameWidth, FrameHeight, painter =>
+    {
+        var rim = Figure.Box(8, 8, FrameWidth - 8, FrameHeight - 8, 84);
+        var well = Figure.Box(32, 32, FrameWidth - 32, FrameHeight - 36, 62);
+        painter.Stroke(rim, Color.Hex(0x302830), 12);
+        painter.Gradient(rim, Color.White, Color.Hex(0xD0C8C8));
+        painter.Gradient(well, Color.Hex(0x3A3048), Color.Hex(0x625468));
+        painter.Rim(well, 0, 12, Color.Hex(0x282030));
+    });
+
+    /// <summary>Adds the popup to the scene, hidden. The scene's own camera must leave out <see cref="Layers.UIObjects"/>.</summary>
+    /// <param name="celebration">What the scene's effects play when a fossil is first completed.</param>
+    public static FossilCorrectionInGame Add(out ParticleSystem celebration)
+    {
+        var card = Group(
+            Box(FrameWidth, FrameHeight,
+                Plate(Frame).Out(out Image frame),
+                Icon(Icons.Glow, FrameHeight).Tinted(Color.White.WithAlpha(0.14f)),
+                Icon(Icons.Sunburst, FrameHeight - 60).Tinted(Color.White.WithAlpha(0.22f)).Out(out var rays),
+                Ribbon("Fossil found!", Palette.Orange, out _, width: 640).At(Anchor.Top, 0, 84),
+                Icon(null, out var grade, 170).At(Anchor.TopLeft, -14, 60),
+                Icon(null, out var biome, 170).At(Anchor.TopRight, 14, 60),
+                Box(400, 130, Plate(Plates.Card), Text("100.0%", out var percentage, 80).Stretched(24, 18, 24, 8))
+                    .At(Anchor.Bottom, 0, -62)).At(Anchor.Center, 0, FrameLift),
+            Caption("?", out var name, 104).Sized(940, 140).At(Anchor.Center, 0, -440),
+            Row(12, Caption("Size", 56), Caption("?", out var size, 76).Tinted(Palette.Gold)).At(Anchor.Center, 0, -560),
+            Caption("Tap to continue", 52).Moving(Motions.Pulse).Popping().At(Anchor.Center, 0, -700).Inactive().Out(out var prompt));
+        rays.Add(new RotateUI { speed = -0.25f });
+
+        var root = new SceneObject("Fossil popup").Inactive();
+        var dimmed = Dimmed(Order.Popup, card);
+        dimmed.SetActive(true);
+
+        // The bones lie on an overlay of their own, so that they stay in sight while the card fades and pops in.
+        var bones = Group().Add(new RawImage { TakesPointer = false });
+        root.Containing(dimmed, Overlay(Order.Popup, bones.Owner));
+
+        var camera = AddCamera(root, bones);
+        float unitsPerPixel = FossilPiece.AssembledWidth / SkeletonWidth;
+        var focus = new Vector3(0, FrameLift, Screen.Size.Y / 2 / camera.HalfExtent.Y) * unitsPerPixel;
+        celebration = Effects.Celebration(camera.Owner);
+        celebration.Owner.LocalPosition = focus * 0.5f;
+
+        var popup = root.Add(new FossilCorrectionInGame
+        {
+            punchScale = Punch,
+            tmpName = name,
+            tmpPercentage = percentage,
+            tmpScale = size,
+            imgGrade = grade,
+            gradeFlame = frame,
+            imgMap = biome,
+            nameObject = name.Owner,
+            scaleObject = size.Owner,
+        });
+        root.Add(new FossilShowcase { popup = popup, camera = camera, focus = focus, prompt = prompt });
+        return popup;
+    }
+
+    private static Camera AddCamera(SceneObject root, RawImage picture)
+    {
+        var owner = new SceneObject("Camera", root)
+        {
+            Layer = Layers.UIObjects,
+            LocalRotation = Rotations.Euler(FossilTemplates.AssembledPitch, 0, 0),
+        };
+        var camera = owner.Add(new Camera
+        {
+            DrawsScreen = false,
+            FieldOfView = FieldOfView,
+            Layers = Layers.UIObjects,
+            Background = Color.Clear,
+        });
+        owner.Add(new DynamicRenderTexture { size = Screen.Size * Detail, targetCamera = camera, targetRaws = [picture] });
+        return camera;
+    }
+}
