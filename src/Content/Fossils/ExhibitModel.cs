@@ -6,6 +6,9 @@ internal static class ExhibitModel
     /// <summary>How far it leans back for each unit of height, which shows its profile to a camera that looks down on it.</summary>
     private const float Lean = 0.42f;
 
+    /// <summary>From above, a skeleton of full width hides its far legs and its jaw.</summary>
+    private const float Slimming = 0.7f;
+
     private const float HeightPerLength = 0.8f;
     private const float RodRadius = 0.035f;
 
@@ -17,7 +20,7 @@ internal static class ExhibitModel
         var bounds = skeleton.Bounds;
         float scale = Lengths[(int)size] / MathF.Max(bounds.Size.X, bounds.Max.Y / HeightPerLength);
         var mount = Matrix4x4.CreateTranslation(-bounds.Center.X, -MathF.Min(bounds.Min.Y, 0), 0)
-            * Matrix4x4.CreateScale(scale)
+            * Matrix4x4.CreateScale(scale, scale, scale * Slimming)
             * (Matrix4x4.Identity with { M23 = Lean, M43 = -Lean * bounds.Max.Y * scale * 0.3f });
         return Shape.Merge([
             Shape.Merge(skeleton.Pieces).Transformed(mount),

@@ -12,7 +12,7 @@ internal sealed partial class Skeleton(float girth, float width)
 {
     private const float VertebraSpacing = 2.1f;
 
-    private static readonly Color Ivory = Color.Hex(0xFFF4DA);
+    private static readonly Color Ivory = Color.Hex(0xFFF1D0);
     private static readonly Color FarIvory = Color.Hex(0xD8BE92);
 
     private readonly List<Shape> _pieces = [];
@@ -102,11 +102,11 @@ internal sealed partial class Skeleton(float girth, float width)
             var (centre, backward) = ((joints[i - 1] + joints[i]) / 2, (joints[i] - joints[i - 1]).Normalized());
             var up = new Vector3(backward.Y, -backward.X, 0);
             if (height > radius * 1.2f)
-                yield return Shapes.Tube(radius * 0.7f, radius * 0.5f, 4, centre, centre + up * height + backward * radius * 0.4f);
+                yield return Shapes.Tube(radius * 0.8f, radius * 0.6f, 4, centre, centre + up * height + backward * radius * 0.4f);
         }
     }
 
-    private Shape Rib(Vector3 root, float depth) => Shapes.Tube(girth * 0.62f, girth * 0.42f, 4, Shapes.Spline(4,
+    private Shape Rib(Vector3 root, float depth) => Shapes.Tube(girth * 0.68f, girth * 0.5f, 4, Shapes.Spline(4,
         root,
         root + new Vector3(depth * -0.1f, depth * -0.22f, width * -0.85f),
         root + new Vector3(depth * -0.13f, depth * -0.64f, -width),

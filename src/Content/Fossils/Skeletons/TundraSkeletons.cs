@@ -84,7 +84,7 @@ internal static class TundraSkeletons
             Teeth = (46, 70, 3, 6),
             Jaw = (94, 14, 9),
         }, at: (17, 52), length: 22, tilt: -14)
-        .Piece(Antler().Mirrored().Turned(yaw: -18).At(21, 58, 0))
+        .Piece(Antler().Mirrored().At(21, 58, 0))
         .Neck([(18, 53), (15, 45), (9, 39)])
         .Limbs([(9, 35), (6, 25), (9, 14), (9, 2)], 1.6f, Foot.Hoof, stride: -4)
         .Trunk([(9, 39), (-5, 38), (-21, 38)], ribs: 5, depth: 15, crest: [7, 7, 4, 3])

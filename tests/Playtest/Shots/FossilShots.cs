@@ -1,0 +1,52 @@
+using static Dunecomber.Content.Widgets;
+
+namespace Dunecomber.Playtest;
+
+/// <summary>Sheets of all species: their pictures, their exhibits, and every block as it lies in the ground.</summary>
+internal static class FossilShots
+{
+    private const float Pitch = 52;
+
+    public static void Visit(Album album)
+    {
+        Take(album, "pictures", () => Overlay(Order.Hud, Plate(null).Tinted(Palette.Sky), Grid(4, new Vector2(262, 310), 4,
+            [.. FossilCatalog.Names.Select(name => Column(0, Icon(FossilTemplates.Fossil(name).FossilImage, 256), Text(name, 30)))])));
+
+        Take(album, "exhibits", () =>
+        {
+            AddGround(distance: 72);
+            foreach (var (index, name) in FossilCatalog.Names.Index())
+                FossilTemplates.Exhibit(name).Copy().Owner.Position = new Vector3(index % 4 - 1.5f, 0, 3.4f - index / 4 * 1.5f) * 5.8f;
+        });
+
+        Take(album, "blocks", () =>
+        {
+            AddGround(distance: 62);
+            var blocks = FossilCatalog.Names.SelectMany(name =>
+                Enumerable.Range(0, FossilTemplates.Fossil(name).PartsCount).Select(index => (name, index)));
+            foreach (var (place, (name, index)) in blocks.Index())
+            {
+                var fossil = FossilTemplates.Fossil(name).Copy();
+                fossil.Init(name, index);
+                fossil.TargetParts.Owner.Position = new Vector3(place % 9 - 4, 0, 9.5f - place / 9 * 1.4f) * 2.1f;
+            }
+        });
+    }
+
+    private static void Take(Album album, string subject, Action build)
+    {
+        using var game = Driver.InScene(() => { });
+        build();
+        game.Run(0.5f);
+        album.Take(subject);
+    }
+
+    private static void AddGround(float distance)
+    {
+        var root = new SceneObject("Ground");
+        root.Add(new MeshRenderer(Shape.ToMesh(() => Shapes.Plate(300, 300).Painted(Palette.Wood))));
+        var camera = new SceneObject("Camera") { LocalRotation = Rotations.Euler(Pitch, 0, 0) };
+        camera.LocalPosition = camera.Forward * -distance;
+        camera.Add(new Camera());
+    }
+}
