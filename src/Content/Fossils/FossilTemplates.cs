@@ -12,7 +12,7 @@ public static class FossilTemplates
     private const float AssembledYaw = 14;
 
     // The longer side of what lies in the sand: a block, one that will be merged with its neighbour, a whole animal.
-    private const float BlockLength = 1.45f, MergingLength = 1.05f, WholeLength = 2.6f;
+    private const float BlockLength = 1.45f, MergingLength = 1.05f, WholeLength = 2.44f;
 
     private const float ThinnestPiece = 0.17f, ThickestPiece = 0.32f;
 

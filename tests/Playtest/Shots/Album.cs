@@ -9,6 +9,7 @@ internal sealed class Album(Photographer photographer, string folder, string are
     private static readonly (string Name, Action<Album> Visit)[] Areas =
     [
         ("boot", BootShots.Visit),
+        ("fossils", FossilShots.Visit),
     ];
 
     public static void Fill(string folder, WindowSize size, string only)

@@ -37,7 +37,7 @@ public sealed class FossilTemplateTests
         game.Step();
 
         Assert.Equal(fossil.CompleteObject.Children, fossil.TargetParts.colliderParents.OrderBy(slot => slot.SiblingIndex));
-        AssertDiggable(fossil.TargetParts, longest: 2.7f);
+        AssertDiggable(fossil.TargetParts, longest: 2.5f);
     }
 
     private static void AssertDiggable(FossilParts block, float longest)

@@ -22,6 +22,9 @@ public sealed class FossilCorrectionInGame : Component
     /// <summary>A tap does not close the popup yet.</summary>
     public bool IsLocking { get; set; } = true;
 
+    /// <summary>The fossil that was shown last; none while the popup is closed.</summary>
+    public Fossil? Newest => beginShowFossils.LastOrDefault();
+
     /// <summary>A completion percentage as every screen writes it.</summary>
     public static string RateText(float percentage) => percentage.ToString("F1", CultureInfo.CurrentCulture) + "%";
 
