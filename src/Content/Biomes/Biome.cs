@@ -29,7 +29,8 @@ public sealed class Biome
         new BiomeColors
         {
             NearSand = Color.Hex(0xF6D68A), DeepSand = Color.Hex(0xC9822F), HardSand = Color.Hex(0x8A5A3A),
-            Ground = Color.Hex(0xA9703F), Cliff = Color.Hex(0xC98A4B), Upland = Color.Hex(0xE9B564), Stone = Color.Hex(0xD9B98C),
+            Ground = Color.Hex(0xA9703F), Cliff = Color.Hex(0xC98A4B), Upland = Color.Hex(0xE9B564),
+            Cover = Color.Hex(0xB5B548), Stone = Color.Hex(0xD9B98C),
             Sun = new(0.47f, 0.41f, 0.29f), Sky = new(0.63f, 0.65f, 0.75f), Haze = Color.Hex(0xFFE9B8),
         },
         DuneProps.Saguaro, DuneProps.Palm, DuneProps.BrokenColumn, DuneProps.Urn, DuneProps.BarrelCactus, DuneProps.DryGrass);
@@ -38,7 +39,8 @@ public sealed class Biome
         new BiomeColors
         {
             NearSand = Color.Hex(0xF2A878), DeepSand = Color.Hex(0xA5432F), HardSand = Color.Hex(0x6B4048),
-            Ground = Color.Hex(0x6E3B33), Cliff = Color.Hex(0xA84A34), Upland = Color.Hex(0xCF7248), Stone = Color.Hex(0xB86A4E),
+            Ground = Color.Hex(0x6E3B33), Cliff = Color.Hex(0xA84A34), Upland = Color.Hex(0xCF7248),
+            Cover = Color.Hex(0xB5553A), Stone = Color.Hex(0xB86A4E),
             Sun = new(0.5f, 0.43f, 0.29f), Sky = new(0.63f, 0.63f, 0.76f), Haze = Color.Hex(0xFFC59A),
         },
         CanyonProps.Hoodoo, CanyonProps.DeadTree, CanyonProps.Boulders, CanyonProps.PricklyPear, CanyonProps.Agave, CanyonProps.Brittlebush);
@@ -47,7 +49,8 @@ public sealed class Biome
         new BiomeColors
         {
             NearSand = Color.Hex(0xFBE9DA), DeepSand = Color.Hex(0xD98FA0), HardSand = Color.Hex(0x7E6494),
-            Ground = Color.Hex(0x3F9C9A), Cliff = Color.Hex(0x3A8AA0), Upland = Color.Hex(0x7FD3C0), Stone = Color.Hex(0x9FD6CF),
+            Ground = Color.Hex(0x3F9C9A), Cliff = Color.Hex(0x3A8AA0), Upland = Color.Hex(0x7FD3C0),
+            Cover = Color.Hex(0x4FBFA5), Stone = Color.Hex(0x9FD6CF),
             Sun = new(0.4f, 0.36f, 0.28f), Sky = new(0.66f, 0.68f, 0.76f), Haze = Color.Hex(0xD5F7F0),
         },
         SeabedProps.BranchCoral, SeabedProps.TubeSponge, SeabedProps.Anchor, SeabedProps.Kelp, SeabedProps.Clam, SeabedProps.Starfish);
@@ -56,7 +59,8 @@ public sealed class Biome
         new BiomeColors
         {
             NearSand = Color.Hex(0xF4FAFF), DeepSand = Color.Hex(0x7FB2E0), HardSand = Color.Hex(0x3F6FB0),
-            Ground = Color.Hex(0x56688A), Cliff = Color.Hex(0x6C7FA6), Upland = Color.Hex(0xD3E4F5), Stone = Color.Hex(0x93A3C0),
+            Ground = Color.Hex(0x56688A), Cliff = Color.Hex(0x6C7FA6), Upland = Color.Hex(0xD3E4F5),
+            Cover = Color.Hex(0xF4FAFF), Stone = Color.Hex(0x93A3C0),
             Sun = new(0.42f, 0.35f, 0.21f), Sky = new(0.63f, 0.69f, 0.82f), Haze = Color.Hex(0xE4F0FF),
         },
         TundraProps.Fir, TundraProps.IceShards, TundraProps.Cairn, TundraProps.Stump, TundraProps.BerryBush, TundraProps.Sedge);

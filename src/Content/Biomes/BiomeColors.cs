@@ -17,6 +17,9 @@ public sealed record BiomeColors
     /// <summary>Their tops.</summary>
     public required Color Upland { get; init; }
 
+    /// <summary>What grows or lies in patches on the ledges.</summary>
+    public required Color Cover { get; init; }
+
     public required Color Stone { get; init; }
     public required Color Sun { get; init; }
     public required Color Sky { get; init; }

@@ -44,9 +44,9 @@ internal sealed class Scenery(BiomeColors colors, Prop[] props)
         return Shape.Merge(
             Ledge(dice, 2.6f, 1.75f, height).At(0, 0, Between(dice, 0.4f, 0.7f)),
             Planted(dice, variant, isSolid: true).At(side * 0.8f, height, Between(dice, -0.5f, -0.2f)),
-            Planted(dice, variant / 2, isSolid: false).At(side * -1.7f, 0, -1.35f),
+            Planted(dice, variant / 2, isSolid: false).At(Between(dice, -1.8f, -1.2f), 0, -1.35f),
             Boulder(dice, 0.34f).At(side * -0.8f, height, Between(dice, -0.3f, 0.9f)),
-            Boulder(dice, 0.24f).At(side * 1.3f, 0, -1.45f),
+            Boulder(dice, 0.24f).At(Between(dice, 0.8f, 1.6f), 0, -1.45f),
             Grit(dice, 3, 1.6f, 0.25f).At(0, 0, -1.5f),
             Grit(dice, 3, 1.4f, 0.8f).At(0, height, 0.5f));
     }
@@ -70,8 +70,11 @@ internal sealed class Scenery(BiomeColors colors, Prop[] props)
     {
         var (phase, otherPhase) = (Between(dice, 0, 7), Between(dice, 0, 7));
         var top = colors.Upland.Shaded(0.88f + height * 0.09f);
-        return Banded(LedgeSides, [colors.Cliff.Shaded(0.88f), colors.Cliff, top, top],
-                (1, 0), (0.95f, height * 0.45f), (0.94f, height - 0.1f), (0.88f, height), (0, height))
+        return Shape.Merge(
+                Banded(LedgeSides, [colors.Cliff.Shaded(0.88f), colors.Cliff, top],
+                    (1, 0), (0.95f, height * 0.45f), (0.94f, height - 0.1f), (0.88f, height)),
+                Shapes.Lathe(LedgeSides, (0.88f, height), (0.66f, height), (0, height)).Painted((point, _) =>
+                    point.WithY(0).Length() > 0.8f ? top.Shaded(1.04f) : Color.Lerp(top, colors.Cover, Between(dice, 0.25f, 1))))
             .Bent(point =>
             {
                 float angle = MathF.Atan2(point.Z, point.X);

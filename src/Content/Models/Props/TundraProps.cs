@@ -15,7 +15,7 @@ public static class TundraProps
     public static Prop Fir { get; } = Prop.Solid("Fir", 0.26f, () => Shape.Merge(
         Cylinder(0.15f, 0.6f, 6).Painted(Bark),
         Tier(0.72f, 0.85f).At(0, 0.5f, 0),
-        Tier(0.56f, 0.75f).Turned(yaw: 25).At(0, 1.02f, 0),
+        Tier(0.54f, 0.75f).Turned(yaw: 25).At(0, 1.02f, 0),
         Tier(0.38f, 0.7f).At(0, 1.5f, 0)));
 
     public static Prop IceShards { get; } = Prop.Solid("Ice Shards", 0.32f, () =>
@@ -49,7 +49,7 @@ public static class TundraProps
         Tuft(0.48f, 8, Color.Hex(0xA8602F), Color.Hex(0xF2C66D)).At(-0.3f, 0, -0.2f),
         Pebble(0.2f, PaleSlate).At(0.3f, 0, -0.16f)));
 
-    /// <summary>One skirt of branches, with snow on its upper half.</summary>
+    /// <summary>One skirt of branches, with snow on its shoulders.</summary>
     private static Shape Tier(float radius, float height) => Banded(
-        8, [Needles.Shaded(0.6f), Needles, Snow], (0, 0.08f), (radius, 0), (radius * 0.5f, height * 0.5f), (0, height));
+        8, [Needles.Shaded(0.6f), Needles, Snow], (0, 0.08f), (radius, 0), (radius * 0.72f, height * 0.3f), (0, height));
 }

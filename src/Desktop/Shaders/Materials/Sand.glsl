@@ -13,6 +13,7 @@ uniform vec4 _DeepColor;
 uniform vec4 _HardColor;
 
 const float DetailSpan = 6;
+const float Relief = 1.7; // Slopes are lit as if this much steeper.
 const float DampHeight = 0.42;
 const float LipHeight = 0.05;
 const float StrataPerUnit = 7;
@@ -26,9 +27,9 @@ vec3 layerColor(float layer)
 
 void main()
 {
-    vec3 normal = normalize(worldNormal);
-    float height = worldPosition.y;
     float inField = step(1e-6, uv.x + uv.y);
+    vec3 normal = normalize(worldNormal * vec3(1, mix(1, 1 / Relief, inField), 1));
+    float height = worldPosition.y;
     vec3 detail = (texture(_Detail, worldPosition.xz / DetailSpan).rgb - 0.5) * inField;
 
     float level = texture(_LevelTexture, uv).r * _SandDepthDivideCount * inField;
@@ -38,14 +39,14 @@ void main()
     vec3 color = mix(layerColor(layer), layerColor(layer + 1), crossing);
 
     // Ripples lie on level sand; a steep face shows its strata and grows damp toward its foot.
-    float steep = (1 - smoothstep(0.72, 0.96, normal.y)) * inField;
+    float steep = (1 - smoothstep(0.7, 0.95, normal.y)) * inField;
     float strata = abs(fract(height * StrataPerUnit) - 0.5) - 0.25;
     float damp = (1 - smoothstep(0, DampHeight, height)) * inField;
-    vec3 soft = mix(color, color * _DeepColor.rgb, damp * 0.42 + steep * 0.12);
-    soft *= 1 + detail.r * 0.13 * (1 - steep) + strata * 0.16 * steep;
+    vec3 soft = mix(color, color * _DeepColor.rgb, damp * 0.5 + steep * 0.1);
+    soft *= 1 + detail.r * 0.15 * (1 - steep) + strata * 0.2 * steep;
     soft = mix(color, soft, smoothstep(LipHeight * 0.5, LipHeight, height));
 
-    vec3 crust = mix(color, _HardColor.rgb, 0.45) * (1 + detail.g * 0.95);
+    vec3 crust = mix(color, _HardColor.rgb, 0.52) * (1 + detail.g * 0.95);
     color = mix(soft, crust, hard) * (1 + detail.b * 0.09);
     pixel = shade(vec4(color * vertexColor.rgb * _BaseColor.rgb, 1), normal, 0);
 }
