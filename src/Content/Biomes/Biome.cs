@@ -67,6 +67,9 @@ public sealed class Biome
 
     public static IReadOnlyList<Biome> All { get; } = [GoldenDunes, RedCanyon, DrySeabed, Tundra];
 
+    /// <summary>That of the stage being played.</summary>
+    public static Biome Current => OfStage(DataManager.Main.currentLevel.Value);
+
     public string Name { get; }
     public BiomeColors Colors { get; }
 
@@ -82,4 +85,8 @@ public sealed class Biome
     public Material MuseumMaterial { get; }
 
     internal Scenery Scenery { get; }
+
+    /// <summary>The biome whose ground the stage table gives to a stage.</summary>
+    public static Biome OfStage(int stage) =>
+        All.First(biome => biome.GroundMaterial == LevelDesigner.Instance.GetCurrentGroundMaterial(stage));
 }

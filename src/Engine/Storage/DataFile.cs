@@ -52,6 +52,14 @@ public sealed class DataFile(string folder, string name)
             throw Fault(field, demand);
     }
 
+    /// <summary>Demands at least one name, and that each is among the <paramref name="known"/> ones.</summary>
+    public void RequireNames(IReadOnlyCollection<string> names, IEnumerable<string> known, string field)
+    {
+        Require(names.Count > 0, field, "must not be empty");
+        if (names.Except(known).FirstOrDefault() is { } unknown)
+            throw Fault(field, $"names \"{unknown}\", which is none of: {string.Join(", ", known)}");
+    }
+
     private StartupException Fault(string field, string problem) => new($"{_path}: {field} {problem}. Mend or restore the file.");
 
     /// <summary>The serialiser lets nulls into lists. A field that may be absent is left out, never null.</summary>

@@ -14,4 +14,10 @@ public static class FenceModel
         Lathe(5, (0.085f, 0.5f), (0.085f, 0.62f), (0, 0.68f)).Painted(Paint),
         Lathe(4, (0.03f, -0.41f), (0.03f, -0.2f), (0.03f, 0), (0.03f, 0.2f), (0.03f, 0.41f)).Turned(roll: 90)
             .Bent(point => point.WithY(point.Y + 0.33f + MathF.Pow(0.41f - MathF.Abs(point.X), 2) * 0.7f)).Painted(Rope)));
+
+    /// <summary>A surveyor's striped pole whose pennant points along +x.</summary>
+    public static Mesh StartFlag { get; } = Shape.ToMesh(() => Shape.Merge(
+        PropParts.Banded(5, [Paint, Rope], [.. Enumerable.Range(0, 6).Select(band => (0.04f, band * 0.26f))]),
+        Ball(0.07f, 5).At(0, 1.33f, 0).Painted(Palette.Gold),
+        Extrusion([new(0, 0), new(0.5f, 0.17f), new(0, 0.34f)], 0.03f).At(0.03f, 0.92f, 0).Painted(Palette.Gold)));
 }

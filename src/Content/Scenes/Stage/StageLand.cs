@@ -1,7 +1,10 @@
 namespace Dunecomber.Content;
 
-/// <summary>The land around the fenced field: ledges and plants on all four sides, and a road that leaves by the gate.</summary>
-public static class StageLand
+/// <summary>
+/// What has to wait for the stage's size and biome: the light, the walkable area, and the land around the fences, with
+/// ledges and plants on all four sides and a road that leaves by the gate.
+/// </summary>
+internal sealed class StageLand : Component
 {
     private const float Tile = Scenery.TileSize;
     private const float RoadHalfWidth = 0.9f;
@@ -11,10 +14,33 @@ public static class StageLand
     private const int RowsBehind = 3;
     private const int RowsBeyond = 4;
 
-    /// <param name="near">The z of the near fence, and <paramref name="far"/> that of the gate.</param>
-    public static void Dress(SceneObject land, Biome biome, float halfWidth, float near, float far)
+    // From the completion point to the near fence, and from the field's end to the gate.
+    private const float CampBehind = 2.5f;
+    private const float GateBeyond = 0.75f;
+
+    public required Sand sand;
+
+    protected override void OnFirstFrame()
     {
-        var scenery = biome.Scenery;
+        float halfWidth = 0.5f * sand.SizeX / sand.Divide;
+        float near = sand.completePoint.Position.Z - CampBehind;
+        float far = (float)sand.SizeZ / sand.Divide + GateBeyond;
+        var biome = Biome.Current;
+        Owner.Add(new NavGrid(Rect.Between(new Vector2(-halfWidth, near), new Vector2(halfWidth, far))));
+        Owner.Add(new Lighting
+        {
+            Sun = biome.Colors.Sun,
+            Sky = biome.Colors.Sky,
+            Haze = biome.Colors.Haze.WithAlpha(0.5f),
+            HazeStart = 22,
+            HazeEnd = 55,
+            ShadowHeights = (0, 3),
+        });
+        Dress(Owner, biome.Scenery, halfWidth, near, far);
+    }
+
+    private static void Dress(SceneObject land, Scenery scenery, float halfWidth, float near, float far)
+    {
         float outerX = halfWidth + RowsBeside * Tile;
         for (int row = 0; row < RowsBeside; row++)
         {

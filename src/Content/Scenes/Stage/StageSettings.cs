@@ -1,0 +1,18 @@
+using System.Text.Json.Serialization;
+
+namespace Dunecomber.Content;
+
+/// <summary>The tuning values of the dig stage, a section for each part of the scene.</summary>
+internal sealed record StageSettings(TerrainSettings Terrain)
+{
+    public static StageSettings Read(string folder)
+    {
+        var file = new DataFile(folder, "scenes/" + SceneNames.Game);
+        var settings = file.Read<StageSettings>(StageJson.Default);
+        settings.Terrain.Check(file);
+        return settings;
+    }
+}
+
+[JsonSerializable(typeof(StageSettings))]
+internal sealed partial class StageJson : JsonSerializerContext;

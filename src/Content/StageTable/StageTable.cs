@@ -1,0 +1,103 @@
+using System.Text.Json.Serialization;
+
+namespace Dunecomber.Content;
+
+/// <summary>The file behind <see cref="LevelDesigner"/>: its fields under their own names, with art given by name.</summary>
+internal sealed record StageTable(
+    int[] EmitRate, int MaxFossilCountLevel, int MaxStageSizeLevel, float PropsDensity,
+    int GemDensity, int GemStoneFrequency, int BonusFrequency, int ChestFrequency,
+    float BonusSpeed, float BonusStock, float BonusSell, int SandLevelDivideCount,
+    string Code, int[] LevelSeeds, float[] MapObjectDensities, int[] InterstitialTimes,
+    string TutorialFossil, string[] GradeImages, Color[] GradeColors, int OffsetCost, int BiomeDivide,
+    string[] MuseumFossils, BiomeEntry[] MapDataList, float FossilBasePieces, float FossilsMagnification)
+{
+    private static readonly string[] GradeNames = Enum.GetNames<Fossil.FossilGrade>();
+
+    public static StageTable Read(string folder)
+    {
+        var file = new DataFile(folder, LevelDesigner.ScriptablePath);
+        var table = file.Read<StageTable>(StageTableJson.Default);
+        table.CheckNumbers(file);
+        table.CheckNames(file);
+        return table;
+    }
+
+    /// <summary>Makes the table of one run, whose templates belong to that run.</summary>
+    public LevelDesigner Build()
+    {
+        var designer = new LevelDesigner
+        {
+            emitRate = [.. EmitRate],
+            maxFossilCountLevel = MaxFossilCountLevel,
+            maxStageSizeLevel = MaxStageSizeLevel,
+            propsDensity = PropsDensity,
+            gemDensity = GemDensity,
+            gemStoneFrequency = GemStoneFrequency,
+            bonusFrequency = BonusFrequency,
+            chestFrequency = ChestFrequency,
+            bonusSpeed = BonusSpeed,
+            bonusStock = BonusStock,
+            bonusSell = BonusSell,
+            sandLevelDivideCount = SandLevelDivideCount,
+            code = Code,
+            levelSeeds = [.. LevelSeeds],
+            mapObjectDensities = [.. MapObjectDensities],
+            interstitialTimes = [.. InterstitialTimes],
+            tutorialFossil = TutorialFossil,
+            gradeImages = [.. GradeImages.Select(name => Icons.Grade(Array.IndexOf(GradeNames, name)))],
+            gradeColors = [.. GradeColors],
+            offsetCost = OffsetCost,
+            biomeDivide = BiomeDivide,
+            museumFossils = [.. MuseumFossils.Select(FossilTemplates.Exhibit)],
+            mapDataList = [.. MapDataList.Select(entry => entry.Build())],
+            fossilBasePieces = FossilBasePieces,
+            fossilsMagnification = FossilsMagnification,
+        };
+        foreach (var fossil in designer.GetAllFossils())
+            fossil.SetMyMuseumFossil(designer.museumFossils[Array.IndexOf(MuseumFossils, fossil.Name)]);
+        return designer;
+    }
+
+    private void CheckNumbers(DataFile file)
+    {
+        (string Field, float Value, int Least)[] bounded =
+        [
+            ("maxFossilCountLevel", MaxFossilCountLevel, 1), ("maxStageSizeLevel", MaxStageSizeLevel, 0),
+            ("propsDensity", PropsDensity, 0), ("gemDensity", GemDensity, 0), ("gemStoneFrequency", GemStoneFrequency, 1),
+            ("bonusFrequency", BonusFrequency, 1), ("chestFrequency", ChestFrequency, 1), ("bonusSpeed", BonusSpeed, 0),
+            ("bonusStock", BonusStock, 0), ("bonusSell", BonusSell, 0), ("sandLevelDivideCount", SandLevelDivideCount, 1),
+            ("offsetCost", OffsetCost, 0), ("biomeDivide", BiomeDivide, 1), ("fossilBasePieces", FossilBasePieces, 0),
+            ("fossilsMagnification", FossilsMagnification, 0),
+        ];
+        foreach (var (field, value, least) in bounded)
+            file.Require(float.IsFinite(value) && value >= least, field, $"must be at least {least}");
+
+        file.Require(EmitRate.Length == GradeNames.Length && EmitRate.Min() >= 0 && EmitRate.Max() > 0,
+            "emitRate", "must give each of the five grades a weight of 0 or more, and one of them more");
+        file.Require(InterstitialTimes.Length > 0 && InterstitialTimes.Min() > 0, "interstitialTimes", "must list times above 0");
+        file.Require(GradeColors.Length > 0, "gradeColors", "must not be empty");
+    }
+
+    private void CheckNames(DataFile file)
+    {
+        file.RequireNames(GradeImages, GradeNames, "gradeImages");
+        file.RequireNames(MuseumFossils, FossilCatalog.Names, "museumFossils");
+        file.Require(MapDataList.Length > 0, "mapDataList", "must hold at least one biome");
+
+        var listed = new HashSet<string>();
+        foreach (var (index, entry) in MapDataList.Index())
+        {
+            string field = $"mapDataList[{index}]";
+            entry.Check(file, field, EmitRate);
+            foreach (string fossil in entry.Fossils)
+            {
+                file.Require(listed.Add(fossil), field + ".fossils", $"lists \"{fossil}\" a second time");
+                file.Require(MuseumFossils.Contains(fossil), "museumFossils", $"must list \"{fossil}\"");
+            }
+        }
+        file.Require(listed.Contains(TutorialFossil), "tutorialFossil", "must be a fossil of one of the biomes");
+    }
+}
+
+[JsonSerializable(typeof(StageTable))]
+internal sealed partial class StageTableJson : JsonSerializerContext;
