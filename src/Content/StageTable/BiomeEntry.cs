@@ -33,7 +33,7 @@ internal sealed record BiomeEntry(
         file.RequireNames(Fossils, FossilCatalog.Names, field + ".fossils");
         foreach (var grade in Enum.GetValues<Fossil.FossilGrade>().Where(grade => emitRate[(int)grade] > 0))
         {
-            file.Require(Fossils.Any(name => FossilCatalog.GradeOf(name) == grade),
+            file.Require(Fossils.Any(name => FossilCatalog.Named(name).Grade == grade),
                 field + ".fossils", $"must hold a fossil of the grade {grade}, which emitRate picks");
         }
     }

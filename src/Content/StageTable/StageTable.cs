@@ -23,40 +23,34 @@ internal sealed record StageTable(
     }
 
     /// <summary>Makes the table of one run, whose templates belong to that run.</summary>
-    public LevelDesigner Build()
+    public LevelDesigner Build() => new()
     {
-        var designer = new LevelDesigner
-        {
-            emitRate = [.. EmitRate],
-            maxFossilCountLevel = MaxFossilCountLevel,
-            maxStageSizeLevel = MaxStageSizeLevel,
-            propsDensity = PropsDensity,
-            gemDensity = GemDensity,
-            gemStoneFrequency = GemStoneFrequency,
-            bonusFrequency = BonusFrequency,
-            chestFrequency = ChestFrequency,
-            bonusSpeed = BonusSpeed,
-            bonusStock = BonusStock,
-            bonusSell = BonusSell,
-            sandLevelDivideCount = SandLevelDivideCount,
-            code = Code,
-            levelSeeds = [.. LevelSeeds],
-            mapObjectDensities = [.. MapObjectDensities],
-            interstitialTimes = [.. InterstitialTimes],
-            tutorialFossil = TutorialFossil,
-            gradeImages = [.. GradeImages.Select(name => Icons.Grade(Array.IndexOf(GradeNames, name)))],
-            gradeColors = [.. GradeColors],
-            offsetCost = OffsetCost,
-            biomeDivide = BiomeDivide,
-            museumFossils = [.. MuseumFossils.Select(FossilTemplates.Exhibit)],
-            mapDataList = [.. MapDataList.Select(entry => entry.Build())],
-            fossilBasePieces = FossilBasePieces,
-            fossilsMagnification = FossilsMagnification,
-        };
-        foreach (var fossil in designer.GetAllFossils())
-            fossil.SetMyMuseumFossil(designer.museumFossils[Array.IndexOf(MuseumFossils, fossil.Name)]);
-        return designer;
-    }
+        emitRate = [.. EmitRate],
+        maxFossilCountLevel = MaxFossilCountLevel,
+        maxStageSizeLevel = MaxStageSizeLevel,
+        propsDensity = PropsDensity,
+        gemDensity = GemDensity,
+        gemStoneFrequency = GemStoneFrequency,
+        bonusFrequency = BonusFrequency,
+        chestFrequency = ChestFrequency,
+        bonusSpeed = BonusSpeed,
+        bonusStock = BonusStock,
+        bonusSell = BonusSell,
+        sandLevelDivideCount = SandLevelDivideCount,
+        code = Code,
+        levelSeeds = [.. LevelSeeds],
+        mapObjectDensities = [.. MapObjectDensities],
+        interstitialTimes = [.. InterstitialTimes],
+        tutorialFossil = TutorialFossil,
+        gradeImages = [.. GradeImages.Select(name => Icons.Grade(Array.IndexOf(GradeNames, name)))],
+        gradeColors = [.. GradeColors],
+        offsetCost = OffsetCost,
+        biomeDivide = BiomeDivide,
+        museumFossils = [.. MuseumFossils.Select(FossilTemplates.Exhibit)],
+        mapDataList = [.. MapDataList.Select(entry => entry.Build())],
+        fossilBasePieces = FossilBasePieces,
+        fossilsMagnification = FossilsMagnification,
+    };
 
     private void CheckNumbers(DataFile file)
     {
@@ -90,10 +84,7 @@ internal sealed record StageTable(
             string field = $"mapDataList[{index}]";
             entry.Check(file, field, EmitRate);
             foreach (string fossil in entry.Fossils)
-            {
                 file.Require(listed.Add(fossil), field + ".fossils", $"lists \"{fossil}\" a second time");
-                file.Require(MuseumFossils.Contains(fossil), "museumFossils", $"must list \"{fossil}\"");
-            }
         }
         file.Require(listed.Contains(TutorialFossil), "tutorialFossil", "must be a fossil of one of the biomes");
     }
