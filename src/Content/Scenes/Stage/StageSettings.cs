@@ -5,9 +5,11 @@ namespace Dunecomber.Content;
 /// <summary>The tuning values of the dig stage, a section for each part of the scene.</summary>
 internal sealed record StageSettings(TerrainSettings Terrain)
 {
+    public const string FileName = "scenes/" + SceneNames.Game;
+
     public static StageSettings Read(string folder)
     {
-        var file = new DataFile(folder, "scenes/" + SceneNames.Game);
+        var file = new DataFile(folder, FileName);
         var settings = file.Read<StageSettings>(StageJson.Default);
         settings.Terrain.Check(file);
         return settings;

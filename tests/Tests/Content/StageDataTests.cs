@@ -1,0 +1,51 @@
+using System.Text.Json.Nodes;
+
+namespace Dunecomber.Tests;
+
+public sealed class StageDataTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("dunecomber-data-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("LevelDesigner", "biomeDivide", "0", "at least 1")]
+    [InlineData("LevelDesigner", "gemDensity", "\"two\"", "not valid")]
+    [InlineData("LevelDesigner", "emitRate", "[0, 0, 0, 0, 0]", "weight")]
+    [InlineData("LevelDesigner", "emitRate", "[1, 1]", "five grades")]
+    [InlineData("LevelDesigner", "interstitialTimes", "[]", "must list")]
+    [InlineData("LevelDesigner", "gradeImages", "[]", "empty")]
+    [InlineData("LevelDesigner", "tutorialFossil", "\"Dodo\"", "one of the biomes")]
+    [InlineData("LevelDesigner", "mapDataList", "[]", "at least one")]
+    [InlineData("LevelDesigner", "mapDataList[1].sandMaterial", "\"Moon\"", "Tundra")]
+    [InlineData("LevelDesigner", "mapDataList[2].props", "[\"Kelp\", \"Sofa\"]", "Sofa")]
+    [InlineData("LevelDesigner", "mapDataList[3].fossils", "[\"Great Auk\", \"Mammoth\"]", "Uncommon")]
+    [InlineData("LevelDesigner", "mapDataList[3].fossils",
+        "[\"Ammonite\", \"Smilodon\", \"Woolly Rhino\", \"Megaloceros\", \"Mammoth\"]", "second time")]
+    [InlineData("scenes/Game", "terrain.resolution", "0", "from 2")]
+    [InlineData("scenes/Game", "terrain.edge", "[]", "at least one key")]
+    public void AWrongValue_StopsTheStart_WithItsFileAndField(string file, string field, string json, string reason)
+    {
+        CopyShippedData();
+        string path = Path.Combine(_folder, file + ".json");
+        var content = JsonNode.Parse(File.ReadAllText(path))!;
+        string[] steps = field.Split(['.', '[', ']'], StringSplitOptions.RemoveEmptyEntries);
+        var holder = steps[..^1].Aggregate(content, (node, step) => int.TryParse(step, out int index) ? node[index]! : node[step]!);
+        holder[steps[^1]] = JsonNode.Parse(json);
+        File.WriteAllText(path, content.ToJsonString());
+
+        string message = Assert.Throws<StartupException>(() => new GameContent(_folder)).Message;
+        Assert.StartsWith($"{path}: {field} ", message);
+        Assert.Contains(reason, message);
+    }
+
+    private void CopyShippedData()
+    {
+        foreach (string source in Directory.GetFiles(GameContent.DefaultFolder, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(_folder, Path.GetRelativePath(GameContent.DefaultFolder, source));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(source, target);
+        }
+    }
+}
