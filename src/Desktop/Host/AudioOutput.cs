@@ -15,6 +15,10 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput(Mixer mixer)
     {
+        // Asked for a sound card on a machine that has none, ALSA fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         _mixer = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

@@ -3,11 +3,14 @@ namespace Dunecomber.Desktop;
 /// <summary>Draws what one camera sees: first from the sun, then in colour.</summary>
 internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
 {
-    /// <summary>In shadow texels across the diagonal. Smaller things would cost their triangles for a smudge.</summary>
-    private const float SmallestCaster = 14;
+    /// <summary>Its diagonal's share of the shadow map. Smaller things would cost their triangles for a smudge.</summary>
+    private const float SmallestCaster = 0.016f;
 
     /// <summary>Anything flatter is ground, or lies on it.</summary>
     private const float LowestCaster = 0.01f;
+
+    /// <summary>In texels, to either side of a pixel's place in the shadow map.</summary>
+    private static readonly Vector2 TapOffset = new(0.5f, 0.5f);
 
     private readonly ShadowMap _shadows = new(gl);
     private readonly DrawList _list = new(assets);
@@ -27,8 +30,9 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         // A model shown on its own stands nowhere near the ground that the map is fitted to, and lies in clear air.
         if (camera.TargetTexture is null)
         {
-            DrawShadows(camera, view);
-            (view.WorldToShadow, view.ShadowTexel) = (_shadows.WorldToTexture, _shadows.Texel);
+            DrawShadows(camera, view, target.Height);
+            view.WorldToShadow = _shadows.WorldToTexture;
+            (view.ShadowTexel, view.ShadowTap) = (_shadows.Extent * _shadows.Texel, TapOffset * _shadows.Texel);
             if (_rehearsal.Next() is { } material)
                 _list.AddUnseen(material);
         }
@@ -61,11 +65,11 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         gl.DeleteBuffer(_viewBuffer);
     }
 
-    private void DrawShadows(Camera camera, ViewUniforms view)
+    private void DrawShadows(Camera camera, ViewUniforms view, int pictureHeight)
     {
-        _shadows.Fit(camera, Lighting.Current);
+        _shadows.Fit(camera, Lighting.Current, pictureHeight);
         var frustum = new Frustum(_shadows.WorldToClip);
-        float smallest = _shadows.Texel * SmallestCaster;
+        float smallest = _shadows.Extent * SmallestCaster;
         var renderers = Renderer.All;
         for (int i = 0; i < renderers.Count; i++)
         {

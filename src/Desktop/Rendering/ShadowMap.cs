@@ -5,7 +5,8 @@ internal sealed class ShadowMap : IDisposable
 {
     public const int TextureUnit = 7;
 
-    private const int Size = 1024;
+    private const int UsualSize = 1024;
+    private const int TallPicture = 1200;
     private const float Margin = 1.06f;
     private const float SizeStepsPerDoubling = 6;
     private const float SlopeBias = 1.5f;
@@ -14,19 +15,18 @@ internal sealed class ShadowMap : IDisposable
     private readonly GL _gl;
     private readonly uint _texture, _framebuffer;
     private readonly ShaderProgram _program;
+    private int _size;
 
-    public unsafe ShadowMap(GL gl)
+    public ShadowMap(GL gl)
     {
         (_gl, _texture, _framebuffer) = (gl, gl.GenTexture(), gl.GenFramebuffer());
         _program = new ShaderProgram(gl, "Mesh.glsl", "Depth.glsl");
 
         gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
         gl.BindTexture(TextureTarget.Texture2D, _texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, Size, Size, 0,
-            PixelFormat.DepthComponent, PixelType.Float, null);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        gl.ActiveTexture(GLEnum.Texture0);
+        Resize(UsualSize);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, _texture, 0);
@@ -38,13 +38,19 @@ internal sealed class ShadowMap : IDisposable
 
     public Matrix4x4 WorldToTexture => WorldToClip * Matrix4x4.CreateScale(0.5f, new Vector3(1));
 
-    /// <summary>The longer side of a texel, in the world.</summary>
-    public float Texel { get; private set; }
+    /// <summary>The longer of the map's sides, in the world.</summary>
+    public float Extent { get; private set; }
+
+    /// <summary>A texel's share of a side.</summary>
+    public float Texel => 1f / _size;
 
     /// <summary>The map grows in steps and moves by whole texels, so shadows keep still while the camera moves.</summary>
-    public void Fit(Camera camera, Lighting light)
+    public void Fit(Camera camera, Lighting light, int pictureHeight)
     {
-        var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotations.LookAlong(light.SunDirection)));
+        Resize(pictureHeight < TallPicture ? UsualSize : UsualSize * 2);
+
+        // Views are long in z, so a map whose rows follow that axis wastes the least.
+        var toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light.SunDirection, Vector3.UnitZ);
         var seen = Bounds.Empty;
         for (int corner = 0; corner < 8; corner++)
         {
@@ -55,8 +61,8 @@ internal sealed class ShadowMap : IDisposable
         }
 
         var size = new Vector3(Stepped(seen.Size.X), Stepped(seen.Size.Y), Stepped(seen.Size.Z * 2));
-        var texel = size / Size;
-        Texel = MathF.Max(texel.X, texel.Y);
+        var texel = size * Texel;
+        Extent = MathF.Max(size.X, size.Y);
         WorldToClip = toLight * Matrix4x4.CreateTranslation(-Vector3.Round(seen.Center / texel) * texel)
             * Matrix4x4.CreateScale(new Vector3(2) / size);
     }
@@ -64,7 +70,7 @@ internal sealed class ShadowMap : IDisposable
     public void Begin()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, Size, Size);
+        _gl.Viewport(0, 0, (uint)_size, (uint)_size);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         // What stands between the sun and the map's near side is flattened onto it, and still casts.
         _gl.Enable(EnableCap.DepthClamp);
@@ -88,4 +94,15 @@ internal sealed class ShadowMap : IDisposable
 
     private static float Stepped(float length) => float.Exp2(
         MathF.Ceiling(MathF.Log2(MathF.Max(length, 1) * Margin) * SizeStepsPerDoubling) / SizeStepsPerDoubling);
+
+    private unsafe void Resize(int size)
+    {
+        if (_size == size)
+            return;
+        _size = size;
+        _gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
+        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
+        _gl.ActiveTexture(GLEnum.Texture0);
+    }
 }

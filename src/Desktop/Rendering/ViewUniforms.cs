@@ -3,7 +3,7 @@ namespace Dunecomber.Desktop;
 /// <summary>The block of View.glsl, field for field.</summary>
 internal record struct ViewUniforms(
     Matrix4x4 WorldToClip, Matrix4x4 WorldToShadow, Vector3 Eye, float Time, Vector3 ToSun, float ShadowTexel,
-    Color Sun, Color Sky, Color Bounce, Color Haze, Vector4 ToEye, Vector4 Halfway, Vector4 HazeRamp)
+    Color Sun, Color Sky, Color Bounce, Color Haze, Vector4 ToEye, Vector4 Halfway, Vector2 HazeRamp, Vector2 ShadowTap)
 {
     /// <summary>A camera's view with everything outside the shadow map, and so in the sun.</summary>
     public static ViewUniforms Of(Camera camera, Lighting light) => new(
@@ -11,7 +11,7 @@ internal record struct ViewUniforms(
         light.Sun, light.Sky, light.Bounce, light.Haze,
         new Vector4(-camera.Owner.Forward, 0),
         new Vector4(-(camera.Owner.Forward + light.SunDirection.Normalized()).Normalized(), 0),
-        new Vector4(1, -light.HazeStart, 0, 0) / (light.HazeEnd - light.HazeStart));
+        new Vector2(1, -light.HazeStart) / (light.HazeEnd - light.HazeStart), default);
 
     public static Matrix4x4 WorldToClipOf(Camera camera)
     {

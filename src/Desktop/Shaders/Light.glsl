@@ -4,7 +4,6 @@
 uniform sampler2DShadow shadowMap;
 
 const float RimStrength = 0.11;
-const vec3 TapOffset = vec3(0.5, 0.35, 0) / 1024;
 
 vec3 surfaceNormal()
 {
@@ -14,7 +13,8 @@ vec3 surfaceNormal()
 // 1 in the sun, 0 in full shadow. A filtered tap is the dearest thing in a pixel, so there are just two.
 float sunlight()
 {
-    float lit = texture(shadowMap, shadowPosition + TapOffset) + texture(shadowMap, shadowPosition - TapOffset);
+    vec3 tap = vec3(shadowTap, 0);
+    float lit = texture(shadowMap, shadowPosition + tap) + texture(shadowMap, shadowPosition - tap);
     vec3 fromCentre = abs(shadowPosition - 0.5);
     float outside = max(fromCentre.x, max(fromCentre.y, fromCentre.z)) * 50 - 24;
     return clamp(outside, lit * 0.5, 1);

@@ -14,4 +14,5 @@ layout(std140) uniform View
     vec4 toEye; // Against the line of sight, which lighting takes as the same for every pixel.
     vec4 halfway; // Between toEye and toSun.
     vec2 hazeRamp; // Scale and offset from depth to 0..1.
+    vec2 shadowTap;
 };

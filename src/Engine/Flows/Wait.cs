@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 
 namespace Dunecomber.Engine;
 
@@ -15,7 +16,7 @@ public readonly struct Wait : INotifyCompletion
     private CancellationToken Cancellation { get; }
     private long FirstFrame { get; init; }
     private double DueTime { get; init; }
-    private Func<bool>? Condition { get; init; }
+    private Watch? Condition { get; init; }
 
     public static Wait NextFrame(CancellationToken cancellation) =>
         new(FlowStage.Frame, cancellation) { FirstFrame = World.Current.Time.Frame + 1 };
@@ -26,7 +27,7 @@ public readonly struct Wait : INotifyCompletion
 
     /// <summary>Tests <paramref name="condition"/> once a frame.</summary>
     public static Wait Until(Func<bool> condition, CancellationToken cancellation) =>
-        new(FlowStage.Frame, cancellation) { Condition = condition };
+        new(FlowStage.Frame, cancellation) { Condition = new Watch(condition) };
 
     public static Wait PhysicsStep(CancellationToken cancellation) => new(FlowStage.PhysicsStep, cancellation);
 
@@ -39,8 +40,31 @@ public readonly struct Wait : INotifyCompletion
 
     public void OnCompleted(Action continuation) => World.Current.Flows.Add(this, continuation);
 
-    public void GetResult() => Cancellation.ThrowIfCancellationRequested();
+    public void GetResult()
+    {
+        Cancellation.ThrowIfCancellationRequested();
+        Condition?.Failure?.Throw();
+    }
 
     internal bool IsOver(FrameTime time) =>
-        IsCompleted || (time.Frame >= FirstFrame && time.Total >= DueTime && (Condition?.Invoke() ?? true));
+        IsCompleted || (time.Frame >= FirstFrame && time.Total >= DueTime && (Condition?.IsOver() ?? true));
+
+    /// <summary>A condition that throws ends the wait, and its exception is raised in the flow.</summary>
+    private sealed class Watch(Func<bool> condition)
+    {
+        public ExceptionDispatchInfo? Failure { get; private set; }
+
+        public bool IsOver()
+        {
+            try
+            {
+                return condition();
+            }
+            catch (Exception exception)
+            {
+                Failure = ExceptionDispatchInfo.Capture(exception);
+                return true;
+            }
+        }
+    }
 }

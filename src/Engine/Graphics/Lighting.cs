@@ -11,7 +11,7 @@ public sealed class Lighting : Component
     /// <summary>The one that was activated last.</summary>
     public static Lighting Current => Active.Value[^1];
 
-    /// <summary>The way the light travels; of any length.</summary>
+    /// <summary>The way the light travels: downward, and of any length.</summary>
     public Vector3 SunDirection { get; set; } = new(0.58f, -0.78f, 0.24f);
 
     public Color Sun { get; set; } = new(0.36f, 0.34f, 0.22f);

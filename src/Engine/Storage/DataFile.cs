@@ -24,14 +24,15 @@ public sealed class DataFile(string folder, string name)
             PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
             RespectNullableAnnotations = true,
             RespectRequiredConstructorParameters = true,
+            AllowDuplicateProperties = false,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             Converters = { new ColorConverter(), new VectorConverter() },
         };
         try
         {
-            byte[] json = File.ReadAllBytes(_path);
+            string json = File.ReadAllText(_path);
             using var document = JsonDocument.Parse(json);
-            RefuseNulls(document.RootElement, "");
+            RefuseOddValues(document.RootElement, "");
             return JsonSerializer.Deserialize(json, (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T)))!;
         }
         catch (JsonException error)
@@ -62,19 +63,26 @@ public sealed class DataFile(string folder, string name)
 
     private StartupException Fault(string field, string problem) => new($"{_path}: {field} {problem}. Mend or restore the file.");
 
-    /// <summary>The serialiser lets nulls into lists. A field that may be absent is left out, never null.</summary>
-    private void RefuseNulls(JsonElement element, string field)
+    /// <summary>
+    /// The serialiser lets nulls into lists and reads a huge number as infinity. A field that may be absent is left
+    /// out, never null.
+    /// </summary>
+    private void RefuseOddValues(JsonElement element, string field)
     {
         Require(element.ValueKind != JsonValueKind.Null, field.Length > 0 ? field.TrimStart('.') : "the content", "must not be null");
-        if (element.ValueKind == JsonValueKind.Object)
+        if (element.ValueKind == JsonValueKind.Number)
+        {
+            Require(element.TryGetSingle(out float number) && float.IsFinite(number), field.TrimStart('.'), "is too large");
+        }
+        else if (element.ValueKind == JsonValueKind.Object)
         {
             foreach (var member in element.EnumerateObject())
-                RefuseNulls(member.Value, $"{field}.{member.Name}");
+                RefuseOddValues(member.Value, $"{field}.{member.Name}");
         }
         else if (element.ValueKind == JsonValueKind.Array)
         {
             foreach (var (index, item) in element.EnumerateArray().Index())
-                RefuseNulls(item, $"{field}[{index}]");
+                RefuseOddValues(item, $"{field}[{index}]");
         }
     }
 

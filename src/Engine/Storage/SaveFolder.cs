@@ -107,6 +107,8 @@ public sealed class SaveFolder : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            // A lock file left by an earlier game opens even in a folder that takes no new file.
+            File.Create(path + System.IO.Path.GetRandomFileName(), 1, FileOptions.DeleteOnClose).Dispose();
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (IsHeldElsewhere(error))

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+
+namespace Dunecomber.Tests;
+
+/// <summary>Runs the real executable.</summary>
+public sealed class StartupTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    private string Saves => _folder["saves"];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("--size", "540", "540x960")]
+    [InlineData("--size", "0x0", "540x960")]
+    [InlineData("--speed", "2", "--speed")]
+    [InlineData("--data-dir", "nowhere", ".json cannot be read")]
+    public void ABadOption_IsRefused(string option, string value, string words) =>
+        AssertRefused(words, "offscreen", "--save-dir", Saves, option, value);
+
+    [SkippableTheory]
+    [InlineData("", "no display")]
+    [InlineData("dummy", "OpenGL 3.3")]
+    public void AMachineThatCannotShowTheGame_IsRefused(string videoDriver, string words)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux can be without a display.");
+        AssertRefused(words, videoDriver, "--save-dir", Saves);
+    }
+
+    [SkippableFact]
+    public void ASaveFolderThatCannotBeWritten_IsRefused()
+    {
+        OpenGl.Require();
+        File.WriteAllText(Saves, "a file in the way");
+        AssertRefused("cannot be written", "offscreen", "--save-dir", Saves);
+    }
+
+    [SkippableFact]
+    public void ASecondGameOnOneSaveFolder_IsRefused()
+    {
+        OpenGl.Require();
+        using var first = new SaveFolder(Saves, (_, _) => { });
+        AssertRefused("Another game", "offscreen", "--save-dir", Saves);
+    }
+
+    private void AssertRefused(string words, string videoDriver, params string[] arguments)
+    {
+        string[] before = Entries();
+        using var game = Process.Start(
+            new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Dunecomber.dll"), .. arguments])
+            {
+                WorkingDirectory = _folder.Path,
+                RedirectStandardError = true,
+                Environment = { ["SDL_VIDEO_DRIVER"] = videoDriver, ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = "none" },
+            })!;
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+            game.Kill();
+
+        Assert.Contains(words, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal(before, Entries());
+    }
+
+    private string[] Entries() => Directory.GetFileSystemEntries(_folder.Path, "*", SearchOption.AllDirectories);
+}

@@ -1,0 +1,147 @@
+namespace Dunecomber.Tests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private const string Backup = PreferenceStore.FileName + SaveFolder.BackupSuffix;
+
+    private readonly FailingDisk _disk = new();
+    private readonly Driver _game;
+
+    /// <summary>Leaves a running game whose file holds 2 coins and whose backup holds 1.</summary>
+    public PreferenceStoreTests()
+    {
+        _game = new Driver { Disk = _disk }.Launch();
+        SaveCoins(1);
+        SaveCoins(2);
+    }
+
+    private static PreferenceStore Store => PreferenceStore.Main;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AChange_ReachesTheDiskWithinASecond_HoweverOftenItIsRepeated()
+    {
+        Store.SetString("name", "Ünï \"code\"");
+        Store.SetFloat("coins", 0.1f);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Store.SetInt("frame", frame);
+            _game.Step();
+        }
+        _game.Kill();
+        _game.Launch();
+
+        Assert.Equal(("Ünï \"code\"", 0.1f), (Store.GetString("name"), Store.GetFloat("coins")));
+        Assert.Equal(-1, Store.GetInt("coins", -1));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"int\": {\"coins\": 2")]
+    [InlineData("null")]
+    [InlineData("{\"int\": {}}")]
+    [InlineData("{\"int\": {\"coins\": \"two\"}, \"float\": {}, \"string\": {}}")]
+    [InlineData("{\"int\": {}, \"float\": {}, \"string\": {\"name\": null}}")]
+    public void ADamagedFile_IsSetAside_AndTheBackupUsed(string damage)
+    {
+        _game.Quit();
+        File.WriteAllText(PathOf(PreferenceStore.FileName), damage);
+        _game.Launch();
+
+        Assert.Equal(1, Store.GetInt("coins"));
+        Assert.Equal(damage, File.ReadAllText(PathOf("prefs.json.damaged1")));
+        Assert.Contains(_game.Log, line => line.Message.Contains("damaged"));
+    }
+
+    [Fact]
+    public void WithBothCopiesDamaged_BothAreSetAside_AndANewGameStarts()
+    {
+        _game.Quit();
+        File.WriteAllText(PathOf(PreferenceStore.FileName), "first");
+        File.WriteAllText(PathOf(Backup), "second");
+        _game.Launch();
+
+        Assert.False(Store.HasKey("coins"));
+        Assert.Equal(["first", "second"], Directory.GetFiles(_game.SavePath, "*damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    public void KilledAtAnyStepOfAWrite_TheStoreIsAWholeState(int stepsDone, int coins)
+    {
+        _disk.StepsLeft = stepsDone;
+        SaveCoins(3);
+        _game.Kill();
+        _disk.StepsLeft = int.MaxValue;
+        _game.Launch();
+
+        Assert.Equal(coins, Store.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AFailedWrite_IsLogged_AndTriedAgain(int stepsDone)
+    {
+        _disk.StepsLeft = stepsDone;
+        SaveCoins(3);
+        Assert.Contains(_game.Log, line => line.Message.Contains("Could not write prefs.json"));
+
+        _disk.StepsLeft = int.MaxValue;
+        _game.Quit();
+        _game.Launch();
+
+        Assert.Equal(3, Store.GetInt("coins"));
+        Assert.Contains("\"coins\": 2", File.ReadAllText(PathOf(Backup)));
+    }
+
+    [Fact]
+    public void ARead_SeesAWriteThatHasNotReachedTheDisk()
+    {
+        _disk.StepsLeft = 0;
+        _game.World.Saves.Write("surface", () => [1, 2, 3]);
+        _game.World.Saves.Drain();
+
+        Assert.Equal([1, 2, 3], _game.World.Saves.Read("surface"));
+    }
+
+    private string PathOf(string name) => Path.Combine(_game.SavePath, name);
+
+    private void SaveCoins(int coins)
+    {
+        Store.SetInt("coins", coins);
+        Store.Flush();
+        _game.Step();
+        _game.World.Saves.Drain();
+    }
+
+    /// <summary>Does so many steps and then fails every one, a write after half its bytes.</summary>
+    private sealed class FailingDisk : Disk
+    {
+        public int StepsLeft { get; set; } = int.MaxValue;
+
+        public override void Write(string path, byte[] content)
+        {
+            base.Write(path, content[..(content.Length / 2)]);
+            TakeStep();
+            base.Write(path, content);
+        }
+
+        public override void Rename(string from, string to)
+        {
+            TakeStep();
+            base.Rename(from, to);
+        }
+
+        private void TakeStep()
+        {
+            if (StepsLeft-- <= 0)
+                throw new IOException("The disk is full.");
+        }
+    }
+}
