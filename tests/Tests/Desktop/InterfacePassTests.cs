@@ -5,7 +5,7 @@ namespace Dunecomber.Tests;
 /// <summary>Pictures at half the screen's size, on black.</summary>
 public sealed class InterfacePassTests : IDisposable
 {
-    private readonly Photographer _photographer = Studio.Open();
+    private readonly Photographer _photographer = OpenGl.Photographer(540, 960);
     private readonly Driver _game = Driver.InScene(() => { });
 
     public void Dispose()
