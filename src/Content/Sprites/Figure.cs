@@ -36,6 +36,13 @@ public sealed class Figure
             return new SKPoint(x + sin * radius, y - cos * radius);
         })]));
 
+    /// <summary>The outline of a line of text, centred on <paramref name="x"/>.</summary>
+    public static Figure Text(string text, float x, float baseline, float size)
+    {
+        using var font = new SKFont(Typefaces.Bold, size);
+        return new Figure(font.GetTextPath(text, new SKPoint(x - font.MeasureText(text) / 2, baseline)));
+    }
+
     public static Figure operator +(Figure a, Figure b) => a.Combined(b, SKPathOp.Union);
 
     public static Figure operator -(Figure a, Figure b) => a.Combined(b, SKPathOp.Difference);

@@ -110,7 +110,7 @@ public static partial class Icons
         icon.Inset(50, 52, 0.92f, PaintTruck, angle: -6);
     });
 
-    private static void PaintTruck(Painter p)
+    internal static void PaintTruck(Painter p)
     {
         var tank = Box(12, 22, 46, 56, 11);
         p.Solid(tank, Sky);
