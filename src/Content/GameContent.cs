@@ -6,6 +6,9 @@ public sealed class GameContent
     private readonly FirstUseValues _firstUse;
     private readonly StageTable _stageTable;
     private readonly StageSettings _stage;
+    private readonly AdSettings _ads;
+    private readonly AttributionSettings _attribution;
+    private readonly ServiceSettings _services;
 
     /// <summary>Reads and checks every data file, before anything is opened or written.</summary>
     /// <exception cref="StartupException">A file is missing or wrong.</exception>
@@ -14,17 +17,29 @@ public sealed class GameContent
         _firstUse = FirstUseValues.Read(dataFolder);
         _stageTable = StageTable.Read(dataFolder);
         _stage = StageSettings.Read(dataFolder);
+        _ads = AdSettings.Read(dataFolder);
+        _attribution = AttributionSettings.Read(dataFolder);
+        _services = ServiceSettings.Read(dataFolder);
     }
 
     /// <summary>The data folder that is shipped beside the executable.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "data");
 
+    /// <summary>The region and the network that the data asks for.</summary>
+    public ServiceConditions NewConditions() => _services.Create();
+
     /// <summary>Gives the current world its services, settings and scenes.</summary>
-    public void Install()
+    /// <param name="conditions">Left out, they are <see cref="NewConditions"/>.</param>
+    public void Install(ServiceConditions? conditions = null)
     {
-        Scene.Register(SceneNames.Boot, SampleScene.Build);
+        LocalServices.Install(conditions ?? NewConditions(), new AdPresenter());
+        Assets.Register(AdsManager.ScriptablePath, _ads.Create);
+        Assets.Register(AttributionParams.ScriptablePath, _attribution.Create);
         Assets.Register(FirstUseValues.FileName, () => _firstUse);
         Assets.Register(LevelDesigner.ScriptablePath, _stageTable.Build);
         Assets.Register(StageSettings.FileName, () => _stage);
+
+        Scene.Register(SceneNames.Boot, TitleScenes.BuildBoot);
+        Scene.Register(SceneNames.Init, TitleScenes.BuildInit);
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class Driver : IDisposable
     {
         _saves = new SaveFolder(SavePath, Record, Disk);
         World = new World(_saves, Record, WallClock, seed: 1);
-        Content.Install();
+        Content.Install(Conditions);
         return this;
     }
 

@@ -1,7 +1,7 @@
 /// <summary>Shows how many tickets are left, and asks whether an offer is to be paid with one or with an ad.</summary>
 public sealed class TicketManager : Component
 {
-    public required Label ticketUI;
+    public required PropertyButton ticketUI;
 
     /// <summary>The manager hides its own object, so this is that object or one outside it.</summary>
     public required SceneObject dialog;
