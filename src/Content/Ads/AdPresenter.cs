@@ -12,8 +12,8 @@ internal sealed class AdPresenter : IAdPresenter
         var house = HouseAd.Numbered(ad.Card);
         var root = Overlay(Order.Ad,
             Backdrop(house.Vista, Rays(1300, Color.White.WithAlpha(0.75f)).At(Anchor.Center, 0, 110)),
-            Icon(house.Left, 230).Tilted(12).At(Anchor.Center, -370, -60).Moving(Motions.Bob),
-            Icon(house.Right, 230).Tilted(-12).At(Anchor.Center, 370, -60).Moving(Motions.Bob),
+            Icon(house.Left, 230).Tilted(12).At(Anchor.Center, -380, -10).Moving(Motions.Bob),
+            Icon(house.Right, 230).Tilted(-12).At(Anchor.Center, 380, -10).Moving(Motions.Bob),
             Icon(house.Subject, 520).At(Anchor.Center, 0, 110).Moving(Motions.Pulse),
             Picture(TitleArt.Logo, scale: 0.5f).At(Anchor.Top, 0, -210),
             Window(house.Headline, house.Color, Text(house.Pitch, 50).Sized(640, 140)).At(Anchor.Center, 0, -450),
@@ -67,7 +67,7 @@ internal sealed class AdPresenter : IAdPresenter
         };
         var root = Dimmed(Order.Consent, Window("Your privacy", Palette.Blue,
             Icon(Icons.Privacy, 200),
-            Text("May we remember which ads you have seen, to show you new ones?", 46),
+            Text("May we remember which ads\nyou have seen, so that we\ncan show you new ones?", 46).Sized(780, 190),
             Well(780, 190, Text($"Nothing ever leaves this device.\n{standing}", 34)),
             Row(Button("No thanks", Tone.Plain, out var decline).Sized(376, 136), Button("Allow", Tone.Confirm, out var agree).Sized(376, 136))));
         root.SetActive(true);

@@ -13,12 +13,11 @@ internal static class TitleArt
         {
             p.Stroke(upper.Moved(0, drop), color, width);
             p.Stroke(lower.Moved(0, drop), color, width);
-            p.Fill(Box(-260, -110, 360, 190).Moved(0, drop), color);
+            p.Fill(Box(-290, -110, 390, 190).Moved(0, drop), color);
         }
-        Letters(p, upper, Gold.Lit(0.55f), Orange);
-        Letters(p, lower, Color.White, Sand.Lit(0.3f));
+        Letters(p, upper, Gold.Lit(0.55f), Orange, fattening: 6);
+        Letters(p, lower, Color.White, Sand.Lit(0.3f), fattening: 3);
         p.Sparkle(-282, -146, 40);
-        p.Sparkle(420, 100, 26);
     }, angle: -4));
 
     public static Sprite Sun { get; } = Painter.Sprite(420, 420, p =>
@@ -49,9 +48,8 @@ internal static class TitleArt
         p.Gradient(Path("M0 84Q14 70 40 73T84 72T122 73T146 84Q74 94 0 84Z"), Sand.Lit(0.3f), Sand.Deep(0.2f).WithAlpha(0));
     }));
 
-    private static void Letters(Painter p, Figure word, Color top, Color bottom)
+    private static void Letters(Painter p, Figure word, Color top, Color bottom, float fattening)
     {
-        const float fattening = 7;
         var letters = word.Puffed(fattening);
         p.Fill(letters.Moved(0, 12), bottom.Deep(0.9f));
         p.Gradient(letters, top, bottom);

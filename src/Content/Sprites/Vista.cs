@@ -33,10 +33,10 @@ internal sealed class Vista(Color zenith, Color horizon, Color sand)
             Color.Lerp(sand.Deep(0.9f), horizon, 0.45f), horizon);
         Dune(p, "M0 170Q150 110 330 150T700 150T1080 140", Color.Lerp(sand, horizon, 0.45f), "");
         Dune(p, "M0 290Q120 270 240 200Q290 176 350 204Q560 300 760 236Q860 196 930 214T1080 270", sand.Lit(0.2f),
-            "M290 150Q330 250 250 300T330 420H640V150ZM900 170Q930 260 860 310T900 420H1080V170Z");
+            "M290 150Q330 250 250 300T330 420Q520 400 620 250V150ZM900 170Q930 260 860 310T900 420H1080V170Z");
         Dune(p, "M0 400Q220 440 480 390T860 356Q980 372 1080 420", sand, "M800 320Q850 420 760 480T820 640H1080V320Z");
-        Dune(p, "M0 610Q110 560 230 590Q520 680 760 640T1080 590", sand.Deep(0.35f), "M140 540Q190 660 100 730T120 900H0V540Z");
-        foreach (var (x, y) in new[] { (90, 480), (150, 506), (560, 500), (620, 530), (330, 290), (880, 690), (930, 724), (230, 680) })
+        Dune(p, "M0 560Q110 510 230 536Q520 600 760 576T1080 530", sand.Deep(0.22f), "M140 490Q190 620 100 700T120 900H0V490Z");
+        foreach (var (x, y) in new[] { (40, 466), (500, 490), (550, 520), (330, 290), (860, 660), (910, 694), (190, 620) })
             p.Stroke(Path("M0 0Q24 -12 48 0T96 0").Moved(x, y), sand.Deep(0.8f).WithAlpha(0.3f), 6);
     }, detail: Detail);
 
@@ -44,9 +44,9 @@ internal sealed class Vista(Color zenith, Color horizon, Color sand)
     private static void Dune(Painter p, string crest, Color color, string lee)
     {
         var dune = Path($"{crest}V{DunesHeight}H0Z");
-        p.Gradient(dune, color.Lit(0.12f), color.Deep(0.75f));
+        p.Gradient(dune, color.Lit(0.12f), color.Deep(0.55f));
         if (lee.Length > 0)
-            p.Fill(dune & Path(lee), color.Deep(1).WithAlpha(0.2f));
+            p.Fill(dune & Path(lee), color.Deep(1).WithAlpha(0.16f));
         p.Stroke(Path(crest), color.Lit(0.55f), 7);
     }
 }
