@@ -56,7 +56,8 @@ public static class AttributionProvider
             MiscEvent(token);
     }
 
-    public static void FossilEvent(Component? fossil) => TryPushCampaignEvent("FossilEventKey", AttributionTokens.TokenFossils);
+    public static void FossilEvent(Fossil? fossil) =>
+        TryPushCampaignEvent("FossilEventKey", AttributionTokens.TokenFossils);
 
     public static void InterstitialEvent(AdInfo info) =>
         TryPushCampaignEvent("InterstitialEventKey", AttributionTokens.TokenInterstitials);
