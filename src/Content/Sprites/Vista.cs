@@ -9,7 +9,7 @@ internal sealed class Vista(Color zenith, Color horizon, Color sand)
     private const float DunesHeight = 900;
     private const float Detail = 0.75f;
 
-    public static Vista Golden { get; } = new(Color.Hex(0x2B9BF0), Color.Hex(0xFFF0C8), Sand);
+    public static Vista Golden { get; } = new(Color.Hex(0x2B9BF0), Color.Hex(0xFFF0C8), Palette.Sand);
     public static Vista Canyon { get; } = new(Color.Hex(0x7A4FD0), Color.Hex(0xFFD08A), Color.Hex(0xF2A070));
     public static Vista Seabed { get; } = new(Color.Hex(0x12A0A8), Color.Hex(0xE4FFF0), Color.Hex(0xF9D2C6));
     public static Vista Tundra { get; } = new(Color.Hex(0x3558B8), Color.Hex(0xCDEBFF), Color.Hex(0xDCEEFF));
