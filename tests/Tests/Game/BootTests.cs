@@ -1,6 +1,6 @@
 namespace Dunecomber.Tests;
 
-public sealed class StartupTests
+public sealed class BootTests
 {
     [Theory]
     [InlineData(0, 0, SceneNames.Game)]
