@@ -23,7 +23,10 @@ internal static class Program
         };
         var size = WindowSize.Option("The window's size. Left out, it is fitted to the display.");
 
-        var command = new RootCommand("Vacuum the sand, dig up fossils and fill a museum.") { saveFolder, dataFolder, size };
+        var command = new RootCommand("Vacuum the sand, dig up fossils and fill a museum.")
+        {
+            saveFolder, dataFolder, size,
+        };
         command.SetAction(given => Play(given.GetValue(dataFolder)!, given.GetValue(saveFolder)!, given.GetValue(size)));
         var parsed = command.Parse(args);
         return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} See --help.") : parsed.Invoke();

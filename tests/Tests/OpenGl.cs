@@ -1,6 +1,8 @@
 namespace Dunecomber.Tests;
 
-/// <summary>For a <see cref="SkippableFactAttribute"/> that draws: without OpenGL it is skipped, but under CI it fails.</summary>
+/// <summary>
+/// For a <see cref="SkippableFactAttribute"/> that draws: without OpenGL it is skipped, but under CI it fails.
+/// </summary>
 internal static class OpenGl
 {
     public static Photographer Photographer(int width = 270, int height = 480)

@@ -6,7 +6,8 @@ internal sealed class GpuAssets(GL gl) : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh.Data));
 
     public GpuCache<Texture, GpuTexture> Textures { get; } =
-        new(texture => new GpuTexture(gl, texture, texture.Paint()), texture => texture is RenderTexture { IsReleased: true });
+        new(texture => new GpuTexture(gl, texture, texture.Paint()),
+            texture => texture is RenderTexture { IsReleased: true });
 
     public int Count => _meshes.Count + Textures.Count;
 

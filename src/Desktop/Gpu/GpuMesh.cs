@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Dunecomber.Desktop;
 
-/// <summary>A mesh's buffers. Its triangles are listed in chunks, so that a large one is drawn only where it is seen.</summary>
+/// <summary>
+/// A mesh's buffers. Its triangles are listed in chunks, so that a large one is drawn only where it is seen.
+/// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int IndicesPerChunk = 3 * 512;

@@ -25,7 +25,9 @@ internal sealed class RenderTarget : IDisposable
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Puts the picture into another framebuffer, and leaves that one bound with its viewport on the picture.</summary>
+    /// <summary>
+    /// Puts the picture into another framebuffer, and leaves that one bound with its viewport on the picture.
+    /// </summary>
     public void Resolve(uint framebuffer, int x = 0, int y = 0)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);

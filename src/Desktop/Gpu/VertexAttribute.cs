@@ -22,7 +22,8 @@ internal readonly record struct VertexAttribute(uint Location, int Floats)
             if (field.Floats == 0)
                 gl.VertexAttribPointer(field.Location, 4, VertexAttribPointerType.UnsignedByte, true, (uint)stride, offset);
             else
-                gl.VertexAttribPointer(field.Location, field.Floats, VertexAttribPointerType.Float, false, (uint)stride, offset);
+                gl.VertexAttribPointer(
+                    field.Location, field.Floats, VertexAttribPointerType.Float, false, (uint)stride, offset);
             gl.VertexAttribDivisor(field.Location, perInstance ? 1u : 0);
             offset += field.Bytes;
         }

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Dunecomber.Desktop;
 
-/// <summary>Plays the mixer on the default device, from the device's own thread. Without a device it does nothing.</summary>
+/// <summary>
+/// Plays the mixer on the default device, from the device's own thread. Without a device it does nothing.
+/// </summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int SamplesPerRead = 512;
@@ -22,7 +24,8 @@ internal sealed unsafe class AudioOutput : IDisposable
         _mixer = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+            _stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
         if (_stream is null)
             DebugLog.Warning($"There is no audio device, so the game is silent: {SDL_GetError()}");
         SetPaused(false);

@@ -30,7 +30,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public int Presses { get; private set; }
 
     public float RefreshRate =>
-        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window.Handle)) is var mode && mode is not null && mode->refresh_rate > 0
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window.Handle)) is var mode
+        && mode is not null && mode->refresh_rate > 0
             ? mode->refresh_rate
             : UsualRefreshRate;
 
@@ -104,7 +105,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private static uint Unpremultiplied(uint pixel)
     {
         float alpha = Math.Max(pixel >> 24, 1);
-        return new Color((pixel & 255) / alpha, (pixel >> 8 & 255) / alpha, (pixel >> 16 & 255) / alpha, (pixel >> 24) / 255f).Pack();
+        return new Color(
+            (pixel & 255) / alpha, (pixel >> 8 & 255) / alpha, (pixel >> 16 & 255) / alpha, (pixel >> 24) / 255f).Pack();
     }
 
     private void Press(Pointer pointer, Vector2 pixel)

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Dunecomber.Desktop;
 
-/// <summary>A window, hidden at first, with an OpenGL 3.3 context. A process has one at a time, used by one thread.</summary>
+/// <summary>
+/// A window, hidden at first, with an OpenGL 3.3 context. A process has one at a time, used by one thread.
+/// </summary>
 public sealed unsafe class GlWindow : IDisposable
 {
     public const string Title = "Dunecomber";

@@ -22,5 +22,6 @@ public readonly record struct WindowSize(int Width, int Height)
         },
     };
 
-    private static int? Side(string text) => int.TryParse(text, out int side) && side is >= Smallest and <= Largest ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, out int side) && side is >= Smallest and <= Largest ? side : null;
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Dunecomber.Desktop;
 
-/// <summary>Turns a draw list into draw calls. It finds and leaves the depth test on, depth written and blending off.</summary>
+/// <summary>
+/// Turns a draw list into draw calls. It finds and leaves the depth test on, depth written and blending off.
+/// </summary>
 internal sealed class BatchPainter(GL gl, GpuAssets assets) : IDisposable
 {
     private readonly Dictionary<(string Name, bool HasBaseMap), MaterialShader> _shaders = [];
@@ -52,7 +54,8 @@ internal sealed class BatchPainter(GL gl, GpuAssets assets) : IDisposable
         foreach (var batch in batches)
             _instances.AddRange(batch.Instances);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
-        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
+        gl.BufferData<Instance>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
         if (corners.Length > 0)
             _quads.Upload(corners);
     }

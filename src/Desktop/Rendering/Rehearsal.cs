@@ -22,7 +22,9 @@ internal sealed class Rehearsal
         new(Material.UnlitShader) { Blend = BlendMode.Additive, Textures = { [Material.BaseMap] = Blank } },
     ];
 
-    /// <summary>The material whose turn it is in this frame. A scene's first frame has enough to do, and gets none.</summary>
+    /// <summary>
+    /// The material whose turn it is in this frame. A scene's first frame has enough to do, and gets none.
+    /// </summary>
     public Material? Next()
     {
         if (_scene == Scene.ActiveName)

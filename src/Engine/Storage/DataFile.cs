@@ -61,7 +61,8 @@ public sealed class DataFile(string folder, string name)
             throw Fault(field, $"names \"{unknown}\", which is none of: {string.Join(", ", known)}");
     }
 
-    private StartupException Fault(string field, string problem) => new($"{_path}: {field} {problem}. Mend or restore the file.");
+    private StartupException Fault(string field, string problem) =>
+        new($"{_path}: {field} {problem}. Mend or restore the file.");
 
     /// <summary>
     /// The serialiser lets nulls into lists and reads a huge number as infinity. A field that may be absent is left
@@ -69,7 +70,8 @@ public sealed class DataFile(string folder, string name)
     /// </summary>
     private void RefuseOddValues(JsonElement element, string field)
     {
-        Require(element.ValueKind != JsonValueKind.Null, field.Length > 0 ? field.TrimStart('.') : "the content", "must not be null");
+        Require(
+            element.ValueKind != JsonValueKind.Null, field.Length > 0 ? field.TrimStart('.') : "the content", "must not be null");
         if (element.ValueKind == JsonValueKind.Number)
         {
             Require(element.TryGetSingle(out float number) && float.IsFinite(number), field.TrimStart('.'), "is too large");
@@ -89,11 +91,13 @@ public sealed class DataFile(string folder, string name)
     private sealed class ColorConverter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.GetString() is ['#', .. { Length: 6 } digits] && uint.TryParse(digits, NumberStyles.HexNumber, null, out uint rgb)
+            reader.GetString() is ['#', .. { Length: 6 } digits]
+            && uint.TryParse(digits, NumberStyles.HexNumber, null, out uint rgb)
                 ? Color.Hex(rgb)
                 : throw new JsonException("A colour is written #RRGGBB.");
 
-        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 
     private sealed class VectorConverter : JsonConverter<Vector3>
@@ -104,6 +108,7 @@ public sealed class DataFile(string folder, string name)
                 ? new Vector3(x.GetSingle(), y.GetSingle(), z.GetSingle())
                 : throw new JsonException("A point is written [x, y, z].");
 
-        public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 }

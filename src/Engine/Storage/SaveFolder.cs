@@ -49,7 +49,9 @@ public sealed class SaveFolder : IDisposable
         }));
     }
 
-    /// <summary>Adds to a journal, once. A journal that would pass <paramref name="limit"/> bytes becomes its backup first.</summary>
+    /// <summary>
+    /// Adds to a journal, once. A journal that would pass <paramref name="limit"/> bytes becomes its backup first.
+    /// </summary>
     public void Append(string name, byte[] content, long limit)
     {
         string path = PathOf(name);
@@ -73,7 +75,8 @@ public sealed class SaveFolder : IDisposable
     /// <summary>Renames a damaged file out of the way and returns its new name.</summary>
     public string SetAside(string name)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}").First(free => !File.Exists(PathOf(free)));
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}")
+            .First(free => !File.Exists(PathOf(free)));
         _disk.Rename(PathOf(name), PathOf(aside));
         return aside;
     }
@@ -113,7 +116,8 @@ public sealed class SaveFolder : IDisposable
         }
         catch (IOException error) when (IsHeldElsewhere(error))
         {
-            throw new StartupException($"Another game is using the save folder {folder}: close it, or name another with --save-dir.");
+            throw new StartupException(
+                $"Another game is using the save folder {folder}: close it, or name another with --save-dir.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -17,10 +17,12 @@ internal static class EngineFigures
         // The first run only gives the compiler time to optimise.
         CastNanoseconds(1000);
         double among10 = CastNanoseconds(10), among1000 = CastNanoseconds(1000);
-        JsonLine.Print(new { Engine = "cast", Among10Ns = among10, Among1000Ns = among1000, Ratio = Math.Round(among1000 / among10, 2) });
+        JsonLine.Print(
+            new { Engine = "cast", Among10Ns = among10, Among1000Ns = among1000, Ratio = Math.Round(among1000 / among10, 2) });
 
         var saves = SaveTimings();
-        JsonLine.Print(new { Engine = "save", Keys = SavedKeys, MsP50 = saves.Percentile(50), MsP99 = saves.Percentile(99) });
+        JsonLine.Print(
+            new { Engine = "save", Keys = SavedKeys, MsP50 = saves.Percentile(50), MsP99 = saves.Percentile(99) });
     }
 
     private static double IdleBytes()
@@ -49,7 +51,8 @@ internal static class EngineFigures
             {
                 for (int i = 0; i < CastsPerRound; i++)
                 {
-                    if (!Physics.SphereCast(new Ray(PlaceOf(i % colliders).WithY(10), -Vector3.UnitY), 0.125f, 20, LayerMask.All, out _))
+                    var ray = new Ray(PlaceOf(i % colliders).WithY(10), -Vector3.UnitY);
+                    if (!Physics.SphereCast(ray, 0.125f, 20, LayerMask.All, out _))
                         throw new InvalidOperationException("A cast missed the collider under it.");
                 }
             }));

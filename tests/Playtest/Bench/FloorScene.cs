@@ -5,7 +5,8 @@ internal sealed class FloorScene() : BenchScene("floor")
 {
     public override void Prepare(Driver game) => Scene.Register(Name, () =>
     {
-        new SceneObject("Camera") { LocalPosition = new(0, 40, -28), LocalRotation = Rotations.Euler(55, 0, 0) }.Add(new Camera());
+        new SceneObject("Camera") { LocalPosition = new(0, 40, -28), LocalRotation = Rotations.Euler(55, 0, 0) }
+            .Add(new Camera());
         new SceneObject("Floor").Add(new MeshRenderer(Shape.ToMesh(() => Shapes.Plate(200, 200))));
     });
 

@@ -20,7 +20,8 @@ public sealed record Picture(int Width, int Height, uint[] Pixels)
     {
         uint[] fromTop = [.. Pixels.Chunk(Width).Reverse().SelectMany(row => row)];
         using var image = SKImage.FromPixelCopy(
-            new SKImageInfo(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque), MemoryMarshal.AsBytes(fromTop.AsSpan()));
+            new SKImageInfo(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque),
+            MemoryMarshal.AsBytes(fromTop.AsSpan()));
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.ToArray());

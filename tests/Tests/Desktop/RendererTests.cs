@@ -73,7 +73,8 @@ public sealed class RendererTests : IDisposable
     public void ALargeMesh_IsDrawnOnlyWhereItIsSeen_AndFollowsChangesToItsVertices()
     {
         using var photographer = OpenGl.Photographer();
-        var rows = Shape.Merge(Enumerable.Range(0, 20_000).Select(i => Shapes.Plate(2, 0.1f).At(0, 0, i * 0.1f))).ToMeshData();
+        var rows = Shape.Merge(
+            Enumerable.Range(0, 20_000).Select(i => Shapes.Plate(2, 0.1f).At(0, 0, i * 0.1f))).ToMeshData();
         var mesh = new Mesh(rows);
         Put(mesh, Vector3.Zero, Flat(Color.Red));
         Shows(Color.Red, photographer.Take(), new(0, 0, 9));
@@ -113,7 +114,8 @@ public sealed class RendererTests : IDisposable
         studio.Owner.Position += new Vector3(500, 0, 0);
         Put(Tile, new(500, 20, 2), Flat(Green));
         Vector3[] corners = [new(-5, 0, -5), new(-5, 0, 5), new(5, 0, 5), new(5, 0, -5)];
-        var sheet = new Mesh(new MeshData(corners, [0, 1, 2, 0, 2, 3]) { UVs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)] });
+        var sheet = new Mesh(
+            new MeshData(corners, [0, 1, 2, 0, 2, 3]) { UVs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)] });
         Put(sheet, Vector3.Zero, Flat(Color.White, BlendMode.Alpha)).OwnMaterial.Textures[Material.BaseMap] = texture;
         photographer.Draw();
         studio.Owner.SetActive(false);
@@ -131,7 +133,8 @@ public sealed class RendererTests : IDisposable
         Scene.Register("Fresh", () =>
         {
             LookDown(new Camera());
-            Put(new Mesh(Tile.Data), Vector3.Zero, Material.Lit).OwnMaterial.Textures[Material.BaseMap] = new Texture(1, 1, () => [0]);
+            Put(new Mesh(Tile.Data), Vector3.Zero, Material.Lit).OwnMaterial.Textures[Material.BaseMap] =
+                new Texture(1, 1, () => [0]);
         });
 
         Assert.InRange(HeldAfter(10) - HeldAfter(40), 0, 2);

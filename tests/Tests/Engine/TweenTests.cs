@@ -86,7 +86,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void EveryEasing_RunsFromZeroToOne_WithoutAJump()
     {
-        foreach (var ease in new Easing[] { Ease.InQuad, Ease.OutQuad, Ease.InOut, Ease.InExpo, Ease.OutBack, Ease.OutBounce })
+        Easing[] easings = [Ease.InQuad, Ease.OutQuad, Ease.InOut, Ease.InExpo, Ease.OutBack, Ease.OutBounce];
+        foreach (var ease in easings)
         {
             Assert.Equal(0, ease(0), tolerance: 1e-5f);
             Assert.Equal(1, ease(1), tolerance: 1e-5f);
