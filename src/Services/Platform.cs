@@ -1,6 +1,8 @@
 namespace Dunecomber.Services;
 
-/// <summary>The services of the current run. Every one of them answers on the frame loop, never inside the asking call.</summary>
+/// <summary>
+/// The services of the current run. Every one of them answers on the frame loop, never inside the asking call.
+/// </summary>
 public static class Platform
 {
     private static readonly PerRun<Installed?> Run = new(() => null);
@@ -13,10 +15,10 @@ public static class Platform
 
     private static Installed Services => Run.Value ?? throw new InvalidOperationException("No services are installed.");
 
-    public static void Install(
-        IDevice device, IAdService ads, IPlayAnalytics playAnalytics, IAppAnalytics appAnalytics, IAttribution attribution) =>
+    public static void Install(IDevice device, IAdService ads,
+        IPlayAnalytics playAnalytics, IAppAnalytics appAnalytics, IAttribution attribution) =>
         Run.Value = new Installed(device, ads, playAnalytics, appAnalytics, attribution);
 
-    private sealed record Installed(
-        IDevice Device, IAdService Ads, IPlayAnalytics PlayAnalytics, IAppAnalytics AppAnalytics, IAttribution Attribution);
+    private sealed record Installed(IDevice Device, IAdService Ads,
+        IPlayAnalytics PlayAnalytics, IAppAnalytics AppAnalytics, IAttribution Attribution);
 }

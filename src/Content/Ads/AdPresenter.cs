@@ -17,7 +17,8 @@ internal sealed class AdPresenter : IAdPresenter
             Icon(house.Subject, 520).At(Anchor.Center, 0, 110).Moving(Motions.Pulse),
             Picture(TitleArt.Logo, scale: 0.5f).At(Anchor.Top, 0, -210),
             Window(house.Headline, house.Color, Text(house.Pitch, 50).Sized(640, 140)).At(Anchor.Center, 0, -450),
-            Button("Continue", Tone.Confirm, out var onward).Sized(460, 150).Popping().At(Anchor.Bottom, 0, 110).Out(out var finish),
+            Button("Continue", Tone.Confirm, out var onward).Sized(460, 150).Popping().At(Anchor.Bottom, 0, 110)
+                .Out(out var finish),
             Mark(scale: 1.5f).At(Anchor.TopLeft, 40, -62),
             Gauge(620, 84, house.Color, out var progress).At(Anchor.Top, 0, -56),
             Caption("", out var status, 42).Sized(560, 84).At(Anchor.Top, 0, -56),
@@ -44,7 +45,8 @@ internal sealed class AdPresenter : IAdPresenter
             Plate(null).Tinted(house.Color.WithAlpha(0.16f)),
             Plate(null).Tinted(house.Color).Stretched(0, IAdPresenter.BannerHeight - 6, 0, 0),
             Icon(house.Subject, 120).At(Anchor.Left, 36, -3),
-            Text(house.Headline, 46).Tinted(house.Color.Deep(0.7f)).Sized(640, 60).Aligned(TextAlignment.Left).At(Anchor.Left, 184, 22),
+            Text(house.Headline, 46).Tinted(house.Color.Deep(0.7f)).Sized(640, 60).Aligned(TextAlignment.Left)
+                .At(Anchor.Left, 184, 22),
             Text(house.Pitch, 32).Sized(660, 44).Aligned(TextAlignment.Left).At(Anchor.Left, 184, -30),
             Icon(house.Right, 90).Tilted(-10).At(Anchor.Right, -136, -3),
             Mark(scale: 1).At(Anchor.Right, -24, -3)).At(Anchor.Bottom)));
@@ -69,12 +71,14 @@ internal sealed class AdPresenter : IAdPresenter
             Icon(Icons.Privacy, 200),
             Text("May we remember which ads\nyou have seen, so that we\ncan show you new ones?", 46).Sized(780, 190),
             Well(780, 190, Text($"Nothing ever leaves this device.\n{standing}", 34)),
-            Row(Button("No thanks", Tone.Plain, out var decline).Sized(376, 136), Button("Allow", Tone.Confirm, out var agree).Sized(376, 136))));
+            Row(Button("No thanks", Tone.Plain, out var decline).Sized(376, 136),
+                Button("Allow", Tone.Confirm, out var agree).Sized(376, 136))));
         root.SetActive(true);
         return root.Add(new ConsentForm { agreeButton = agree, declineButton = decline, answered = answered });
     });
 
     /// <summary>Says that this is an ad.</summary>
     private static SceneObject Mark(float scale) =>
-        Box(84 * scale, 52 * scale, Plate(Plates.Rounded).Tinted(Palette.Gold), Text("Ad", 32 * scale).Tinted(Palette.Ink));
+        Box(84 * scale, 52 * scale, Plate(Plates.Rounded).Tinted(Palette.Gold),
+            Text("Ad", 32 * scale).Tinted(Palette.Ink));
 }

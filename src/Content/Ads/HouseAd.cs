@@ -1,7 +1,8 @@
 namespace Dunecomber.Content;
 
 /// <summary>One of the game's ads for itself.</summary>
-internal sealed record HouseAd(string Headline, string Pitch, Sprite Subject, Sprite Left, Sprite Right, Color Color, Vista Vista)
+internal sealed record HouseAd(
+    string Headline, string Pitch, Sprite Subject, Sprite Left, Sprite Right, Color Color, Vista Vista)
 {
     private static readonly HouseAd[] All =
     [

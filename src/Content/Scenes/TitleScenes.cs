@@ -14,7 +14,8 @@ internal static class TitleScenes
         GameValues.Add();
         SoundRig.Add();
         AdScreens.Countdown();
-        new SceneObject(nameof(Startup)).Add(new Startup { initMessage = TitleScreen(), loader = Loader(SceneNames.Game) });
+        new SceneObject(nameof(Startup))
+            .Add(new Startup { initMessage = TitleScreen(), loader = Loader(SceneNames.Game) });
     }
 
     /// <returns>The status line.</returns>
@@ -22,7 +23,8 @@ internal static class TitleScenes
     {
         var overlay = Overlay(Order.Hud,
             Backdrop(Vista.Golden,
-                Icon(Icons.Sunburst, 1500).Tinted(Color.White.WithAlpha(0.55f)).At(Anchor.Center, 230, -110).Out(out var rays),
+                Icon(Icons.Sunburst, 1500).Tinted(Color.White.WithAlpha(0.55f)).At(Anchor.Center, 230, -110)
+                    .Out(out var rays),
                 Picture(TitleArt.Sun, scale: 1.2f).At(Anchor.Center, 230, -110),
                 Group(
                     Picture(Vista.Cloud).At(Anchor.TopLeft, 50, -90),

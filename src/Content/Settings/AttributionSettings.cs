@@ -25,7 +25,8 @@ internal sealed record AttributionSettings(
         }
 
         void RequireToken(string token, string field) =>
-            file.Require(token.Length == TokenLength && token.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c)),
+            file.Require(
+                token.Length == TokenLength && token.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c)),
                 field, $"must be {TokenLength} lowercase letters or digits");
     }
 

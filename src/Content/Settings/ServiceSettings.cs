@@ -23,9 +23,11 @@ internal sealed record ServiceSettings(string Region = "other", string Network =
     {
         var file = new DataFile(folder, "Services");
         var settings = file.Read<ServiceSettings>(ServiceJson.Default);
-        file.Require(Regions.ContainsKey(settings.Region), "region", $"must be one of {string.Join(", ", Regions.Keys)}");
-        file.Require(Networks.ContainsKey(settings.Network), "network", $"must be one of {string.Join(", ", Networks.Keys)}");
+        file.Require(Regions.ContainsKey(settings.Region), "region", OneOf(Regions.Keys));
+        file.Require(Networks.ContainsKey(settings.Network), "network", OneOf(Networks.Keys));
         return settings;
+
+        static string OneOf(IEnumerable<string> names) => "must be one of " + string.Join(", ", names);
     }
 
     public ServiceConditions Create() => new() { Region = Regions[Region], Network = Networks[Network] };

@@ -27,7 +27,8 @@ internal static class DuneTheme
         foreach (var (bar, (tune, root, isMinor)) in Bars.Index())
         {
             foreach (var (eighth, letter) in tune.Index().Where(note => note.Item != '.'))
-                tape.Strike(Time(bar, eighth), Tape.Pitch(Scale.IndexOf(letter)), eighth % 2 == 0 ? 1 : 0.75f, Timbres.Marimba);
+                tape.Strike(Time(bar, eighth), Tape.Pitch(Scale.IndexOf(letter)), eighth % 2 == 0 ? 1 : 0.75f,
+                    Timbres.Marimba);
             foreach (int eighth in new[] { 2, 5 })
             {
                 tape.Strike(Time(bar, eighth), Tape.Pitch(root + (isMinor ? 3 : 4)), 0.3f, Timbres.Marimba);

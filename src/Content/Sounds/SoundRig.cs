@@ -2,7 +2,9 @@ namespace Dunecomber.Content;
 
 public static class SoundRig
 {
-    /// <summary>Adds the run's <see cref="SoundManager"/>. It carries the one listener, so no scene needs its own.</summary>
+    /// <summary>
+    /// Adds the run's <see cref="SoundManager"/>. It carries the one listener, so no scene needs its own.
+    /// </summary>
     public static SoundManager Add()
     {
         var root = new SceneObject("SoundManager");

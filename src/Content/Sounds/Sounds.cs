@@ -5,7 +5,8 @@ namespace Dunecomber.Content;
 /// <summary>Every sound of the game. The pitched ones are in C, like the music.</summary>
 public static class Sounds
 {
-    public static AudioClip Click { get; } = new(() => new Tape(0.13f).Strike(0, 784, 1, Timbres.WoodBlock, attack: 0.0006f).OneShot(0.32f));
+    public static AudioClip Click { get; } =
+        new(() => new Tape(0.13f).Strike(0, 784, 1, Timbres.WoodBlock, attack: 0.0006f).OneShot(0.32f));
 
     public static AudioClip Upgrade { get; } = new(() => new Tape(1.3f)
         .Strike(0, Pitch(12), 0.8f, Timbres.Chime)
@@ -20,7 +21,8 @@ public static class Sounds
     public static AudioClip Fanfare { get; } = new(() =>
     {
         var tape = new Tape(2.9f);
-        (float At, int[] Notes)[] calls = [(0, [7]), (0.12f, [12]), (0.24f, [16]), (0.36f, [14, 19]), (0.66f, [0, 16, 19, 24])];
+        (float At, int[] Notes)[] calls =
+            [(0, [7]), (0.12f, [12]), (0.24f, [16]), (0.36f, [14, 19]), (0.66f, [0, 16, 19, 24])];
         foreach (var (at, notes) in calls)
         {
             foreach (int note in notes)

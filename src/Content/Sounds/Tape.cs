@@ -88,7 +88,8 @@ internal sealed class Tape(float seconds)
     {
         const int onset = 16;
         for (int i = 0; i < _samples.Length; i++)
-            _samples[i] *= (float)Math.Min(1, Math.Min((double)i / onset, (_samples.Length - 1 - i) / (ReleaseSeconds * Rate)));
+            _samples[i] *= (float)Math.Min(1,
+                Math.Min((double)i / onset, (_samples.Length - 1 - i) / (ReleaseSeconds * Rate)));
         return Loop(peak);
     }
 }

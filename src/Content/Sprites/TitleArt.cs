@@ -45,7 +45,8 @@ internal static class TitleArt
             p.Solid(Path("M11 47Q8 33 22 31L44 26Q56 16 69 25Q80 34 76 62L74 80H62L56 52Z").Puffed(1.5f), Ivory);
             p.Fill(Oval(61, 36, 6, 7) + Oval(41, 38, 7, 4) + Disc(19, 38, 2.2f), Brown);
         });
-        p.Gradient(Path("M0 84Q14 70 40 73T84 72T122 73T146 84Q74 94 0 84Z"), Palette.Sand.Lit(0.3f), Palette.Sand.Deep(0.2f).WithAlpha(0));
+        p.Gradient(Path("M0 84Q14 70 40 73T84 72T122 73T146 84Q74 94 0 84Z"), Palette.Sand.Lit(0.3f),
+            Palette.Sand.Deep(0.2f).WithAlpha(0));
     }));
 
     private static void Letters(Painter p, Figure word, Color top, Color bottom, float fattening)

@@ -4,7 +4,8 @@ namespace Dunecomber.Content;
 public static partial class Widgets
 {
     /// <summary>A sprite at a multiple of its natural size.</summary>
-    public static SceneObject Picture(Sprite sprite, float scale = 1) => Icon(sprite).Sized(sprite.Size.X * scale, sprite.Size.Y * scale);
+    public static SceneObject Picture(Sprite sprite, float scale = 1) =>
+        Icon(sprite).Sized(sprite.Size.X * scale, sprite.Size.Y * scale);
 
     /// <summary>Covers the screen.</summary>
     /// <param name="inTheSky">Lies behind the dunes.</param>

@@ -30,7 +30,9 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Fills <paramref name="mono"/> with the next samples. Any one thread may call it; it never waits for a clip.</summary>
+    /// <summary>
+    /// Fills <paramref name="mono"/> with the next samples. Any one thread may call it; it never waits for a clip.
+    /// </summary>
     public void Read(Span<float> mono)
     {
         mono.Clear();

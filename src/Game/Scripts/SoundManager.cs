@@ -69,7 +69,9 @@ public sealed class SoundManager : Component
 
     public void UpdateMute() => SetAudible(IsSoundActive);
 
-    /// <summary>Silences everything shortly, whatever the player has chosen, until the next <see cref="UpdateMute"/>.</summary>
+    /// <summary>
+    /// Silences everything shortly, whatever the player has chosen, until the next <see cref="UpdateMute"/>.
+    /// </summary>
     public void MuteForAds() => Tween.DelayedCall(AdMuteDelay, () => SetAudible(false)).BoundTo(Owner);
 
     private void SetAudible(bool audible)

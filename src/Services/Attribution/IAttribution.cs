@@ -3,7 +3,9 @@ namespace Dunecomber.Services;
 /// <summary>The service that learns where players come from and whether they stay.</summary>
 public interface IAttribution
 {
-    /// <summary>Sets what one advertising partner may be told, leaving sharing as a whole unchanged. Call it before the start.</summary>
+    /// <summary>
+    /// Sets what one advertising partner may be told, leaving sharing as a whole unchanged. Call it before the start.
+    /// </summary>
     void TrackPartnerSharing(string partner, params (string Option, string Value)[] options);
 
     Component AddComponent(SceneObject host);

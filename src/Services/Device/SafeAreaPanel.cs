@@ -1,6 +1,8 @@
 namespace Dunecomber.Services;
 
-/// <summary>Fits its object's <see cref="UIRect"/> to the device's safe area, at the start and whenever that changes.</summary>
+/// <summary>
+/// Fits its object's <see cref="UIRect"/> to the device's safe area, at the start and whenever that changes.
+/// </summary>
 public class SafeAreaPanel : Component
 {
     private Rect? _fitted;

@@ -21,7 +21,8 @@ internal sealed partial class LocalAdService(ServiceConditions conditions, IDevi
     public bool IsMuted { get; set; }
     public Action<AdConfiguration>? OnInitialized { get; set; }
 
-    private static bool? Consent => PreferenceStore.Main.HasKey(ConsentKey) ? PreferenceStore.Main.GetInt(ConsentKey) == 1 : null;
+    private static bool? Consent =>
+        PreferenceStore.Main.HasKey(ConsentKey) ? PreferenceStore.Main.GetInt(ConsentKey) == 1 : null;
 
     /// <summary>All that consent allows here: to remember between runs which cards the player has seen.</summary>
     private bool MayRemember => Consent ?? conditions.Region != ConsentRegion.Regulated;
@@ -111,7 +112,7 @@ internal sealed partial class LocalAdService(ServiceConditions conditions, IDevi
     }
 
     private AdError? LoadError(string unit) =>
-        !IsInitialized || !_units.Contains(unit) ? Error(AdErrorCode.NotReady, "The service was not started with this unit.")
+        !IsInitialized || !_units.Contains(unit) ? Error(AdErrorCode.NotReady, "The unit is unknown.")
         : !device.IsReachable ? Error(AdErrorCode.NoNetwork, "The device is offline.")
         : conditions.FailsAdLoads ? Error(AdErrorCode.NoFill, "No ad is on offer.")
         : null;

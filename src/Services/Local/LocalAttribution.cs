@@ -7,7 +7,8 @@ internal sealed class LocalAttribution : IAttribution
     private AttributionConfiguration? _configuration;
 
     public void TrackPartnerSharing(string partner, params (string Option, string Value)[] options) =>
-        _journal.Write("partner_sharing", [("partner", partner), .. options.Select(pair => (pair.Option, (object?)pair.Value))]);
+        _journal.Write("partner_sharing",
+            [("partner", partner), .. options.Select(pair => (pair.Option, (object?)pair.Value))]);
 
     public Component AddComponent(SceneObject host) =>
         host.Add(new LifeCycleRelay { onPause = paused => _journal.Write(paused ? "pause" : "resume") });

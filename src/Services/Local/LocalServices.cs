@@ -1,6 +1,8 @@
 namespace Dunecomber.Services;
 
-/// <summary>Services that open no connection: the ads are the game's own cards, and events stay in the save folder.</summary>
+/// <summary>
+/// Services that open no connection: the ads are the game's own cards, and events stay in the save folder.
+/// </summary>
 public static class LocalServices
 {
     public static void Install(ServiceConditions conditions, IAdPresenter presenter)

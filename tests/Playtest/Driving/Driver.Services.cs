@@ -65,7 +65,9 @@ public sealed partial class Driver
         RunUntil(() => card.IsDestroyed);
     }
 
-    /// <summary>Taps an offer and pays for it: with an ad or, if the player is asked and prefers that, with a ticket.</summary>
+    /// <summary>
+    /// Taps an offer and pays for it: with an ad or, if the player is asked and prefers that, with a ticket.
+    /// </summary>
     public void TakeOffer(RewardButton offer, bool byTicket = false)
     {
         bool isAsked = DataManager.Main.ticketValue.Value > 0;
@@ -92,7 +94,8 @@ public sealed partial class Driver
     public float[] Listen(float seconds)
     {
         const int samplesPerFrame = (int)(Mixer.SampleRate * FrameTime);
-        var clips = Scene.FindAll<AudioSource>().Select(source => source.Clip).Concat(Singleton<SoundManager>.Find()?.clips ?? []);
+        var clips = Scene.FindAll<AudioSource>().Select(source => source.Clip)
+            .Concat(Singleton<SoundManager>.Find()?.clips ?? []);
         foreach (var clip in clips.OfType<AudioClip>())
             _ = clip.Samples;
 

@@ -15,7 +15,8 @@ public sealed class SoundsTests
         foreach (var clip in new[] { Sounds.Vacuum, Sounds.Music })
         {
             float[] samples = [.. clip.Samples];
-            float Bend(int i) => MathF.Abs(samples[i % samples.Length] - 2 * samples[(i + 1) % samples.Length] + samples[(i + 2) % samples.Length]);
+            float At(int i) => samples[i % samples.Length];
+            float Bend(int i) => MathF.Abs(At(i) - 2 * At(i + 1) + At(i + 2));
 
             float typical = Enumerable.Range(0, samples.Length).Average(Bend);
             Assert.InRange(MathF.Max(Bend(samples.Length - 2), Bend(samples.Length - 1)), 0, 4 * typical);

@@ -45,7 +45,8 @@ public sealed class MixerTests
     public void APauseKeepsItsPlace()
     {
         AudioSource source = null!;
-        var rising = new AudioClip(() => [.. Enumerable.Range(0, Mixer.SampleRate * 2).Select(i => 0.4f * i / Mixer.SampleRate)]);
+        var rising = new AudioClip(() =>
+            [.. Enumerable.Range(0, Mixer.SampleRate * 2).Select(i => 0.4f * i / Mixer.SampleRate)]);
         using var game = Driver.InScene(() =>
             source = new SceneObject("Ear").Add(new AudioListener()).Owner.Add(new AudioSource { Clip = rising }));
 

@@ -66,6 +66,7 @@ public sealed class AnalyticsTests
         game.Quit();
 
         Assert.Equal(1, scene.Grants);
-        Assert.Contains(game.Log, line => line.Severity == LogSeverity.Warning && line.Message.Contains(EventJournal.FileName));
+        Assert.Contains(game.Log, line =>
+            line.Severity == LogSeverity.Warning && line.Message.Contains(EventJournal.FileName));
     }
 }

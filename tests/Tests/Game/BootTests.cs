@@ -67,7 +67,8 @@ public sealed class BootTests
         game.StartIn(() => { });
 
         var starts = game.Events("attribution").FindAll(sent => sent.Name == "start");
-        Assert.Equal([Platform.Device.Identifier, Platform.Device.Identifier], starts.Select(sent => (string?)sent.Data["device"]));
+        Assert.Equal([Platform.Device.Identifier, Platform.Device.Identifier],
+            starts.Select(sent => (string?)sent.Data["device"]));
         Assert.NotEqual(othersIdentifier, Platform.Device.Identifier);
         string written = File.ReadAllText(Path.Combine(game.SavePath, EventJournal.FileName)) + string.Concat(game.Log);
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));

@@ -56,7 +56,8 @@ public sealed class SoundAndHapticsTests
         Button button = null!;
         Toggle toggle = null!;
         using var game = new Driver().StartIn(() => Widgets.Overlay(Order.Hud, Widgets.Column(
-            Widgets.Button("Go", Tone.Confirm, out button), (toggle = Widgets.Box(200, 200).Add(new Toggle())).Owner)).Clicking());
+            Widgets.Button("Go", Tone.Confirm, out button), (toggle = Widgets.Box(200, 200).Add(new Toggle())).Owner))
+                .Clicking());
         SoundManager.Main.bgm.Stop();
         game.Listen(0.1f);
 

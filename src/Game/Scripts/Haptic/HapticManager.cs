@@ -34,7 +34,10 @@ public sealed class HapticManager : Component
             Platform.Device.Pulse(type);
     }
 
-    /// <summary>For continuous work: one pulse as soon as the last one's pause is over, then a pause of <paramref name="duration"/>.</summary>
+    /// <summary>
+    /// For continuous work: one pulse as soon as the last one's pause is over, then a pause of
+    /// <paramref name="duration"/>.
+    /// </summary>
     public void ReservationHaptic(HapticType type, float duration)
     {
         if (!IsMute)

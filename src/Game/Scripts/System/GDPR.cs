@@ -1,4 +1,6 @@
-/// <summary>The first step of a run: starts the ad service, which asks for consent where it must, and then enters "Init".</summary>
+/// <summary>
+/// The first step of a run: starts the ad service, which asks for consent where it must, and then enters "Init".
+/// </summary>
 public sealed class GDPR : Component
 {
     private const float PatienceSeconds = 10;
@@ -8,8 +10,11 @@ public sealed class GDPR : Component
 
     public bool IsComplete { get; private set; }
 
-    /// <summary>Whether the law of the player's region asks for consent; false until the ad service has started.</summary>
-    public static bool IsGDPRTarget => Platform.Ads is { IsInitialized: true, Configuration.Region: ConsentRegion.Regulated };
+    /// <summary>
+    /// Whether the law of the player's region asks for consent; false until the ad service has started.
+    /// </summary>
+    public static bool IsGDPRTarget =>
+        Platform.Ads is { IsInitialized: true, Configuration.Region: ConsentRegion.Regulated };
 
     public static void ShowDynamic() => Platform.Ads.ShowConsentForm();
 

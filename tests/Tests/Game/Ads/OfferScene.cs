@@ -18,7 +18,8 @@ internal sealed class OfferScene : IDisposable
 
     private void Build()
     {
-        Overlay(Order.Hud, Column(AdScreens.Tickets(), OfferButton("First", out var first), OfferButton("Second", out var second)));
+        Overlay(Order.Hud,
+            Column(AdScreens.Tickets(), OfferButton("First", out var first), OfferButton("Second", out var second)));
         (First, Second) = (first, second);
         first.Init(13, null, null, () => Grants++, () => Failures++, AdsManager.RewardType.MuseumOfflineProfit, level: 4);
         second.Init(3, null, null, () => Grants++, () => Failures++, AdsManager.RewardType.Trolley, level: 0);

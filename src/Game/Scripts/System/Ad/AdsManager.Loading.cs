@@ -10,7 +10,9 @@ public sealed partial class AdsManager
 
     public void LoadAds() => AllUnits.ForEach(LoadAd);
 
-    /// <summary>Starts a load unless one is in flight. One that fails is tried again, ever more slowly, for good.</summary>
+    /// <summary>
+    /// Starts a load unless one is in flight. One that fails is tried again, ever more slowly, for good.
+    /// </summary>
     public void LoadAd(string? id)
     {
         if (string.IsNullOrEmpty(id) || GetLoadingDictionary(id))
@@ -74,5 +76,6 @@ public sealed partial class AdsManager
 
     private void SetAttemptDictionary(string id, int attempts) => RetryAttemptAds[id] = attempts;
 
-    private void AddAttemptDictionary(string id, int amount) => SetAttemptDictionary(id, GetAttemptDictionary(id) + amount);
+    private void AddAttemptDictionary(string id, int amount) =>
+        SetAttemptDictionary(id, GetAttemptDictionary(id) + amount);
 }

@@ -27,7 +27,9 @@ public sealed partial class AdsManager
 
     private bool IsLinked => LinkObject is { IsDestroyed: false };
 
-    /// <summary>Shows a rewarded ad for a button, or fails at once when none is ready. It replaces the last request.</summary>
+    /// <summary>
+    /// Shows a rewarded ad for a button, or fails at once when none is ready. It replaces the last request.
+    /// </summary>
     /// <param name="idNumber">Picks the unit, going round the list.</param>
     public void ShowRewardedAd(int idNumber, Action? startAction, Action? endAction, Action? getRewardEvent,
         Action? failedRewardEvent, Button button, SceneObject loadingObject, TokenObject tokenObject,

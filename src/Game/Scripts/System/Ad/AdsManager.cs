@@ -17,7 +17,9 @@ public sealed partial class AdsManager
     public required string bannerAdUnitID;
     public string bannerAdUnitIDIOS = "";
 
-    /// <summary>Seconds of real time from an interstitial's close, or a rewarded grant, to the next interstitial.</summary>
+    /// <summary>
+    /// Seconds of real time from an interstitial's close, or a rewarded grant, to the next interstitial.
+    /// </summary>
     public float interval = 15;
 
     public static AdsManager Instance => Assets.Load<AdsManager>(ScriptablePath);
@@ -45,7 +47,8 @@ public sealed partial class AdsManager
 
     private static IAdService Service => Platform.Ads;
 
-    private List<string> AllUnits => [.. InterstitialAdUnitIDs.Concat(RewardedAdUnitIDs).Append(BannerAdUnitID).Distinct()];
+    private List<string> AllUnits =>
+        [.. InterstitialAdUnitIDs.Concat(RewardedAdUnitIDs).Append(BannerAdUnitID).Distinct()];
 
     /// <summary>Starts the service and waits, without a time limit, until it has reported.</summary>
     public async Flow InitAds(CancellationToken cancellation)
@@ -53,7 +56,8 @@ public sealed partial class AdsManager
         cancellation.ThrowIfCancellationRequested();
         LastShowAdTime = -interval;
         RegisterHandlers();
-        Service.Initialize(new AdAccount { Key = sdkKey, UserId = Platform.Device.Identifier, VerboseLogging = false }, AllUnits);
+        Service.Initialize(new AdAccount { Key = sdkKey, UserId = Platform.Device.Identifier, VerboseLogging = false },
+            AllUnits);
         await Wait.Until(() => IsInitialize, cancellation);
     }
 
@@ -64,7 +68,9 @@ public sealed partial class AdsManager
         { } format => IsInitialize && Service.IsReady(format, id),
     };
 
-    /// <summary>Does nothing within <see cref="interval"/> of the last ad, or while an interstitial is under way.</summary>
+    /// <summary>
+    /// Does nothing within <see cref="interval"/> of the last ad, or while an interstitial is under way.
+    /// </summary>
     public void ShowInterstitialAd(int idNumber)
     {
         if (Clock.RealTime - LastShowAdTime < interval || IsBeginShowAnyInterstitial)
@@ -76,7 +82,8 @@ public sealed partial class AdsManager
     public void UpdateLastShowAdTime() => LastShowAdTime = Clock.RealTime;
 
     /// <summary>In screen pixels.</summary>
-    public int GetAdaptiveBannerHeight() => (int)(Service.GetAdaptiveBannerHeight(WholeScreenWidth) * PixelsPerBannerPoint);
+    public int GetAdaptiveBannerHeight() =>
+        (int)(Service.GetAdaptiveBannerHeight(WholeScreenWidth) * PixelsPerBannerPoint);
 
     public void HideBanner()
     {

@@ -1,4 +1,6 @@
-/// <summary>Carries the cancellation of one button's rewarded request, which ends when the button is hidden or destroyed.</summary>
+/// <summary>
+/// Carries the cancellation of one button's rewarded request, which ends when the button is hidden or destroyed.
+/// </summary>
 public sealed class TokenObject : Component
 {
     private CancellationTokenSource? _cancellation;

@@ -5,7 +5,8 @@ public static class AnalyticsManager
 
     public enum ProgressType { Level, Skip, Reward }
 
-    public static void ProgressionEvent(ProgressionStatus status, GameMode gameMode, int level, ProgressType progressType) =>
+    public static void ProgressionEvent(ProgressionStatus status, GameMode gameMode, int level,
+        ProgressType progressType) =>
         Platform.PlayAnalytics.Progression(status, [gameMode.ToString(), (level + 1).ToText(), progressType.ToString()]);
 
     public static void MiscEvent(string eventType, int level) =>

@@ -43,7 +43,8 @@ public static class PlayAnalytics
         else if (_progressEventConvertMap.TryGetValue(gameEvent.eventName, out var status))
         {
             object? level = gameEvent.eventParams.GetValueOrDefault(Analytics.Key.Param.level);
-            Platform.PlayAnalytics.Progression(status, [Convert.ToString(level, CultureInfo.InvariantCulture) ?? ""], gameEvent.Score);
+            Platform.PlayAnalytics.Progression(status, [Convert.ToString(level, CultureInfo.InvariantCulture) ?? ""],
+                gameEvent.Score);
         }
     }
 
