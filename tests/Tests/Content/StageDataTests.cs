@@ -2,12 +2,8 @@ using System.Text.Json.Nodes;
 
 namespace Dunecomber.Tests;
 
-public sealed class StageDataTests : IDisposable
+public sealed class StageDataTests
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("dunecomber-data-").FullName;
-
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
-
     [Theory]
     [InlineData("LevelDesigner", "biomeDivide", "0", "at least 1")]
     [InlineData("LevelDesigner", "gemDensity", "\"two\"", "not valid")]
@@ -26,26 +22,16 @@ public sealed class StageDataTests : IDisposable
     [InlineData("scenes/Game", "terrain.edge", "[]", "at least one key")]
     public void AWrongValue_StopsTheStart_WithItsFileAndField(string file, string field, string json, string reason)
     {
-        CopyShippedData();
-        string path = Path.Combine(_folder, file + ".json");
+        using var data = new DataCopy();
+        string path = Path.Combine(data.Folder, file + ".json");
         var content = JsonNode.Parse(File.ReadAllText(path))!;
         string[] steps = field.Split(['.', '[', ']'], StringSplitOptions.RemoveEmptyEntries);
         var holder = steps[..^1].Aggregate(content, (node, step) => int.TryParse(step, out int index) ? node[index]! : node[step]!);
         holder[steps[^1]] = JsonNode.Parse(json);
         File.WriteAllText(path, content.ToJsonString());
 
-        string message = Assert.Throws<StartupException>(() => new GameContent(_folder)).Message;
+        string message = Assert.Throws<StartupException>(() => new GameContent(data.Folder)).Message;
         Assert.StartsWith($"{path}: {field} ", message);
         Assert.Contains(reason, message);
-    }
-
-    private void CopyShippedData()
-    {
-        foreach (string source in Directory.GetFiles(GameContent.DefaultFolder, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(_folder, Path.GetRelativePath(GameContent.DefaultFolder, source));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(source, target);
-        }
     }
 }
