@@ -45,7 +45,7 @@ public sealed partial class SceneObject
     /// <summary>At the top of a running scene, as opposed to a child, a template or a tree still being built.</summary>
     internal bool IsSceneRoot { get; set; }
 
-    internal bool SurvivesSceneSwitch { get; private set; }
+    public bool SurvivesSceneSwitch { get; private set; }
 
     /// <summary>Set on the root of a template: builds its tree anew.</summary>
     internal Func<SceneObject>? Recipe { get; set; }

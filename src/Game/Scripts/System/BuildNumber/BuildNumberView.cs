@@ -1,0 +1,8 @@
+using Dunecomber.Services;
+
+public sealed class BuildNumberView : Component
+{
+    public required Label versionLabel;
+
+    protected override void OnFirstFrame() => versionLabel.Text = $"{Platform.Device.AppVersion} ({Platform.Device.BuildNumber})";
+}
