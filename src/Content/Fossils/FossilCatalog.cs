@@ -34,7 +34,7 @@ public static class FossilCatalog
         new("Smilodon", Uncommon, M, TundraSkeletons.Smilodon, Blocks: 4),
         new("Woolly Rhino", Rare, M, TundraSkeletons.WoollyRhino, Blocks: 5),
         new("Megaloceros", Epic, M, TundraSkeletons.Megaloceros, Blocks: 7),
-        new("Mammoth", Legendary, L, TundraSkeletons.Mammoth, Blocks: 12),
+        new("Mammoth", Legendary, L, TundraSkeletons.Mammoth, Blocks: 11),
     ];
 
     public static IReadOnlyList<string> Names { get; } = [.. All.Select(species => species.Name)];

@@ -21,14 +21,13 @@ internal static class FossilShots
 
         Take(album, "blocks", () =>
         {
-            AddGround(distance: 62);
-            var blocks = FossilCatalog.Names.SelectMany(name =>
-                Enumerable.Range(0, FossilTemplates.Fossil(name).PartsCount).Select(index => (name, index)));
-            foreach (var (place, (name, index)) in blocks.Index())
+            AddGround(distance: 76);
+            var blocks = FossilCatalog.Names.Select(FossilTemplates.Fossil).SelectMany(template =>
+                Enumerable.Range(0, template.PartsCount).Select(index => LevelDesigner.CreateFossil(template, index).TargetParts));
+            foreach (var (place, block) in blocks.ToList().Index())
             {
-                var fossil = FossilTemplates.Fossil(name).Copy();
-                fossil.Init(name, index);
-                fossil.TargetParts.Owner.Position = new Vector3(place % 9 - 4, 0, 9.5f - place / 9 * 1.4f) * 2.1f;
+                block.Owner.Position = new Vector3(place % 10 - 4.5f, 0, 9.5f - place / 10 * 1.6f) * 2.2f;
+                block.Owner.SetActive(true);
             }
         });
     }

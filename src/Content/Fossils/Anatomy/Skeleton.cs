@@ -80,8 +80,8 @@ internal sealed partial class Skeleton(float girth, float width)
     }
 
     public Skeleton Hips(Spot at, float size) => Piece(Shape.Merge(
-            Bones.Slab(9, (-62, 8), (-30, 36), (40, 38), (56, 0), (14, -26), (-22, -22)),
-            Shapes.Tube(11, 8, 4, new(-10, -10, 0), new(-48, -62, 0)))
+            Bones.Slab(9, (-66, 22), (0, 40), (62, 30), (26, -6), (42, -56), (-4, -30), (-58, -68), (-28, -6)),
+            Bones.Socket(0, 2, 14, 14, halfWidth: 9))
         .Scaled(size / 100).At(at.At(-width * 0.5f)).Paired());
 
     /// <param name="path">From the hips to the tip.</param>
