@@ -23,7 +23,7 @@ internal static class FossilShots
         {
             AddGround(distance: 76);
             var blocks = FossilCatalog.Names.Select(FossilTemplates.Fossil).SelectMany(template =>
-                Enumerable.Range(0, template.PartsCount).Select(index => LevelDesigner.CreateFossil(template, index).TargetParts));
+                Enumerable.Range(0, template.PartsCount).Select(index => LevelDesigner.Instance.CreateFossil(template, index).TargetParts));
             foreach (var (place, block) in blocks.ToList().Index())
             {
                 block.Owner.Position = new Vector3(place % 10 - 4.5f, 0, 9.5f - place / 10 * 1.6f) * 2.2f;
