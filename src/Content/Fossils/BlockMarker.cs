@@ -12,14 +12,17 @@ internal sealed class BlockMarker : Component
     public required SceneObject pin;
 
     private static Mesh Pin { get; } = Shape.ToMesh(() => Shape.Merge(
-            Bones.Slab(4, (0, -4), (0, -4), (27, 26), (34, 54), (16, 74), (-16, 74), (-34, 54), (-27, 26)).Painted(Palette.Gold),
+            Bones.Slab(4, (0, -4), (0, -4), (27, 26), (34, 54), (16, 74), (-16, 74), (-34, 54), (-27, 26))
+                .Painted(Palette.Gold),
             Shapes.Lathe(12, (25, 0), (0, 0.5f)).Turned(pitch: -90).At(0, 44, -4.2f).Painted(Palette.Brown),
-            Shape.Merge(Shapes.Tube(4.5f, 4.5f, 5, Vector3.Zero, new(13, 0, 0)), Shapes.Ball(6, 6).At(14, 0, 4.5f).Paired())
+            Shape.Merge(
+                Shapes.Tube(4.5f, 4.5f, 5, Vector3.Zero, new(13, 0, 0)), Shapes.Ball(6, 6).At(14, 0, 4.5f).Paired())
                 .Mirrored().Turned(pitch: 90).Turned(roll: 35).At(0, 44, -6).Painted(Palette.Ivory))
         .Scaled(0.0095f).Turned(pitch: 42));
 
     private static Mesh Beam { get; } = Shape.ToMesh(() =>
-        Shapes.Lathe(6, (0.07f, 0), (0.02f, PinHeight)).Painted(Color.White.WithAlpha(0.8f), Palette.Gold.WithAlpha(0.5f)));
+        Shapes.Lathe(6, (0.07f, 0), (0.02f, PinHeight))
+            .Painted(Color.White.WithAlpha(0.8f), Palette.Gold.WithAlpha(0.5f)));
 
     private static Material Light { get; } = new(Material.UnlitShader) { Blend = BlendMode.Alpha };
 
@@ -47,6 +50,7 @@ internal sealed class BlockMarker : Component
         else if (block.IsCorrect)
             Owner.LocalScale = Vector3.Max(Owner.LocalScale - new Vector3(Clock.DeltaTime / VanishTime), Vector3.Zero);
         else
-            pin.LocalPosition = Vector3.UnitY * (PinHeight + BobHeight * MathF.Sin(Clock.Time * BobSpeed + Owner.Position.X));
+            pin.LocalPosition =
+                Vector3.UnitY * (PinHeight + BobHeight * MathF.Sin(Clock.Time * BobSpeed + Owner.Position.X));
     }
 }

@@ -3,7 +3,9 @@ namespace Dunecomber.Content;
 /// <summary>A skeleton mounted on rods, standing on the origin with its flank toward -z.</summary>
 internal static class ExhibitModel
 {
-    /// <summary>How far it leans back for each unit of height, which shows its profile to a camera that looks down on it.</summary>
+    /// <summary>
+    /// How far it leans back for each unit of height, which shows its profile to a camera that looks down on it.
+    /// </summary>
     private const float Lean = 0.42f;
 
     /// <summary>From above, a skeleton of full width hides its far legs and its jaw.</summary>

@@ -1,6 +1,9 @@
 namespace Dunecomber.Content;
 
-/// <summary>Paints a skeleton's triangles into a square picture: shaded, with a dark line around every bone, on transparency.</summary>
+/// <summary>
+/// Paints a skeleton's triangles into a square picture: shaded, with a dark line around every bone, on
+/// transparency.
+/// </summary>
 internal sealed class FossilPicture
 {
     private const int Size = 384;
@@ -27,7 +30,8 @@ internal sealed class FossilPicture
     private uint[] Paint(Shape skeleton)
     {
         var bounds = skeleton.Bounds;
-        var shape = skeleton.At(-bounds.Center).Scaled((Fine - 2 * Margin) / MathF.Max(bounds.Size.X, bounds.Size.Y)).At(Fine / 2, Fine / 2, 0);
+        var shape = skeleton.At(-bounds.Center).Scaled((Fine - 2 * Margin) / MathF.Max(bounds.Size.X, bounds.Size.Y))
+            .At(Fine / 2, Fine / 2, 0);
         Array.Fill(_depths, float.MaxValue);
 
         Fill(shape.Positions, shape.Indices, [.. shape.Colors.Zip(shape.Normals, (color, normal) =>
@@ -49,7 +53,8 @@ internal sealed class FossilPicture
             if (area >= 0)
                 continue;
 
-            var (colorA, colorB, colorC) = (Channels(colors[indices[i]]), Channels(colors[indices[i + 1]]), Channels(colors[indices[i + 2]]));
+            var (colorA, colorB, colorC) =
+                (Channels(colors[indices[i]]), Channels(colors[indices[i + 1]]), Channels(colors[indices[i + 2]]));
             var low = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Zero);
             var high = Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new Vector3(Fine - 1));
             for (int y = (int)low.Y; y <= high.Y; y++)
@@ -75,7 +80,8 @@ internal sealed class FossilPicture
         for (int i = 0; i < halved.Length; i++)
         {
             int corner = (i / Size * Fine + i % Size) * 2;
-            halved[i] = Mean(Mean(_pixels[corner], _pixels[corner + 1]), Mean(_pixels[corner + Fine], _pixels[corner + Fine + 1]));
+            halved[i] = Mean(
+                Mean(_pixels[corner], _pixels[corner + 1]), Mean(_pixels[corner + Fine], _pixels[corner + Fine + 1]));
         }
         return halved;
     }

@@ -25,7 +25,7 @@ public static class FossilTemplates
     private static Material Ghost { get; } = new(Material.LitShader)
     {
         Blend = BlendMode.Alpha,
-        Colors = { [Material.BaseColor] = new Color(0.55f, 0.72f, 1, 0.36f) },
+        Colors = { [Material.BaseColor] = new Color(0.66f, 0.84f, 1, 0.42f) },
     };
 
     public static Fossil Fossil(string name) => Kept(Fossils, name, BuildFossil);
@@ -37,7 +37,8 @@ public static class FossilTemplates
         return root.Add(new MuseumFossil());
     });
 
-    private static T Kept<T>(PerRun<Dictionary<string, T>> templates, string name, Func<Species, T> build) where T : Component
+    private static T Kept<T>(PerRun<Dictionary<string, T>> templates, string name, Func<Species, T> build)
+        where T : Component
     {
         if (templates.Value.TryGetValue(name, out var template))
             return template;
@@ -69,20 +70,23 @@ public static class FossilTemplates
     {
         var all = species.Pieces;
         var pieces = all.Take((index * all.Count / species.Blocks)..((index + 1) * all.Count / species.Blocks)).ToArray();
-        var frame = (species.LiesWhole ? all : pieces).Aggregate(Bounds.Empty, (bounds, piece) => bounds.Including(piece.Bounds));
+        var frame = (species.LiesWhole ? all : pieces).Aggregate(Bounds.Empty, (bounds, piece) =>
+            bounds.Including(piece.Bounds));
 
-        // The blocks nearest the origin are merged first, and those are the tail's. Blocks that share a pivot merge in place.
+        // Merging begins at the origin, with the tail. Blocks that share a pivot merge in place.
         int fromTail = species.Blocks - 1 - index;
         bool merges = fromTail < (species.Blocks - fossil.PartsCount) * 2;
         float length = species.LiesWhole ? WholeLength : merges ? MergingLength : BlockLength;
         float scale = length / MathF.Max(frame.Size.X, frame.Size.Y);
-        var owner = fossil.Owner.Child($"Block{index}", species.LiesWhole ? default : new Vector3(0, 0, fromTail * BlockSpacing));
+        var owner = fossil.Owner.Child(
+            $"Block{index}", species.LiesWhole ? default : new Vector3(0, 0, fromTail * BlockSpacing));
         owner.Layer = Layers.Fossil;
 
         var block = owner.Add(new FossilParts
         {
             colliders = [.. pieces.Select(piece => AddBone(owner, piece, frame.Center, scale))],
-            colliderParents = [.. pieces.Select(piece => fossil.completeObject.Model("Slot", piece.Slot, piece.Bounds.Center, material: Ghost).Owner)],
+            colliderParents = [.. pieces.Select(piece =>
+                fossil.completeObject.Model("Slot", piece.Slot, piece.Bounds.Center, material: Ghost).Owner)],
         });
         BlockMarker.AddTo(block);
         return block;

@@ -10,20 +10,23 @@ internal static class FossilShots
     public static void Visit(Album album)
     {
         Take(album, "pictures", () => Overlay(Order.Hud, Plate(null).Tinted(Palette.Sky), Grid(4, new Vector2(262, 310), 4,
-            [.. FossilCatalog.Names.Select(name => Column(0, Icon(FossilTemplates.Fossil(name).FossilImage, 256), Text(name, 30)))])));
+            [.. FossilCatalog.Names.Select(name =>
+                Column(0, Icon(FossilTemplates.Fossil(name).FossilImage, 256), Text(name, 30)))])));
 
         Take(album, "exhibits", () =>
         {
             AddGround(distance: 72);
             foreach (var (index, name) in FossilCatalog.Names.Index())
-                FossilTemplates.Exhibit(name).Copy().Owner.Position = new Vector3(index % 4 - 1.5f, 0, 3.4f - index / 4 * 1.5f) * 5.8f;
+                FossilTemplates.Exhibit(name).Copy()
+                    .Owner.Position = new Vector3(index % 4 - 1.5f, 0, 3.4f - index / 4 * 1.5f) * 5.8f;
         });
 
         Take(album, "blocks", () =>
         {
             AddGround(distance: 76);
             var blocks = FossilCatalog.Names.Select(FossilTemplates.Fossil).SelectMany(template =>
-                Enumerable.Range(0, template.PartsCount).Select(index => LevelDesigner.Instance.CreateFossil(template, index).TargetParts));
+                Enumerable.Range(0, template.PartsCount).Select(index =>
+                    LevelDesigner.Instance.CreateFossil(template, index).TargetParts));
             foreach (var (place, block) in blocks.ToList().Index())
             {
                 block.Owner.Position = new Vector3(place % 10 - 4.5f, 0, 9.5f - place / 10 * 1.6f) * 2.2f;

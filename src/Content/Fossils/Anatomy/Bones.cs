@@ -31,7 +31,8 @@ internal static class Bones
             float wanted = passed[^1] * i / (points.Length - 1);
             while (next < Samples && passed[next] < wanted)
                 next++;
-            points[i] = Maths.Lerp(line[next - 1], line[next], (wanted - passed[next - 1]) / (passed[next] - passed[next - 1]));
+            points[i] =
+                Maths.Lerp(line[next - 1], line[next], (wanted - passed[next - 1]) / (passed[next] - passed[next - 1]));
         }
         return points;
     }
@@ -55,7 +56,8 @@ internal static class Bones
     public static Shape Bead(Vector3 from, Vector3 to, float radius, int sides = 6) =>
         Shapes.Tube(radius, radius, sides, Maths.Lerp(from, to, 0.22f), Maths.Lerp(from, to, 0.78f));
 
-    public static Shape Spike(Vector3 root, Vector3 tip, float radius, int sides = 4) => Shapes.Tube(radius, 0, sides, root, tip);
+    public static Shape Spike(Vector3 root, Vector3 tip, float radius, int sides = 4) =>
+        Shapes.Tube(radius, 0, sides, root, tip);
 
     /// <summary>A curved horn, tusk or claw that keeps its girth until near the tip.</summary>
     public static Shape Horn(float radius, params (int X, int Y, int Z)[] through) => Shapes.Tube(
@@ -70,7 +72,10 @@ internal static class Bones
     /// <summary>This shape and its twin on the other flank.</summary>
     public static Shape Paired(this Shape shape) => Shape.Merge(shape, shape.Scaled(1, 1, -1));
 
-    /// <summary>A flat bone with a soft rim, whose outline cuts the corners of the one given. A corner given twice stays sharp.</summary>
+    /// <summary>
+    /// A flat bone with a soft rim, whose outline cuts the corners of the one given. A corner given twice stays
+    /// sharp.
+    /// </summary>
     public static Shape Slab(float halfWidth, params Spot[] corners)
     {
         var outline = Outlines.Anticlockwise(Rounded(corners));
@@ -81,14 +86,16 @@ internal static class Bones
         for (int i = 0; i < count; i++)
         {
             int next = (i + 1) % count;
-            var heading = Vector2.Normalize(outline[next] - outline[i]) + Vector2.Normalize(outline[i] - outline[(i + count - 1) % count]);
+            var heading = Vector2.Normalize(outline[next] - outline[i]) + Vector2.Normalize(
+                outline[i] - outline[(i + count - 1) % count]);
             var outward = Vector2.Normalize(new Vector2(heading.Y, -heading.X));
             var inset = outline[i] - outward * MathF.Min(halfWidth * 0.35f, Clearance(outline, i, -outward) * 0.25f);
             for (int ring = 0; ring < 4; ring++)
             {
                 bool isFace = ring is 0 or 3;
                 float side = ring < 2 ? -1 : 1;
-                positions[ring * count + i] = isFace ? new(inset, side * halfWidth) : new(outline[i], side * halfWidth * 0.5f);
+                positions[ring * count + i] =
+                    isFace ? new(inset, side * halfWidth) : new(outline[i], side * halfWidth * 0.5f);
                 normals[ring * count + i] = Vector3.Normalize(new(outward, side * (isFace ? 3 : 0.35f)));
                 if (ring > 0)
                 {

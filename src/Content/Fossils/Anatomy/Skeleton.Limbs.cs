@@ -10,7 +10,9 @@ internal sealed partial class Skeleton
     public Skeleton Limbs(Spot[] joints, float radius, Foot foot, float stride) =>
         Piece(Limb(joints, radius, foot, -stride, 1)).Piece(Limb(joints, radius, foot, stride, -1));
 
-    /// <summary>A pair of flippers, a piece each; the far one is swung forward by <paramref name="swing"/> degrees.</summary>
+    /// <summary>
+    /// A pair of flippers, a piece each; the far one is swung forward by <paramref name="swing"/> degrees.
+    /// </summary>
     public Skeleton Flippers(Spot root, float length, float angle, float swing) =>
         Piece(Flipper(length).Turned(roll: angle + swing).Turned(pitch: -22).At(root.At(width * 0.8f)))
             .Piece(Flipper(length).Turned(roll: angle).Turned(pitch: 22).At(root.At(-width)));
@@ -20,13 +22,15 @@ internal sealed partial class Skeleton
         Bones.Long(Vector3.Zero, new(0, -32, 0), 7.5f),
         .. new[] { -1, 0, 1 }.SelectMany(finger =>
         {
-            var joints = Shapes.Spline(4, new(finger * 8, -32, 0), new(finger * 12 - 5, -64, 0), new(finger * 4 - 24, -96 - finger * 8, 0));
+            var joints = Shapes.Spline(
+                4, new(finger * 8, -32, 0), new(finger * 12 - 5, -64, 0), new(finger * 4 - 24, -96 - finger * 8, 0));
             return Enumerable.Range(0, 4).Select(i => Bones.Bead(joints[i], joints[i + 1], 6.6f - i * 0.7f, sides: 4));
         })]).Scaled(length / 100);
 
     /// <summary>Rays that spread from a root, as in a fin, to each of the tips.</summary>
     public static Shape Fin(Spot root, float radius, params Spot[] tips) => Shape.Merge(tips.Select(tip =>
-        Shapes.Tube(t => radius * Bones.Blend([0.7f, 1, 0.3f], t), 4, root.At(), Maths.Lerp(root.At(), tip.At(), 0.6f), tip.At())));
+        Shapes.Tube(t =>
+            radius * Bones.Blend([0.7f, 1, 0.3f], t), 4, root.At(), Maths.Lerp(root.At(), tip.At(), 0.6f), tip.At())));
 
     private IEnumerable<Shape> Limb(Spot[] spots, float radius, Foot foot, float stride, int side)
     {

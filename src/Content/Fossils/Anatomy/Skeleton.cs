@@ -96,13 +96,15 @@ internal sealed partial class Skeleton(float girth, float width)
         var joints = Bones.Along(path, girth * VertebraSpacing * girths.Average());
         for (int i = 1; i < joints.Length; i++)
         {
-            float t = (i - 0.5f) / (joints.Length - 1), radius = girth * Bones.Blend(girths, t), height = Bones.Blend(crest, t);
+            float t = (i - 0.5f) / (joints.Length - 1);
+            float radius = girth * Bones.Blend(girths, t), height = Bones.Blend(crest, t);
             yield return Bones.Bead(joints[i - 1], joints[i], radius);
 
             var (centre, backward) = ((joints[i - 1] + joints[i]) / 2, (joints[i] - joints[i - 1]).Normalized());
             var up = new Vector3(backward.Y, -backward.X, 0);
             if (height > radius * 1.2f)
-                yield return Shapes.Tube(radius * 0.8f, radius * 0.6f, 4, centre, centre + up * height + backward * radius * 0.4f);
+                yield return Shapes.Tube(
+                    radius * 0.8f, radius * 0.6f, 4, centre, centre + up * height + backward * radius * 0.4f);
         }
     }
 

@@ -2,7 +2,9 @@ using Spot = (int X, int Y);
 
 namespace Dunecomber.Content;
 
-/// <summary>A head in profile, on a grid where it runs from x = 0 at the neck to 100 at the snout and bites at y = 0.</summary>
+/// <summary>
+/// A head in profile, on a grid where it runs from x = 0 at the neck to 100 at the snout and bites at y = 0.
+/// </summary>
 internal sealed record Skull
 {
     private const int Hinge = 10;
@@ -34,18 +36,22 @@ internal sealed record Skull
     {
         var (length, depth, gape) = Jaw;
         var jaw = Bones.Slab(
-            Width.Back * 0.85f, (2, 8), (26, 0), (length + 3, 1), (length - 3, -depth * 3 / 4), (36, -depth), (4, -depth - 2));
+            Width.Back * 0.85f, (2, 8), (26, 0), (length + 3, 1), (length - 3, -depth * 3 / 4), (36, -depth),
+                (4, -depth - 2));
         return Tapered(Shape.Merge([jaw, .. ToothRow(Teeth.Count - 1, Teeth.Length * 0.75f, -3)]))
             .At(-Hinge, 0, 0).Turned(roll: -gape).At(Hinge, 0, 0);
     }
 
-    private IEnumerable<Shape> ToothRow(int count, float length, float shift) => Enumerable.Range(0, Math.Max(count, 0)).Select(i =>
+    private IEnumerable<Shape> ToothRow(int count, float length, float shift)
     {
         float spacing = (Teeth.To - Teeth.From) / (Teeth.Count - 1f);
-        var root = new Vector3(Teeth.To - i * spacing + shift, -MathF.Sign(length) * 2, Width.Back * -0.5f);
-        var tip = root with { X = root.X - 1, Y = length * (1 - 0.3f * i / count) };
-        return Bones.Spike(root, tip, MathF.Min(spacing * 0.5f, 5.5f)).Paired();
-    });
+        for (int i = 0; i < count; i++)
+        {
+            var root = new Vector3(Teeth.To - i * spacing + shift, -MathF.Sign(length) * 2, Width.Back * -0.5f);
+            var tip = root with { X = root.X - 1, Y = length * (1 - 0.3f * i / count) };
+            yield return Bones.Spike(root, tip, MathF.Min(spacing * 0.5f, 5.5f)).Paired();
+        }
+    }
 
     private Shape Tapered(Shape shape) => shape with
     {

@@ -50,7 +50,8 @@ internal static class CanyonSkeletons
         .Piece(
             Shape.Merge(Along([(0, 41), (0, 15)], 4).Select(at => Bead(at, at - Vector3.UnitY * 4, 1.9f))),
             Shape.Merge(new[] { 8f, 8, 6.5f, 5 }.Select((reach, i) =>
-                Shapes.Tube(1.1f, 0.9f, 4, Shapes.Spline(3, new(0, 0, 0), new(reach, -1, -1), new(reach * 0.6f, -4, -5))).At(0, 38 - i * 4, 0))).Mirrored())
+                Shapes.Tube(1.1f, 0.9f, 4, Shapes.Spline(
+                    3, new(0, 0, 0), new(reach, -1, -1), new(reach * 0.6f, -4, -5))).At(0, 38 - i * 4, 0))).Mirrored())
         .Piece(Shape.Merge(
             Long(new(1, 20, 0), new(9, 14, -1), 1.4f),
             Long(new(9, 14, -1), new(7, 6, 0), 1.2f),
@@ -69,7 +70,8 @@ internal static class CanyonSkeletons
         .Limbs([(-12, 30), (-7, 16), (-12, 2)], 2.7f, Foot.Pad, stride: -4)
         .Tail([(-13, 35), (-26, 28), (-38, 24), (-50, 27)], crest: [0])
         .With(Plate((-21, 32), 16, -24), Plate((-31, 27), 11, -18))
-        .With(Shape.Merge(Horn(2, (-42, 25, 0), (-44, 38, -4)), Horn(2, (-48, 26, 0), (-56, 37, -4))).Painted(Amber).Paired());
+        .With(Shape.Merge(Horn(2, (-42, 25, 0), (-44, 38, -4)), Horn(2, (-48, 26, 0), (-56, 37, -4))).Painted(Amber)
+            .Paired());
 
     public static Skeleton Triceratops() => new Skeleton(girth: 2.4f, width: 8)
         .Head(new Skull
@@ -122,13 +124,16 @@ internal static class CanyonSkeletons
         Slab(6, (-12, 0), (12, 0), (42, 48), (0, 100), (0, 100), (-42, 48))
             .Painted(Color.White, Amber).Scaled(height / 100).Turned(roll: -lean).At(root.At());
 
-    /// <summary>A raised wing, seen from the front: the arm, the long finger and the print of the skin below them.</summary>
+    /// <summary>
+    /// A raised wing, seen from the front: the arm, the long finger and the print of the skin below them.
+    /// </summary>
     private static Shape Wing() => Shape.Merge(
         Long(new(2, 39, 0), new(14, 36, 0), 1.9f),
         Long(new(14, 36, 0), new(29, 48, 0), 1.7f),
         Long(new(29, 48, 0), new(43, 42, 0), 1.4f),
         Horn(1.7f, (43, 42, 0), (50, 33, 0), (54, 20, 0)),
         Skeleton.Fin((29, 48), 0.9f, (28, 55), (32, 55), (35, 52)),
-        Slab(0.5f, (9, 37), (14, 36), (14, 36), (29, 47), (29, 47), (45, 41), (53, 22), (53, 22), (40, 32), (31, 24), (31, 24), (20, 28), (8, 20), (8, 20))
+        Slab(0.5f, (9, 37), (14, 36), (14, 36), (29, 47), (29, 47), (45, 41), (53, 22), (53, 22), (40, 32), (31, 24),
+            (31, 24), (20, 28), (8, 20), (8, 20))
             .Painted(Amber).At(0, 0, 0.5f));
 }

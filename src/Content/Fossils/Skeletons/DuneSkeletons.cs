@@ -27,7 +27,11 @@ internal static class DuneSkeletons
             Width = (26, 11),
             Jaw = (82, 24, 14),
             Teeth = (42, 68, 4, 7),
-            Marks = [Frill(0.9f, Slab(6.5f, (10, 30), (14, 80), (-24, 90), (-50, 60), (-42, 20)).Painted(Amber)), Spike(new(26, 10, -20), new(14, -12, -42), 10).Paired()],
+            Marks =
+            [
+                Frill(0.9f, Slab(6.5f, (10, 30), (14, 80), (-24, 90), (-50, 60), (-42, 20)).Painted(Amber)),
+                Spike(new(26, 10, -20), new(14, -12, -42), 10).Paired(),
+            ],
         }, at: (20, 24), length: 27, tilt: -8)
         .Neck([(21, 25), (16, 25), (11, 27)])
         .Limbs([(10, 21), (6, 12), (10, 2)], 1.9f, Foot.Paw, stride: -3.5f)
@@ -61,18 +65,24 @@ internal static class DuneSkeletons
             Width = (36, 22),
             Teeth = (46, 86, 4, 9),
             Jaw = (94, 20, 12),
-            Marks = [Shape.Merge(Spike(new(18, 46, -22), new(-22, 82, -44), 17), Spike(new(16, 14, -28), new(-18, -8, -58), 15)).Painted(Amber).Paired()],
+            Marks =
+            [
+                Shape.Merge(Spike(new(18, 46, -22), new(-22, 82, -44), 17),
+                    Spike(new(16, 14, -28), new(-18, -8, -58), 15)).Painted(Amber).Paired(),
+            ],
         }, at: (29, 18), length: 21, tilt: -6)
         .Neck([(30, 19), (25, 20), (19, 23)])
         .Limbs([(17, 18), (13, 10), (16, 2)], 2.4f, Foot.Pad, stride: -3)
         .Trunk([(19, 23), (3, 30), (-16, 26)], ribs: 5, depth: 17, crest: [0])
         .With(Along([(20, 24), (3, 32), (-19, 26)], 8).Select(at => Shape.Merge(
             Spike(at, at + new Vector3(at.X * 0.2f - 1, 10, 0), 3.6f, 5),
-            Spike(at + new Vector3(-2, -3, -6), at + new Vector3(at.X * 0.2f - 4, 1, -17), 3.4f, 5).Paired()).Painted(Amber)))
+            Spike(at + new Vector3(-2, -3, -6), at + new Vector3(at.X * 0.2f - 4, 1, -17), 3.4f, 5).Paired())
+                .Painted(Amber)))
         .Hips((-16, 24), 13)
         .Limbs([(-15, 21), (-11, 12), (-15, 2)], 2.7f, Foot.Pad, stride: -3)
         .Tail([(-16, 26), (-28, 22), (-39, 24), (-46, 32)], slim: 1.1f)
-        .With(Shape.Merge(Shapes.Ball(5.5f).At(-50, 32, -2), Shapes.Ball(5.5f).At(-44, 37, 1), Shapes.Ball(4, 6).At(-50, 39, 0)).Painted(Amber));
+        .With(Shape.Merge(Shapes.Ball(5.5f).At(-50, 32, -2), Shapes.Ball(5.5f).At(-44, 37, 1),
+            Shapes.Ball(4, 6).At(-50, 39, 0)).Painted(Amber));
 
     public static Skeleton Spinosaurus() => new Skeleton(girth: 1.9f, width: 5.5f)
         .Head(new Skull

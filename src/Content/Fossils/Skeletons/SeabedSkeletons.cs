@@ -7,7 +7,8 @@ internal static class SeabedSkeletons
     /// <summary>Seen from above, as the turtle is.</summary>
     public static Skeleton Trilobite() => new Skeleton(girth: 2, width: 20)
         .Piece(
-            Slab(3.5f, (14, 0), (14, 20), (-12, 33), (-12, 33), (24, 30), (42, 14), (42, -14), (24, -30), (-12, -33), (-12, -33), (14, -20)),
+            Slab(3.5f, (14, 0), (14, 20), (-12, 33), (-12, 33), (24, 30), (42, 14), (42, -14), (24, -30), (-12, -33),
+                (-12, -33), (14, -20)),
             Shapes.Ball(8).Scaled(1.4f, 1, 0.8f).At(27, 0, -3),
             Across(Shapes.Ball(3.8f).At(26, 15, -3.5f).Painted(Hollow)),
             Across(Horn(1.5f, (40, 5, 0), (50, 8, 0), (56, 16, 0), (54, 24, 0)).Painted(Amber)))
@@ -62,9 +63,11 @@ internal static class SeabedSkeletons
         .Piece(
             Shape.Merge(Bead(new(25, -5.4f, 0), new(25, 5.4f, 0), 3.1f, 5).Turned(pitch: -90).Around(16).Turned(pitch: 90))
                 .Scaled(1.08f, 0.86f, 1).At(-3, 0, 0).Painted(Amber),
-            Shape.Merge(Along([(22, 0), (2, 0), (-22, 0)], 6).Select(at => Bead(at, at - Vector3.UnitX * 6, 2.8f).At(0, 0, Dome(at.X)))),
+            Shape.Merge(Along([(22, 0), (2, 0), (-22, 0)], 6).Select(at =>
+                Bead(at, at - Vector3.UnitX * 6, 2.8f).At(0, 0, Dome(at.X)))),
             Across(Shape.Merge(new[] { 12, 4, -3, -10, -18 }.Select(x => Shapes.Tube(2.4f, 1.6f, 5, Shapes.Spline(3,
-                new(x, 0, Dome(x)), new(x * 1.1f, -Dome(x) * 1.4f, Dome(x) * 0.75f), new(x * 1.25f + 1, 11 - Dome(x) * 1.2f, 0)))))))
+                new(x, 0, Dome(x)), new(x * 1.1f, -Dome(x) * 1.4f, Dome(x) * 0.75f),
+                    new(x * 1.25f + 1, 11 - Dome(x) * 1.2f, 0)))))))
         .Piece(Across(Skeleton.Flipper(25).Turned(roll: -42).At(-21, -14, 1)))
         .Tail([(-28, 0), (-35, 0), (-42, 1)], crest: [0])
         .Reared(18, lift: 50)
@@ -85,7 +88,8 @@ internal static class SeabedSkeletons
         .Piece(Slab(1.2f, (10, 44), (3, 56), (-9, 62), (-9, 62), (-5, 52), (-9, 43)).Painted(Amber))
         .Flippers((-16, 31), 14, angle: -36, swing: 30)
         .Tail([(-18, 38), (-29, 33), (-40, 30)])
-        .Piece(Slab(1.3f, (-36, 31), (-42, 44), (-54, 51), (-54, 51), (-45, 30), (-56, 11), (-56, 11), (-43, 18)).Painted(Amber));
+        .Piece(Slab(1.3f, (-36, 31), (-42, 44), (-54, 51), (-54, 51), (-45, 30), (-56, 11), (-56, 11), (-43, 18))
+            .Painted(Amber));
 
     public static Skeleton Plesiosaurus() => new Skeleton(girth: 2, width: 7)
         .Head(new Skull
@@ -113,7 +117,8 @@ internal static class SeabedSkeletons
     private static float Dome(float x) => (x + 3) * (x + 3) / 75 - 9;
 
     private static Shape LobedFin() => Shape.Merge(
-        Long(Vector3.Zero, new(-7, 0, 0), 1.6f), Skeleton.Fin((-6, 0), 1.5f, (-16, 5), (-18, 0), (-16, -5)).Painted(Amber));
+        Long(Vector3.Zero, new(-7, 0, 0), 1.6f),
+            Skeleton.Fin((-6, 0), 1.5f, (-16, 5), (-18, 0), (-16, -5)).Painted(Amber));
 
     /// <summary>One of the trilobite's body rings, counted from the head.</summary>
     private static Shape Segment(int number)
@@ -121,7 +126,8 @@ internal static class SeabedSkeletons
         int reach = 24 - number * number / 4;
         return Shape.Merge(
             Shapes.Ball(3.4f, 6).Scaled(1, 2.2f - number * 0.12f, 1.2f).At(0, 0, -4),
-            Across(Horn(3.4f, (0, 4, -2), (0, reach * 2 / 3, -2), (-6, reach, 1))).Painted(number % 2 == 0 ? Color.White : Amber))
+            Across(Horn(3.4f, (0, 4, -2), (0, reach * 2 / 3, -2), (-6, reach, 1)))
+                .Painted(number % 2 == 0 ? Color.White : Amber))
             .At(11 - number * 6, 0, 0);
     }
 
@@ -146,6 +152,7 @@ internal static class SeabedSkeletons
 
         // The first vertex and the last close the ends; between them come rings of eight, ribs and grooves in turn.
         (shell.Positions[0], shell.Positions[^1]) = (path[0], path[^1]);
-        return shell with { Colors = [.. shell.Colors.Select((_, i) => (i - 1) / 8 % 2 == 0 ? Color.White : Amber.Shaded(0.9f))] };
+        return shell with { Colors = [.. shell.Colors.Select((_, i) =>
+            (i - 1) / 8 % 2 == 0 ? Color.White : Amber.Shaded(0.9f))] };
     }
 }

@@ -13,7 +13,11 @@ internal static class TundraSkeletons
             Width = (21, 10),
             Teeth = (46, 78, 4, 8),
             Jaw = (90, 14, 22),
-            Marks = [Horn(5, (90, 4, -7), (88, -19, -7)).Paired(), Spike(new(14, 40, -11), new(-6, 80, -15), 15).Painted(Amber).Paired()],
+            Marks =
+            [
+                Horn(5, (90, 4, -7), (88, -19, -7)).Paired(),
+                Spike(new(14, 40, -11), new(-6, 80, -15), 15).Painted(Amber).Paired(),
+            ],
         }, at: (21, 49), length: 27, tilt: 28)
         .Neck([(22, 50), (18, 43), (13, 37)])
         .Limbs([(14, 33), (10, 21), (13, 9), (14, 2)], 1.8f, Foot.Paw, stride: -4)
@@ -32,7 +36,8 @@ internal static class TundraSkeletons
         }, at: (3, 65), length: 28, tilt: 4)
         .Neck([(4, 65), (1, 58), (1, 51)])
         .Flippers((-1, 47), 25, angle: -48, swing: 130)
-        .Piece(Along([(1, 51), (-7, 36), (-10, 20)], 4.4f).Select(at => Bead(at + new Vector3(0.7f, 2, 0), at - new Vector3(0.7f, 2, 0), 2.2f)))
+        .Piece(Along([(1, 51), (-7, 36), (-10, 20)], 4.4f).Select(at =>
+            Bead(at + new Vector3(0.7f, 2, 0), at - new Vector3(0.7f, 2, 0), 2.2f)))
         .Piece(
             Shape.Merge(Along([(-1, 47), (-6, 37), (-9, 26)], 5.5f).Select(at => Shapes.Tube(1.3f, 1, 4, Shapes.Spline(4,
                 at, at + new Vector3(6, -3, -7), new(11 - MathF.Abs(at.Y - 36) * 0.25f, at.Y - 4, -2))))).Paired(),
@@ -66,7 +71,11 @@ internal static class TundraSkeletons
             Width = (22, 14),
             Teeth = (42, 72, 4, 6),
             Jaw = (90, 20, 10),
-            Marks = [Shape.Merge(Horn(14, (88, 28, 0), (108, 70, 0), (100, 122, 0)), Horn(11, (54, 32, 0), (58, 54, 0), (52, 74, 0))).Painted(Amber)],
+            Marks =
+            [
+                Shape.Merge(Horn(14, (88, 28, 0), (108, 70, 0), (100, 122, 0)),
+                    Horn(11, (54, 32, 0), (58, 54, 0), (52, 74, 0))).Painted(Amber),
+            ],
         }, at: (21, 29), length: 29, tilt: -18)
         .Neck([(22, 31), (16, 33), (11, 35)])
         .Limbs([(10, 29), (6, 18), (9, 9), (9, 2)], 2.6f, Foot.Pad, stride: -4)

@@ -13,7 +13,7 @@ public static class FossilPopup
     private const float SkeletonWidth = 830;
     private const float FieldOfView = 30;
 
-    /// <summary>Texture pixels to a screen pixel. The texture covers the screen, since pieces set out from anywhere on it.</summary>
+    /// <summary>Texture pixels to a screen pixel. It covers the screen, since pieces set out from anywhere.</summary>
     private const float Detail = 0.75f;
 
     private static readonly Curve Punch = Curve.Through((0, 0.4f), (0.3f, 1.3f), (0.65f, 0.92f), (1, 1));
@@ -29,7 +29,7 @@ public static class FossilPopup
         painter.Rim(well, 0, 12, Color.Hex(0x282030));
     });
 
-    /// <summary>Adds the popup to the scene, hidden. The scene's own camera must leave out <see cref="Layers.UIObjects"/>.</summary>
+    /// <summary>Adds the popup, hidden. The scene's camera must leave out <see cref="Layers.UIObjects"/>.</summary>
     /// <param name="celebration">What the scene's effects play when a fossil is first completed.</param>
     public static FossilCorrectionInGame Add(out ParticleSystem celebration)
     {
@@ -45,18 +45,16 @@ public static class FossilPopup
                     .At(Anchor.Bottom, 0, -62)).At(Anchor.Center, 0, FrameLift),
             Caption("?", out var name, 104).Sized(940, 140).At(Anchor.Center, 0, -440),
             Row(12, Caption("Size", 56), Caption("?", out var size, 76).Tinted(Palette.Gold)).At(Anchor.Center, 0, -560),
-            Caption("Tap to continue", 52).Moving(Motions.Pulse).Popping().At(Anchor.Center, 0, -700).Inactive().Out(out var prompt));
+            Caption("Tap to continue", 52).Moving(Motions.Pulse).Popping().At(Anchor.Center, 0, -700).Out(out var prompt),
+            Picture(out var settled));
         rays.Add(new RotateUI { speed = -0.25f });
 
-        var root = new SceneObject("Fossil popup").Inactive();
-        var dimmed = Dimmed(Order.Popup, card);
-        dimmed.SetActive(true);
+        var root = Dimmed(Order.Popup, card);
+        root.Name = "Fossil popup";
 
-        // The bones lie on an overlay of their own, so that they stay in sight while the card fades and pops in.
-        var bones = Group().Add(new RawImage { TakesPointer = false });
-        root.Containing(dimmed, Overlay(Order.Popup, bones.Owner));
-
-        var camera = AddCamera(root, bones);
+        var stage = new SceneObject("Fossil popup stage").Inactive()
+            .Containing(Overlay(Order.Popup, Picture(out var flying)));
+        var camera = AddCamera(stage, flying, settled);
         float unitsPerPixel = FossilPiece.AssembledWidth / SkeletonWidth;
         var focus = new Vector3(0, FrameLift, Screen.Size.Y / 2 / camera.HalfExtent.Y) * unitsPerPixel;
         celebration = Effects.Celebration(camera.Owner);
@@ -74,13 +72,25 @@ public static class FossilPopup
             nameObject = name.Owner,
             scaleObject = size.Owner,
         });
-        root.Add(new FossilShowcase { popup = popup, camera = camera, focus = focus, prompt = prompt });
+        root.Add(new FossilShowcase
+        {
+            popup = popup,
+            stage = stage,
+            camera = camera,
+            focus = focus,
+            flying = flying.Owner,
+            settled = settled.Owner,
+            prompt = prompt,
+        });
         return popup;
     }
 
-    private static Camera AddCamera(SceneObject root, RawImage picture)
+    private static SceneObject Picture(out RawImage picture) =>
+        (picture = Group().Add(new RawImage { TakesPointer = false })).Owner;
+
+    private static Camera AddCamera(SceneObject stage, params List<RawImage> pictures)
     {
-        var owner = new SceneObject("Camera", root)
+        var owner = new SceneObject("Camera", stage)
         {
             Layer = Layers.UIObjects,
             LocalRotation = Rotations.Euler(FossilTemplates.AssembledPitch, 0, 0),
@@ -92,7 +102,7 @@ public static class FossilPopup
             Layers = Layers.UIObjects,
             Background = Color.Clear,
         });
-        owner.Add(new DynamicRenderTexture { size = Screen.Size * Detail, targetCamera = camera, targetRaws = [picture] });
+        owner.Add(new DynamicRenderTexture { size = Screen.Size * Detail, targetCamera = camera, targetRaws = pictures });
         return camera;
     }
 }
