@@ -17,8 +17,10 @@ internal static class FossilShots
         {
             AddGround(distance: 72);
             foreach (var (index, name) in FossilCatalog.Names.Index())
-                FossilTemplates.Exhibit(name).Copy()
-                    .Owner.Position = new Vector3(index % 4 - 1.5f, 0, 3.4f - index / 4 * 1.5f) * 5.8f;
+            {
+                var exhibit = FossilTemplates.Exhibit(name).Copy().Owner;
+                exhibit.Position = new Vector3(index % 4 - 1.5f, 0, 3.4f - index / 4 * 1.5f) * 5.8f;
+            }
         });
 
         Take(album, "blocks", () =>

@@ -86,8 +86,8 @@ internal static class Bones
         for (int i = 0; i < count; i++)
         {
             int next = (i + 1) % count;
-            var heading = Vector2.Normalize(outline[next] - outline[i]) + Vector2.Normalize(
-                outline[i] - outline[(i + count - 1) % count]);
+            var heading = Vector2.Normalize(outline[next] - outline[i])
+                + Vector2.Normalize(outline[i] - outline[(i + count - 1) % count]);
             var outward = Vector2.Normalize(new Vector2(heading.Y, -heading.X));
             var inset = outline[i] - outward * MathF.Min(halfWidth * 0.35f, Clearance(outline, i, -outward) * 0.25f);
             for (int ring = 0; ring < 4; ring++)

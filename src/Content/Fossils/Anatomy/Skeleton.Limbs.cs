@@ -29,8 +29,8 @@ internal sealed partial class Skeleton
 
     /// <summary>Rays that spread from a root, as in a fin, to each of the tips.</summary>
     public static Shape Fin(Spot root, float radius, params Spot[] tips) => Shape.Merge(tips.Select(tip =>
-        Shapes.Tube(t =>
-            radius * Bones.Blend([0.7f, 1, 0.3f], t), 4, root.At(), Maths.Lerp(root.At(), tip.At(), 0.6f), tip.At())));
+        Shapes.Tube(t => radius * Bones.Blend([0.7f, 1, 0.3f], t), 4,
+            root.At(), Maths.Lerp(root.At(), tip.At(), 0.6f), tip.At())));
 
     private IEnumerable<Shape> Limb(Spot[] spots, float radius, Foot foot, float stride, int side)
     {

@@ -35,9 +35,8 @@ internal sealed record Skull
     public Shape Lower()
     {
         var (length, depth, gape) = Jaw;
-        var jaw = Bones.Slab(
-            Width.Back * 0.85f, (2, 8), (26, 0), (length + 3, 1), (length - 3, -depth * 3 / 4), (36, -depth),
-                (4, -depth - 2));
+        var jaw = Bones.Slab(Width.Back * 0.85f,
+            (2, 8), (26, 0), (length + 3, 1), (length - 3, -depth * 3 / 4), (36, -depth), (4, -depth - 2));
         return Tapered(Shape.Merge([jaw, .. ToothRow(Teeth.Count - 1, Teeth.Length * 0.75f, -3)]))
             .At(-Hinge, 0, 0).Turned(roll: -gape).At(Hinge, 0, 0);
     }

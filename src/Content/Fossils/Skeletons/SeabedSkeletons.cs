@@ -67,7 +67,7 @@ internal static class SeabedSkeletons
                 Bead(at, at - Vector3.UnitX * 6, 2.8f).At(0, 0, Dome(at.X)))),
             Across(Shape.Merge(new[] { 12, 4, -3, -10, -18 }.Select(x => Shapes.Tube(2.4f, 1.6f, 5, Shapes.Spline(3,
                 new(x, 0, Dome(x)), new(x * 1.1f, -Dome(x) * 1.4f, Dome(x) * 0.75f),
-                    new(x * 1.25f + 1, 11 - Dome(x) * 1.2f, 0)))))))
+                new(x * 1.25f + 1, 11 - Dome(x) * 1.2f, 0)))))))
         .Piece(Across(Skeleton.Flipper(25).Turned(roll: -42).At(-21, -14, 1)))
         .Tail([(-28, 0), (-35, 0), (-42, 1)], crest: [0])
         .Reared(18, lift: 50)
@@ -118,7 +118,7 @@ internal static class SeabedSkeletons
 
     private static Shape LobedFin() => Shape.Merge(
         Long(Vector3.Zero, new(-7, 0, 0), 1.6f),
-            Skeleton.Fin((-6, 0), 1.5f, (-16, 5), (-18, 0), (-16, -5)).Painted(Amber));
+        Skeleton.Fin((-6, 0), 1.5f, (-16, 5), (-18, 0), (-16, -5)).Painted(Amber));
 
     /// <summary>One of the trilobite's body rings, counted from the head.</summary>
     private static Shape Segment(int number)
@@ -152,7 +152,7 @@ internal static class SeabedSkeletons
 
         // The first vertex and the last close the ends; between them come rings of eight, ribs and grooves in turn.
         (shell.Positions[0], shell.Positions[^1]) = (path[0], path[^1]);
-        return shell with { Colors = [.. shell.Colors.Select((_, i) =>
-            (i - 1) / 8 % 2 == 0 ? Color.White : Amber.Shaded(0.9f))] };
+        var groove = Amber.Shaded(0.9f);
+        return shell with { Colors = [.. shell.Colors.Select((rib, i) => (i - 1) / 8 % 2 == 0 ? rib : groove)] };
     }
 }

@@ -29,13 +29,14 @@ internal static class TundraSkeletons
     public static Skeleton GreatAuk() => new Skeleton(girth: 2, width: 7)
         .Head(new Skull
         {
-            Outline = [(-4, -4), (50, 0), (92, 1), (106, -10), (106, -10), (100, 28), (56, 26), (38, 52), (-6, 48)],
-            Sockets = [(26, 25, 12, 12), (70, 13, 2, 7), (80, 13, 2, 7)],
-            Width = (20, 7),
+            Outline = [(-6, -8), (30, -4), (58, 0), (54, 42), (22, 58), (-10, 44)],
+            Sockets = [(26, 26, 13, 13)],
+            Width = (21, 7),
             Jaw = (94, 13, 9),
-        }, at: (3, 65), length: 28, tilt: 4)
-        .Neck([(4, 65), (1, 58), (1, 51)])
-        .Flippers((-1, 47), 25, angle: -48, swing: 130)
+            Marks = [Slab(9, (46, 0), (92, 2), (110, -12), (110, -12), (100, 30), (46, 34)).Painted(Amber)],
+        }, at: (1, 64), length: 25, tilt: 6)
+        .Neck([(3, 64), (0, 58), (1, 51)])
+        .Flippers((-2, 48), 24, angle: -62, swing: 168)
         .Piece(Along([(1, 51), (-7, 36), (-10, 20)], 4.4f).Select(at =>
             Bead(at + new Vector3(0.7f, 2, 0), at - new Vector3(0.7f, 2, 0), 2.2f)))
         .Piece(
@@ -43,7 +44,7 @@ internal static class TundraSkeletons
                 at, at + new Vector3(6, -3, -7), new(11 - MathF.Abs(at.Y - 36) * 0.25f, at.Y - 4, -2))))).Paired(),
             Slab(1.6f, (6, 48), (15, 40), (15, 26), (7, 16), (9, 32)))
         .Hips((-9, 19), 12)
-        .Limbs([(-8, 18), (0, 13), (-4, 2)], 2, Foot.Talons, stride: 4)
+        .Limbs([(-8, 18), (1, 13), (-2, 2)], 2.2f, Foot.Talons, stride: 7)
         .Tail([(-10, 20), (-14, 13), (-22, 9)], crest: [0]);
 
     public static Skeleton Smilodon() => new Skeleton(girth: 2.2f, width: 6.5f)
