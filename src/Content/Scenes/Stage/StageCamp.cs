@@ -1,0 +1,76 @@
+using static Dunecomber.Content.Widgets;
+
+namespace Dunecomber.Content;
+
+/// <summary>
+/// The camp before the field: the hopper on the left and the workshop on the right, each behind its pad as the camera
+/// sees them, with the lane to home between.
+/// </summary>
+internal static class StageCamp
+{
+    private const float BuildingRadius = 0.85f;
+
+    /// <summary>The vehicle counts as on a pad once it overlaps this much of the middle.</summary>
+    private const float PadTriggerSize = 1.5f;
+
+    private static readonly Vector3 RightPad = new(2.1f, 0, -4.15f);
+    private static readonly Vector3 PadToBuilding = new(0.3f, 0, 1.95f);
+    private static readonly Mesh SellPad = CampModels.Pad(Palette.Green);
+    private static readonly Mesh ShopPad = CampModels.Pad(Palette.Blue);
+
+    public static void AddTents() =>
+        new SceneObject("Camp").Model("Tents", CampModels.Tents, StageTerrain.CompletePoint + new Vector3(0, 0, -4.5f));
+
+    public static SellFacility AddSellArea()
+    {
+        var pad = Pad("Sell area", side: -1, SellPad, Icons.SandHeap, "SELL");
+        var hopper = Building(pad, "Hopper", CampModels.Hopper, Icons.Coin);
+        var mouth = hopper.Child("Mouth", new Vector3(0, CampModels.HopperHeight - 0.1f, 0));
+        var splash = Effects.SandSplash(mouth);
+        return pad.Add(new SellFacility
+        {
+            sellPoint = mouth,
+            sellEffect = Effects.SandStream(mouth, reach: 2.3f),
+            sandEffect = splash,
+            effects = [splash, Effects.CoinShower(mouth)],
+        });
+    }
+
+    /// <returns>The pad, whose volume opens the shop.</returns>
+    public static SceneObject AddWorkshop()
+    {
+        var pad = Pad("Shop", side: 1, ShopPad, Icons.Upgrade, "UPGRADE");
+        Building(pad, "Workshop", CampModels.Workshop, Icons.Gear);
+        return pad;
+    }
+
+    private static SceneObject Pad(string name, int side, Mesh slab, Sprite icon, string word)
+    {
+        var pad = new SceneObject(name) { LocalPosition = RightPad with { X = side * RightPad.X } };
+        pad.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(PadTriggerSize) });
+        pad.Model("Slab", slab).CastsShadow = false;
+
+        var marking = WorldPanel(CampModels.PadSize,
+            Box(270, 270, Icon(icon, 140).At(Anchor.Top, 0, -30), Caption(word, 54).Sized(226, 70).At(Anchor.Bottom, 0, 28)),
+            drawsOverScene: false);
+        marking.Get<Canvas>()!.FacesCamera = false;
+        marking.Untouchable().SetParent(pad, keepWorldPlacement: false);
+        (marking.LocalPosition, marking.LocalRotation) = (new Vector3(0, 0.05f, 0), Rotations.Euler(90, 0, 0));
+        return pad;
+    }
+
+    /// <summary>Round to the vehicle, which so slides past it.</summary>
+    private static SceneObject Building(SceneObject pad, string name, Mesh mesh, Sprite emblem)
+    {
+        var building = pad.Model(name, mesh, PadToBuilding with { X = MathF.Sign(pad.LocalPosition.X) * PadToBuilding.X }).Owner;
+        building.Layer = Layers.Building;
+        building.Add(new SphereCollider { Radius = BuildingRadius });
+
+        var sign = WorldPanel(0.9f,
+            Box(120, 120, Icon(Plates.RoundButton(Palette.Cream), 120), Icon(emblem, 88).At(Anchor.Center, 0, 6)),
+            drawsOverScene: false);
+        sign.Untouchable().SetParent(building, keepWorldPlacement: false);
+        sign.LocalPosition = new Vector3(0, 2.35f, 0.85f);
+        return building;
+    }
+}

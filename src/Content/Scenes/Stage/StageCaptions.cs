@@ -1,0 +1,59 @@
+using static Dunecomber.Content.Widgets;
+
+namespace Dunecomber.Content;
+
+/// <summary>What is announced as a stage begins and as it is completed. Neither takes the pointer or stays in the way.</summary>
+internal static class StageCaptions
+{
+    private const float BannerTop = 330;
+
+    /// <param name="blocks">Is given the number of blocks to find.</param>
+    public static SceneObject Start(out Label blocks)
+    {
+        var banner = Column(0,
+            Ribbon("Find the fossils!", Palette.Orange, out _),
+            Row(8, Icon(Icons.Bone, 130), Caption("x00", out blocks, 88).Aligned(TextAlignment.Left)));
+        return Overlay(Order.Hud, Passing(banner, from: 0.6f, until: 3.4f)).Untouchable();
+    }
+
+    /// <summary>It starts inactive. Once its banner has gone, a small note at the foot of the screen remains.</summary>
+    public static SceneObject Completion()
+    {
+        var banner = Box(900, 330,
+            Rays(560, Palette.Gold).At(Anchor.Center, 0, 40),
+            Icon(Icons.Bone, 220).At(Anchor.Top),
+            Ribbon("Level complete!", Palette.Green, out _, width: 820).At(Anchor.Bottom));
+        var note = Row(12, Icon(Icons.Check, 70).Tinted(Palette.Green), Caption("All found! Head for the gate", 42));
+        var pill = Box(note.Rect!.Size.X + 60, 96, Plate(Plates.Pill), note).At(Anchor.Bottom, 0, 16).Popping();
+        return Overlay(Order.Hud, Passing(banner, from: 0, until: 2.6f), SafeArea(pill)).Untouchable().Inactive();
+    }
+
+    /// <summary>Pops in and shrinks away at these times. Its clock waits for the popup of a find, which would hide it.</summary>
+    private static SceneObject Passing(SceneObject banner, float from, float until)
+    {
+        var shown = banner.At(Anchor.Top, 0, -BannerTop).ShownOn("Show", "Hide", out var animator);
+        return shown.Add(new Showing { animator = animator, from = from, until = until }).Owner;
+    }
+
+    private sealed class Showing : Component
+    {
+        public required Animator animator;
+        public required float from, until;
+
+        private float _time;
+
+        protected override void OnFrame()
+        {
+            if (!InputManager.Main.IsActive)
+                return;
+            float before = _time;
+            _time += Clock.DeltaTime;
+            if (before <= from && _time > from)
+                animator.SetTrigger("Show");
+            if (_time <= until)
+                return;
+            animator.SetTrigger("Hide");
+            Enabled = false;
+        }
+    }
+}

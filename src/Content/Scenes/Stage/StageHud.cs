@@ -1,0 +1,125 @@
+using static Dunecomber.Content.Widgets;
+
+namespace Dunecomber.Content;
+
+/// <summary>What lies over the dig stage all the time: the touch surface and its stick, the title, wallets and buffs.</summary>
+internal sealed class StageHud
+{
+    private const float Margin = 24;
+    private const float WalletsTop = 160;
+    private const float SideMenuTop = 290;
+    private const int FlyingCoins = 20;
+    private const float FlyingCoinWidth = 0.4f;
+
+    /// <summary>Builds the HUD into the scene.</summary>
+    public StageHud()
+    {
+        AddTouchSurface();
+        StickBase = Icon(Icons.StickBase, 380).Tinted(Color.White.WithAlpha(0.7f)).Popping().Inactive();
+        StickKnob = Icon(Icons.StickKnob, 150).Popping().Inactive();
+        SwipeHint = BuildSwipeHint().At(Anchor.Bottom, 0, 40).Inactive();
+        (SpeedBuff, StockBuff, SellBuff) = (BuildBuff(Icons.Speed), BuildBuff(Icons.Capacity), BuildBuff(Icons.Income));
+
+        var buffs = GrowingList(150, 10).Containing(SpeedBuff.Icon, StockBuff.Icon, SellBuff.Icon);
+        buffs.Rect!.Pivot = Anchor.Top;
+        SideMenu = Group(buffs.At(Anchor.TopLeft, Margin, -SideMenuTop));
+        Area = SafeArea(
+            SwipeHint,
+            Box(440, 120,
+                Plate(Plates.Button(Color.White)).Out(out Image titleBar),
+                Caption("LEVEL 1", out var title, 64).Stretched(30, Plates.Lip + 6, 30, 6)).At(Anchor.Top, 0, -Margin),
+            Counter(Icons.Bone, out var progress, 270).At(Anchor.TopLeft, Margin, -Margin - 10),
+            BuildWallets().At(Anchor.Top, 0, -WalletsTop),
+            SideMenu);
+        Overlay(Order.Hud, StickBase, StickKnob, Area).Add(new LevelView { levelView = title });
+        (TitleBar, Progress) = (titleBar, progress);
+    }
+
+    /// <summary>The screen above the banner. Its top right corner is kept free for the settings button.</summary>
+    public SceneObject Area { get; }
+
+    /// <summary>Covers <see cref="Area"/>. The buffs take its left side, and the right is free.</summary>
+    public SceneObject SideMenu { get; }
+
+    /// <summary>White, to be tinted.</summary>
+    public Image TitleBar { get; }
+
+    public Label Progress { get; }
+    public SceneObject StickBase { get; }
+    public SceneObject StickKnob { get; }
+    public SceneObject SwipeHint { get; }
+    public Buff SpeedBuff { get; }
+    public Buff StockBuff { get; }
+    public Buff SellBuff { get; }
+
+    private static void AddTouchSurface()
+    {
+        var surface = Group().Add(new PointerSurface());
+        var input = Overlay(Order.TouchSurface, surface.Owner).Add(new InputManager { eventTrigger = surface });
+        (surface.OnDown, surface.OnDrag, surface.OnUp) = (input.TouchEnter, input.TouchStay, input.TouchExit);
+    }
+
+    /// <summary>A hand that draws a lying eight.</summary>
+    private static SceneObject BuildSwipeHint()
+    {
+        const float reach = 170, lapTime = 2.4f;
+        var eight = Painter.Sprite(440, 200, painter =>
+        {
+            var track = Figure.Path("M" + string.Join("L", Enumerable.Range(0, 64).Select(i => OnEight(i / 64f))
+                .Select(point => FormattableString.Invariant($"{220 + point.X} {100 + point.Y}"))) + "Z");
+            painter.Stroke(track, Palette.Ink, 30);
+            painter.Stroke(track, Color.White, 20);
+        });
+        var tip = (Anchor.Center - Icons.HandTip) * 150;
+        var hand = Box(0, 0, Icon(Icons.Hand, 150).At(Anchor.Center, tip.X, tip.Y)).Tilted(20);
+        var hint = Box(520, 340, Caption("Drag to move", 58).At(Anchor.Top), Box(440, 200, Plate(eight), hand));
+        hint.Add(new Animator(new Clip("Swiping").Looping()
+            .Drive(lap => hand.Rect!.AnchoredPosition = OnEight(lap), (0, 0), (lapTime, 1, Ease.Linear))));
+        return hint.Popping();
+
+        static Vector2 OnEight(float lap) => new(reach * float.SinPi(2 * lap), 0.36f * reach * float.SinPi(4 * lap));
+    }
+
+    private static Buff BuildBuff(Sprite icon) => new(
+        Box(150, 150,
+            Icon(Plates.RoundButton(Palette.Cream), 124).At(Anchor.Top),
+            Icon(icon, 92).At(Anchor.Top, 0, -8),
+            Caption("+", 36).At(Anchor.BottomLeft, -6),
+            Caption("100", out var percent, 38).Sized(72, 48).At(Anchor.Bottom, -8),
+            Caption("%", 36).At(Anchor.BottomRight, -4)).Popping().Inactive(),
+        percent);
+
+    private static SceneObject BuildWallets()
+    {
+        var coins = Counter(Icons.Coin, out var coinText, 330);
+        var gears = Counter(Icons.Gear, out var gearText, 210);
+        var gems = Counter(Icons.Gem, out var gemText, 234);
+        coins.Add(new CoinManager
+        {
+            coinText = coinText,
+            coinIcon = IconOf(coins),
+            coinDialog = Shortage("Not enough coins", Icons.Coin, "Dig sand and sell it\nat the hopper."),
+            moneys = [.. Enumerable.Range(0, FlyingCoins).Select(_ =>
+                WorldPanel(FlyingCoinWidth, Icon(Icons.Coin)).Untouchable().Inactive().Add(new Money()))],
+        });
+        gears.Add(new GearManager
+        {
+            gearText = gearText,
+            gearIcon = IconOf(gears),
+            gemDialog = Shortage("Not enough gears", Icons.Gear, "Gears lie out in the sand.\nGo and find one!"),
+        });
+        gems.Add(new GemManager { gemText = gemText, gemIcon = IconOf(gems) });
+        return Row(16, coins, gears, gems, AdScreens.Tickets(210));
+
+        static SceneObject IconOf(SceneObject counter) => counter.Children[^1];
+    }
+
+    private static SceneObject Shortage(string title, Sprite currency, string advice)
+    {
+        var dialog = Dialog(title, Icon(currency, 200), Text(advice, 48), Button("OK", Tone.Confirm, out var ok).Clicking());
+        ok.OnClick += () => dialog.SetActive(false);
+        return dialog;
+    }
+
+    public readonly record struct Buff(SceneObject Icon, Label Percent);
+}

@@ -1,0 +1,104 @@
+using static Dunecomber.Content.Widgets;
+
+namespace Dunecomber.Content;
+
+/// <summary>The player's vehicle: its rules, its model and effects, and the gauge that travels with it.</summary>
+internal static class StageVehicle
+{
+    private const float GaugeWidth = 250;
+
+    /// <summary>Screen pixels to a unit of the world, at the vehicle.</summary>
+    private const float PixelsPerUnit = 127;
+
+    /// <summary>The nozzle's width at the highest range level, as a multiple of its first.</summary>
+    private const float WidestNozzle = 1.7f;
+
+    public static Vector3 Home => new(0, 0, -2.2f);
+
+    private static Material Tread { get; } = new(Material.UnlitShader)
+    {
+        Blend = BlendMode.Alpha,
+        Textures =
+        {
+            [Material.BaseMap] = Painter.Sprite(32, 32, painter =>
+            {
+                painter.Fill(Figure.Box(0, 2, 32, 30), Color.White.WithAlpha(0.45f));
+                painter.Fill(Figure.Line("M8 5L18 16L8 27", 9), Color.White);
+            }).Texture,
+        },
+    };
+
+    public static Player Add(SceneObject vehicle, VehicleSettings settings, VirtualCamera follow, StageHud hud)
+    {
+        vehicle.Layer = Layers.Vehicle;
+        var truck = Truck.Add(vehicle);
+        var tracks = truck.Owner.Child("Tracks");
+        AddTrack(tracks, Truck.RightTrack);
+        AddTrack(tracks, Truck.RightTrack with { X = -Truck.RightTrack.X });
+
+        var gauge = Box(GaugeWidth, 56,
+            Gauge(GaugeWidth, 56, Palette.Gold, out var fill),
+            Caption("0", out var content, 36).Sized(108, 48).Aligned(TextAlignment.Right).At(Anchor.Center, -64),
+            Caption("/", 36),
+            Caption("0", out var capacity, 36).Sized(108, 48).Aligned(TextAlignment.Left).At(Anchor.Center, 64),
+            Box(190, 84, Box(190, 84, Plate(Plates.Button(Palette.Red)), Caption("FULL", 46).At(Anchor.Center, 0, 6))
+                .Moving(Motions.Pulse).Popping()).At(Anchor.Bottom, 0, -88).Inactive().Out(out var fullSign));
+        WorldPanel(GaugeWidth / PixelsPerUnit, Box(GaugeWidth, 56, gauge.At(Anchor.Center, 0, -172)))
+            .Untouchable().SetParent(vehicle, keepWorldPlacement: false);
+
+        var vacuumPoint = vehicle.Child("VacuumPoint", new Vector3(0, 0, settings.NozzleReach));
+        var player = vehicle.Add(new Player
+        {
+            swipeLimit = settings.SwipeLimit,
+            moveSpeed = settings.MoveSpeed,
+            controller = vehicle.Add(new CharacterController
+            {
+                Radius = settings.Radius,
+                Obstacles = LayerMask.Of(Layers.Prop, Layers.Building),
+            }),
+            vacuumPoint = vacuumPoint,
+            vCam = follow,
+
+            stickManAnimator = truck.Driver,
+            sandMesh = truck.Heap,
+            wheelEffect = tracks,
+            sandEffect = Effects.Suction(vacuumPoint, truck.Nozzle),
+            upgradeEffect = Effects.Upgrade(vehicle),
+
+            sandGauge = fill,
+            beginSandTank = content,
+            maxSandTank = capacity,
+            maxSandImage = fullSign.Add(new Image { Color = Color.Clear, TakesPointer = false }),
+
+            tapStartUI = hud.StickBase,
+            tapCurrentUI = hud.StickKnob,
+            swipeToMove = hud.SwipeHint,
+            buffSpeedUpIcon = hud.SpeedBuff.Icon,
+            buffSpeedUpValue = hud.SpeedBuff.Percent,
+            buffStockUpIcon = hud.StockBuff.Icon,
+            buffStockUpValue = hud.StockBuff.Percent,
+            buffSellUpIcon = hud.SellBuff.Icon,
+            buffSellUpValue = hud.SellBuff.Percent,
+        });
+        player.OnAnyUpgrade += truck.Hop;
+        truck.Nozzle.Add(new NozzleWidth());
+        return player;
+    }
+
+    private static void AddTrack(SceneObject tracks, Vector3 place) => tracks.Child("Track", place).Add(new TrailRenderer
+    {
+        Material = Tread,
+        Color = Palette.Ink.WithAlpha(0.26f),
+        Width = 0.26f,
+        TileLength = 0.24f,
+    });
+
+    private sealed class NozzleWidth : Component
+    {
+        protected override void OnFirstFrame() => DataManager.Main.rangeLevel.Subscribe(level =>
+        {
+            float share = MathF.Sqrt(Maths.Clamp01((float)level / LevelDesigner.MaxRangeLevel));
+            Owner.LocalScale = new Vector3(Maths.Lerp(1, WidestNozzle, share), 1, 1);
+        }, Owner);
+    }
+}
