@@ -19,7 +19,7 @@ public sealed class Canvas : UIElement
     public bool IsInWorld { get; init; }
 
     /// <summary>Keeps a panel in the world parallel to the screen.</summary>
-    public bool FacesCamera { get; init; }
+    public bool FacesCamera { get; set; }
 
     /// <summary>Nothing in the scene hides this panel in the world, however near.</summary>
     public bool DrawsOverScene { get; init; }

@@ -27,4 +27,7 @@ public static class Layers
     public static Layer UIObjects => new(8);
 
     public static Layer MuseumCoin => new(9);
+
+    /// <summary>The camp's buildings, which stop the vehicle but take no part in a stage's layout.</summary>
+    public static Layer Building => new(10);
 }

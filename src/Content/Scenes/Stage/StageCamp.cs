@@ -8,6 +8,9 @@ namespace Dunecomber.Content;
 /// </summary>
 internal static class StageCamp
 {
+    /// <summary>The land behind the near fence is left bare this far to each side, for the tents.</summary>
+    public const float ClearingHalfWidth = 4.4f;
+
     private const float BuildingRadius = 0.85f;
 
     /// <summary>The vehicle counts as on a pad once it overlaps this much of the middle.</summary>

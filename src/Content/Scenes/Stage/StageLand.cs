@@ -48,7 +48,10 @@ internal sealed class StageLand : Component
             Line(row, new Vector3(-x, 0, near), new Vector3(-x, 0, far), yaw: -90);
             Line(row, new Vector3(x, 0, far), new Vector3(x, 0, near), yaw: 90);
         }
-        for (int row = 0; row < RowsBehind; row++)
+        float clearing = StageCamp.ClearingHalfWidth, tentsZ = near - Middle(0);
+        Line(0, new Vector3(-outerX, 0, tentsZ), new Vector3(-clearing, 0, tentsZ), yaw: 180);
+        Line(0, new Vector3(clearing, 0, tentsZ), new Vector3(outerX, 0, tentsZ), yaw: 180);
+        for (int row = 1; row < RowsBehind; row++)
             Line(row, new Vector3(-outerX, 0, near - Middle(row)), new Vector3(outerX, 0, near - Middle(row)), yaw: 180);
         for (int row = 0; row < RowsBeyond; row++)
         {

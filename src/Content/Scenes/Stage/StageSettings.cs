@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Dunecomber.Content;
 
 /// <summary>The tuning values of the dig stage, a section for each part of the scene.</summary>
-internal sealed record StageSettings(TerrainSettings Terrain)
+internal sealed record StageSettings(TerrainSettings Terrain, VehicleSettings Vehicle, CameraSettings Cameras)
 {
     public const string FileName = "scenes/" + SceneNames.Game;
 
@@ -12,6 +12,8 @@ internal sealed record StageSettings(TerrainSettings Terrain)
         var file = new DataFile(folder, FileName);
         var settings = file.Read<StageSettings>(StageJson.Default);
         settings.Terrain.Check(file);
+        settings.Vehicle.Check(file);
+        settings.Cameras.Check(file);
         return settings;
     }
 }

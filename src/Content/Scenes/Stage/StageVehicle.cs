@@ -15,17 +15,16 @@ internal static class StageVehicle
 
     public static Vector3 Home => new(0, 0, -2.2f);
 
+    private static Texture TreadMark { get; } = Painter.Sprite(32, 32, painter =>
+    {
+        painter.Fill(Figure.Box(0, 2, 32, 30), Color.White.WithAlpha(0.45f));
+        painter.Fill(Figure.Line("M8 5L18 16L8 27", 9), Color.White);
+    }).Texture;
+
     private static Material Tread { get; } = new(Material.UnlitShader)
     {
         Blend = BlendMode.Alpha,
-        Textures =
-        {
-            [Material.BaseMap] = Painter.Sprite(32, 32, painter =>
-            {
-                painter.Fill(Figure.Box(0, 2, 32, 30), Color.White.WithAlpha(0.45f));
-                painter.Fill(Figure.Line("M8 5L18 16L8 27", 9), Color.White);
-            }).Texture,
-        },
+        Textures = { [Material.BaseMap] = new Texture(TreadMark.Width, TreadMark.Height, TreadMark.Paint) { Repeats = true } },
     };
 
     public static Player Add(SceneObject vehicle, VehicleSettings settings, VirtualCamera follow, StageHud hud)

@@ -1,0 +1,73 @@
+namespace Dunecomber.Playtest;
+
+public sealed partial class Driver
+{
+    /// <summary>Within this distance of its goal the vehicle is given less and less of the stick.</summary>
+    private const float BrakingDistance = 1;
+
+    /// <summary>How near to the camp's middle line the way between the buildings runs, and where it begins and ends.</summary>
+    private const float LaneHalfWidth = 0.8f, LaneNear = -3.3f, LaneFar = -0.9f;
+
+    /// <summary>Clear of the HUD and above every sheet.</summary>
+    private static readonly Vector2 StickCentre = new(540, 1180);
+
+    /// <summary>Starts a run on the save folder in the dig stage, and runs until the stage has faded in.</summary>
+    public Driver EnterStage(params (string Key, int Value)[] stored)
+    {
+        StartIn(SceneNames.Game, stored);
+        AwaitStage();
+        return this;
+    }
+
+    /// <summary>Runs until the dig stage is set up and takes the pointer.</summary>
+    public void AwaitStage() =>
+        RunUntil(() => Scene.Find<Sand>() is { IsReady: true } && Scene.Find<SceneLoader>() is null);
+
+    /// <summary>Holds the stick toward a direction on the ground, pressing first if need be. No time passes.</summary>
+    /// <param name="direction">A length of 1 or more is full speed.</param>
+    public void Steer(Vector2 direction)
+    {
+        if (!Player.Main.tapStartUI.ActiveSelf)
+        {
+            ReleaseStick();
+            Press(StickCentre);
+        }
+        MoveTo(StickCentre + direction / MathF.Max(direction.Length(), 1) * Player.Main.swipeLimit * Screen.Height);
+    }
+
+    public void ReleaseStick() => Release(StickCentre);
+
+    /// <inheritdoc cref="DriveTo(Vector3, float, float, Func{bool}?)"/>
+    public void DriveTo(Component target, float near = 0.25f, float within = 30, Func<bool>? until = null) =>
+        DriveTo(target.Owner.Position, near, within, until);
+
+    /// <summary>
+    /// Drives there by the stick and comes to rest. It takes the lane between the camp's buildings, and otherwise a
+    /// straight line: it finds no way around anything else, and dismisses nothing.
+    /// </summary>
+    /// <param name="until">Ends the drive early.</param>
+    /// <exception cref="TimeoutException">The vehicle did not arrive within that many seconds.</exception>
+    public void DriveTo(Vector3 point, float near = 0.25f, float within = 30, Func<bool>? until = null)
+    {
+        RunUntil(() =>
+        {
+            var (here, goal) = (Player.Main.Owner.Position.XZ(), point.XZ());
+            if (Vector2.Distance(here, goal) <= near || until?.Invoke() == true)
+                return true;
+            Steer((NextStop(here, goal) - here) / BrakingDistance);
+            return false;
+        }, within, $"the vehicle reaches {point}");
+        ReleaseStick();
+        Run(0.5f);
+    }
+
+    private static Vector2 NextStop(Vector2 here, Vector2 goal)
+    {
+        bool passesBuildings = MathF.Min(here.Y, goal.Y) < LaneFar && MathF.Max(here.Y, goal.Y) > LaneNear;
+        if (!passesBuildings || MathF.Max(MathF.Abs(here.X), MathF.Abs(goal.X)) <= LaneHalfWidth)
+            return goal;
+        bool isInLane = MathF.Abs(here.X) <= LaneHalfWidth;
+        bool aimsAtFarEnd = isInLane ? goal.Y > here.Y : here.Y > (LaneNear + LaneFar) / 2;
+        return new Vector2(0, aimsAtFarEnd ? LaneFar + 0.5f : LaneNear - 0.5f);
+    }
+}
