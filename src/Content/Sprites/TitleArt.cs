@@ -13,7 +13,7 @@ internal static class TitleArt
         {
             p.Stroke(upper.Moved(0, drop), color, width);
             p.Stroke(lower.Moved(0, drop), color, width);
-            p.Fill(Box(-290, -110, 390, 190).Moved(0, drop), color);
+            p.Fill(Box(-305, -110, 390, 190).Moved(0, drop), color);
         }
         Letters(p, upper, Gold.Lit(0.55f), Orange, fattening: 6);
         Letters(p, lower, Color.White, Palette.Sand.Lit(0.3f), fattening: 3);
