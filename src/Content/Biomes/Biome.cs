@@ -28,9 +28,9 @@ public sealed class Biome
     public static Biome GoldenDunes { get; } = new("Golden Dunes",
         new BiomeColors
         {
-            NearSand = Color.Hex(0xF6D68A), DeepSand = Color.Hex(0xC9822F), HardSand = Color.Hex(0x8A5A3A),
-            Ground = Color.Hex(0xA9703F), Cliff = Color.Hex(0xC98A4B), Upland = Color.Hex(0xE9B564),
-            Cover = Color.Hex(0xB5B548), Stone = Color.Hex(0xD9B98C),
+            NearSand = Color.Hex(0xF6D68A), DeepSand = Color.Hex(0xC9822F), HardSand = Color.Hex(0x94704F),
+            Ground = Color.Hex(0x9C6439), Cliff = Color.Hex(0xC98A4B), Upland = Color.Hex(0xE9B564),
+            Cover = Color.Hex(0x9DB845), Stone = Color.Hex(0xE6C08A),
             Sun = new(0.47f, 0.41f, 0.29f), Sky = new(0.63f, 0.65f, 0.75f), Haze = Color.Hex(0xFFE9B8),
         },
         DuneProps.Saguaro, DuneProps.Palm, DuneProps.BrokenColumn, DuneProps.Urn, DuneProps.BarrelCactus, DuneProps.DryGrass);
@@ -58,7 +58,7 @@ public sealed class Biome
     public static Biome Tundra { get; } = new("Tundra",
         new BiomeColors
         {
-            NearSand = Color.Hex(0xF4FAFF), DeepSand = Color.Hex(0x7FB2E0), HardSand = Color.Hex(0x3F6FB0),
+            NearSand = Color.Hex(0xF4FAFF), DeepSand = Color.Hex(0x7FB2E0), HardSand = Color.Hex(0x2C5A9E),
             Ground = Color.Hex(0x56688A), Cliff = Color.Hex(0x6C7FA6), Upland = Color.Hex(0xD3E4F5),
             Cover = Color.Hex(0xF4FAFF), Stone = Color.Hex(0x93A3C0),
             Sun = new(0.42f, 0.35f, 0.21f), Sky = new(0.63f, 0.69f, 0.82f), Haze = Color.Hex(0xE4F0FF),

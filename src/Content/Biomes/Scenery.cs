@@ -8,16 +8,19 @@ namespace Dunecomber.Content;
 /// </summary>
 internal sealed class Scenery(BiomeColors colors, Prop[] props)
 {
-    /// <summary>The side of the square that a verge or an upland fills. Ledges overlap their neighbours.</summary>
+    /// <summary>The side of the square of land that one piece stands on. Ledges overlap their neighbours.</summary>
     public const float TileSize = 4;
 
-    private const int Variants = 6;
+    private const int Variants = 4;
     private const int LedgeSides = 9;
 
-    /// <summary>The tiles next to a fence, which runs along their -z side: stones and low plants, then a low ledge.</summary>
+    /// <summary>Stones and low plants along the -z side of a tile, where the fence runs.</summary>
     public IReadOnlyList<Mesh> Verges => field ??= Varied(Verge);
 
-    /// <summary>The higher tiles behind the verges.</summary>
+    /// <summary>The low ledge that fills the rest of that tile. It is a piece of its own since it is often out of view.</summary>
+    public IReadOnlyList<Mesh> Terraces => field ??= Varied(Terrace);
+
+    /// <summary>The higher tiles behind the terraces. They are cheap: their plants stand on a painted shadow.</summary>
     public IReadOnlyList<Mesh> Uplands => field ??= Varied(Upland);
 
     /// <summary>Two units of a line of flat stones along x, low enough to drive over.</summary>
@@ -37,33 +40,37 @@ internal sealed class Scenery(BiomeColors colors, Prop[] props)
 
     private static float Between(Random dice, float low, float high) => Maths.Lerp(low, high, dice.NextSingle());
 
-    private Shape Verge(int variant, Random dice)
+    private Shape Verge(int variant, Random dice) => Shape.Merge(
+        Planted(dice, variant, isSolid: false).At(Between(dice, -1.8f, -1), 0, -1.35f),
+        Boulder(dice, 0.24f).At(Between(dice, 0.6f, 1.6f), 0, -1.45f),
+        Grit(dice, 2, 1.6f, 0.25f).At(0, 0, -1.5f));
+
+    private Shape Terrace(int variant, Random dice)
     {
         float height = Between(dice, 0.35f, 0.7f);
         float side = variant % 2 * 2 - 1;
         return Shape.Merge(
             Ledge(dice, 2.6f, 1.75f, height).At(0, 0, Between(dice, 0.4f, 0.7f)),
-            Planted(dice, variant, isSolid: true).At(side * 0.8f, height, Between(dice, -0.5f, -0.2f)),
-            Planted(dice, variant / 2, isSolid: false).At(Between(dice, -1.8f, -1.2f), 0, -1.35f),
+            Planted(dice, variant, isSolid: true).At(side * 0.8f, height, Between(dice, -0.55f, -0.3f)),
             Boulder(dice, 0.34f).At(side * -0.8f, height, Between(dice, -0.3f, 0.9f)),
-            Boulder(dice, 0.24f).At(Between(dice, 0.8f, 1.6f), 0, -1.45f),
-            Grit(dice, 3, 1.6f, 0.25f).At(0, 0, -1.5f),
-            Grit(dice, 3, 1.4f, 0.8f).At(0, height, 0.5f));
+            Grit(dice, 2, 1.4f, 0.8f).At(0, height, 0.5f));
     }
 
     private Shape Upland(int variant, Random dice)
     {
         float height = Between(dice, 0.95f, 1.6f);
+        var spot = new Vector3(Between(dice, -1, 1), height, Between(dice, -1.3f, -0.4f));
         return Shape.Merge(
             Ledge(dice, 2.9f, 2.9f, height),
-            Planted(dice, variant % 2, isSolid: true).At(Between(dice, -1, 1), height, Between(dice, -1.4f, -0.4f)),
+            Planted(dice, variant % 2, isSolid: true).At(spot),
+            Shapes.Lathe(9, (0.6f, 0.02f), (0, 0.02f)).Painted(Color.Lerp(colors.Upland, colors.Cover, 0.6f) * colors.Sky).At(spot),
             Boulder(dice, 0.5f).At(Between(dice, -1.2f, 1.2f), height, Between(dice, 0.5f, 1.3f)),
-            Grit(dice, 3, 1.6f, 1.6f).At(0, height, 0));
+            Grit(dice, 2, 1.6f, 1.6f).At(0, height, 0));
     }
 
-    private Shape Rim(int variant, Random dice) => Shape.Merge(Enumerable.Range(0, 4).Select(i =>
-        Pebble(i == variant % 4 ? 0.42f : Between(dice, 0.13f, 0.3f), colors.Stone.Shaded(Between(dice, 0.8f, 1)))
-            .Turned(yaw: Between(dice, 0, 360)).At((i - 1.5f) * 0.5f, 0, Between(dice, -0.22f, 0.22f))));
+    private Shape Rim(int variant, Random dice) => Shape.Merge(Enumerable.Range(0, 3).Select(i =>
+        Pebble(i == variant ? 0.42f : Between(dice, 0.14f, 0.3f), colors.Stone.Shaded(Between(dice, 0.8f, 1)))
+            .Turned(yaw: Between(dice, 0, 360)).At((i - 1) * 0.66f, 0, Between(dice, -0.22f, 0.22f))));
 
     /// <summary>A flat-topped shelf of rock with a ragged outline.</summary>
     private Shape Ledge(Random dice, float halfWidth, float halfDepth, float height)

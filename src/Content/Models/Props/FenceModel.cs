@@ -12,7 +12,7 @@ public static class FenceModel
     public static Mesh Post { get; } = Shape.ToMesh(() => Shape.Merge(
         Lathe(5, (0.075f, 0), (0.085f, 0.5f)).Painted(Wood.Shaded(0.75f), Wood),
         Lathe(5, (0.085f, 0.5f), (0.085f, 0.62f), (0, 0.68f)).Painted(Paint),
-        Lathe(4, (0.03f, -0.41f), (0.03f, -0.2f), (0.03f, 0), (0.03f, 0.2f), (0.03f, 0.41f)).Turned(roll: 90)
+        Lathe(3, (0.035f, -0.41f), (0.035f, -0.2f), (0.035f, 0), (0.035f, 0.2f), (0.035f, 0.41f)).Turned(roll: 90)
             .Bent(point => point.WithY(point.Y + 0.33f + MathF.Pow(0.41f - MathF.Abs(point.X), 2) * 0.7f)).Painted(Rope)));
 
     /// <summary>A surveyor's striped pole whose pennant points along +x.</summary>

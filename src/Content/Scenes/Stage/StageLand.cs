@@ -8,6 +8,7 @@ internal sealed class StageLand : Component
 {
     private const float Tile = Scenery.TileSize;
     private const float RoadHalfWidth = 0.9f;
+    private const float LedgeOverhang = 1.2f;
 
     // How many rows of tiles fill the view of a vehicle that stands at a fence.
     private const int RowsBeside = 3;
@@ -57,22 +58,27 @@ internal sealed class StageLand : Component
         {
             float z = far + Middle(row), x = RoadHalfWidth + Tile / 2;
             land.Model("Road", scenery.Road, new Vector3(0, 0, z)).CastsShadow = false;
-            Place(scenery.Verges, row * 2, new Vector3(-x, 0, z), yaw: -90);
-            Place(scenery.Verges, row * 2 + 3, new Vector3(x, 0, z), yaw: 90);
+            Place(0, row, new Vector3(-x, 0, z + LedgeOverhang), yaw: -90);
+            Place(0, row + 2, new Vector3(x, 0, z + LedgeOverhang), yaw: 90);
             Line(row, new Vector3(-x - Tile / 2, 0, z), new Vector3(-outerX, 0, z), yaw: 0);
             Line(row, new Vector3(outerX, 0, z), new Vector3(x + Tile / 2, 0, z), yaw: 0);
         }
 
-        // The first row is of verges. Each line goes on through the variants where the one before it stopped.
         void Line(int row, Vector3 from, Vector3 to, float yaw)
         {
             int count = (int)MathF.Round(Vector3.Distance(from, to) / Tile);
             for (int i = 0; i < count; i++)
-                Place(row == 0 ? scenery.Verges : scenery.Uplands, land.Children.Count, Maths.Lerp(from, to, (i + 0.5f) / count), yaw);
+                Place(row, i + row, Maths.Lerp(from, to, (i + 0.5f) / count), yaw);
         }
 
-        void Place(IReadOnlyList<Mesh> variants, int number, Vector3 position, float yaw) =>
-            land.Model("Tile", variants[number % variants.Count], position, yaw);
+        // A verge changes its terrace with every round of the variants, which hides the repeat.
+        void Place(int row, int number, Vector3 position, float yaw)
+        {
+            var ledges = row == 0 ? scenery.Terraces : scenery.Uplands;
+            land.Model("Ledge", ledges[number % ledges.Count], position, yaw).CastsShadow = row == 0;
+            if (row == 0)
+                land.Model("Verge", scenery.Verges[(number + number / ledges.Count) % scenery.Verges.Count], position, yaw);
+        }
     }
 
     private static float Middle(int row) => (row + 0.5f) * Tile;

@@ -41,8 +41,8 @@ internal static class StageTerrain
             sandJson = site.Add(new SandDataJSON()),
             completePoint = site.Child("CompletePoint", CompletePoint),
             trolleyEndPint = site.Child("TrolleyEnd", TrolleyEnd),
-            firstFence = site.Model("FirstFence", FenceModel.StartFlag, -StartLineEnd, yaw: 180).Owner,
-            lastFence = site.Model("LastFence", FenceModel.StartFlag, StartLineEnd).Owner,
+            firstFence = site.Model("FirstFence", FenceModel.StartFlag, -StartLineEnd).Owner,
+            lastFence = site.Model("LastFence", FenceModel.StartFlag, StartLineEnd, yaw: 180).Owner,
             agent = site.Child("Agent").Add(new NavAgent()),
             navMaskParent = site.Child("NavMasks"),
             navMaskPrefab = TerrainTemplates.NavMask(),
@@ -67,6 +67,7 @@ internal static class StageTerrain
             chestPrefab = parts.chestPrefab,
             trolleyPrefab = parts.trolleyPrefab,
         });
+        sand.Owner.Add(new SandSoftening());
         new SceneObject("Land").Add(new StageLand { sand = sand });
         return sand;
     }

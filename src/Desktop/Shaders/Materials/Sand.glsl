@@ -5,6 +5,7 @@
 uniform sampler2D _LevelTexture;
 uniform float _SandDepthDivideCount = 10;
 uniform float _PowerLevel = 0;
+uniform float _PowerLag = 0;
 
 // Red: ripples. Green: the plates of hard sand. Blue: grain.
 uniform sampler2D _Detail;
@@ -35,14 +36,14 @@ void main()
     float level = texture(_LevelTexture, uv).r * _SandDepthDivideCount * inField;
     float layer = floor(level);
     float crossing = smoothstep(0.4, 0.6, level - layer);
-    float hard = clamp(layer + crossing - _PowerLevel * _SandDepthDivideCount, 0, 1);
+    float hard = clamp(layer + crossing - (_PowerLevel - _PowerLag) * _SandDepthDivideCount, 0, 1);
     vec3 color = mix(layerColor(layer), layerColor(layer + 1), crossing);
 
     // Ripples lie on level sand; a steep face shows its strata and grows damp toward its foot.
     float steep = (1 - smoothstep(0.7, 0.95, normal.y)) * inField;
     float strata = abs(fract(height * StrataPerUnit) - 0.5) - 0.25;
     float damp = (1 - smoothstep(0, DampHeight, height)) * inField;
-    vec3 soft = mix(color, color * _DeepColor.rgb, damp * 0.5 + steep * 0.1);
+    vec3 soft = mix(color, color * _DeepColor.rgb, damp * 0.44 + steep * 0.1);
     soft *= 1 + detail.r * 0.15 * (1 - steep) + strata * 0.2 * steep;
     soft = mix(color, soft, smoothstep(LipHeight * 0.5, LipHeight, height));
 
