@@ -19,7 +19,7 @@ internal static class FossilShots
             foreach (var (index, name) in FossilCatalog.Names.Index())
             {
                 var exhibit = FossilTemplates.Exhibit(name).Copy().Owner;
-                exhibit.Position = new Vector3(index % 4 - 1.5f, 0, 3.4f - index / 4 * 1.5f) * 5.8f;
+                exhibit.Position = new Vector3(index % 4 - 1.5f, 0, 4.8f - index / 4 * 1.45f) * 6.1f;
             }
         });
 
