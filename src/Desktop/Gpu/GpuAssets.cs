@@ -20,6 +20,15 @@ internal sealed class GpuAssets(GL gl) : IDisposable
         return buffers;
     }
 
+    /// <summary>Paints textures side by side, when a frame needs several new ones at once.</summary>
+    public void UploadTogether(Texture[] textures)
+    {
+        var pixels = new uint[textures.Length][];
+        Parallel.For(0, textures.Length, i => pixels[i] = textures[i].Paint());
+        for (int i = 0; i < textures.Length; i++)
+            Textures.Add(textures[i], new GpuTexture(gl, textures[i], pixels[i]));
+    }
+
     public void Sweep()
     {
         _meshes.Sweep();

@@ -25,7 +25,7 @@ internal sealed class GameLoop(World world, GameWindow window, QuitSignals signa
             Step();
             var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
             DebugLog.Info($"First frame after {sinceLaunch.TotalMilliseconds:F0} ms.");
-            window.SetIcon(Icons.App.Texture);
+            window.ShowIcon();
             using var audio = new AudioOutput(world.Mixer);
 
             while (!IsOver)

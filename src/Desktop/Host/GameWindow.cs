@@ -9,6 +9,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const float UsualRefreshRate = 60;
 
+    /// <summary>Begun before the window opens, so that the painter is loaded by the time the first frame needs it.</summary>
+    private readonly Task<uint[]> _icon = Task.Run(() => Icons.App.Texture.Paint());
+
     private readonly GlWindow _window;
     private readonly FrameRenderer _renderer;
 
@@ -37,9 +40,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_window.Handle);
 
-    public void SetIcon(Texture icon)
+    public void ShowIcon()
     {
-        uint[] fromTop = [.. icon.Paint().Chunk(icon.Width).Reverse().SelectMany(row => row).Select(Unpremultiplied)];
+        var icon = Icons.App.Texture;
+        uint[] fromTop = [.. _icon.Result.Chunk(icon.Width).Reverse().SelectMany(row => row).Select(Unpremultiplied)];
         fixed (uint* pixels = fromTop)
         {
             var surface = SDL_CreateSurfaceFrom(

@@ -19,6 +19,7 @@ internal sealed class InterfacePass : IDisposable
     private readonly CanvasWalker _walker = new();
     private readonly CanvasBatcher _batcher = new();
     private readonly List<CanvasVertex> _corners = [];
+    private readonly HashSet<Texture> _unpainted = [];
     private Matrix4x4 _worldToClip;
 
     public InterfacePass(GL gl, GpuAssets assets)
@@ -48,7 +49,14 @@ internal sealed class InterfacePass : IDisposable
 
         _corners.Clear();
         foreach (var batch in _batcher.Batches)
+        {
             _corners.AddRange(batch.Corners);
+            if (batch.Style.Texture is { } texture && !_assets.Textures.Holds(texture))
+                _unpainted.Add(texture);
+        }
+        if (_unpainted.Count > 1)
+            _assets.UploadTogether([.. _unpainted]);
+        _unpainted.Clear();
         _quads.Upload(CollectionsMarshal.AsSpan(_corners));
         _preloader.Step();
     }
