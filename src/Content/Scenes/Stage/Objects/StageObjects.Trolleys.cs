@@ -1,0 +1,37 @@
+namespace Dunecomber.Content;
+
+internal static partial class StageObjects
+{
+    public static Trolley Trolley()
+    {
+        var root = Root(nameof(Trolley), reach: 1, out var trigger);
+        var rail = root.Child("Rail").Add(new TrackPath());
+        var cart = root.Child("Cart").Add(new TrackCart { Path = rail });
+
+        // The rail runs under the sand, and the cart ploughs along it with its load in sight.
+        var body = cart.Owner.Child("Rider").Add(new SandRider { draught = 0.3f }).Owner;
+        body.Model("Body", TrolleyModels.Cart);
+
+        var sign = root.Child("Sign", Vector3.UnitY * 1.25f);
+        var padlock = sign.Model("Padlock", TrolleyModels.Padlock, material: PickupModels.Shiny).Owner;
+        sign.LocalRotation = Rotations.Euler(40, 0, 0);
+        var animator = root.Add(new Animator(
+            new Clip("Locked").Turn(padlock, Vector3.UnitZ, (0, -8), (0.8f, 8), (1.6f, -8)).Looping(),
+            new Clip("Unlocked").OnBool(TrolleyLock.IsUnlocked, true, "Locked").Hide(sign, at: 0.45f)
+                .Shift(padlock, Vector3.UnitY, (0.45f, 0.9f, Ease.OutQuad))
+                .Scale(padlock, (0.2f, 1.5f, Ease.OutBack), (0.45f, 0, Ease.InQuad))));
+
+        var trolley = root.Add(new Trolley
+        {
+            railRenderer = root.Child("Rails").Add(TrolleyModels.Rails()),
+            rail = rail,
+            cart = cart,
+            trigger = trigger,
+            sandMesh = body.Model("Heap", TrolleyModels.Heap),
+            sandEffect = Effects.SandStream(root.Child("Mouth", Vector3.UnitY * TrolleyModels.RimHeight), reach: 1.4f),
+            navMask = root.Child("NavMask").Add(new NavObstacle()),
+        });
+        root.Add(new TrolleyLock { trolley = trolley, animator = animator });
+        return trolley;
+    }
+}
