@@ -103,6 +103,9 @@ public sealed partial class Sand
 
     public void OffCollider() => sandCollider?.Enabled = false;
 
+    /// <summary>The height of the surface over a point; 0 beside the field, and before the mesh exists.</summary>
+    public float HeightAt(Vector3 point) => sandCollider?.HeightAt(point) ?? 0;
+
     private (int First, int End) GridSpan(float centre, float radius, int size) =>
         (Math.Max((int)((centre - radius) * Divide) - 1, 0), Math.Min((int)((centre + radius) * Divide) + 1, size));
 
