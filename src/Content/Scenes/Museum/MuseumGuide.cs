@@ -1,0 +1,45 @@
+using static Dunecomber.Content.Widgets;
+
+namespace Dunecomber.Content;
+
+/// <summary>The <see cref="MuseumTutorial"/> with its hand and its hint.</summary>
+internal static class MuseumGuide
+{
+    private const float SwipeReach = 150;
+
+    /// <summary>From the middle of the screen to the floor in front of the first pedestal.</summary>
+    private static readonly Vector2 CoinPatch = new(-270, -370);
+
+    public static void AddTo(SceneObject owner, Room firstRoom, List<Button> cancels, List<Button> header)
+    {
+        var tabs = TabBar.Add();
+        var settings = SettingsMenu.Add();
+        var pointer = Pointer();
+        var hint = SwipeHint();
+        owner.Containing(Overlay(Order.Hud, hint));
+        owner.Add(new MuseumTutorial
+        {
+            tutorialTarget = firstRoom.MyPedestals[0],
+            nextPedestal = firstRoom.MyPedestals[1],
+            tutorialParent = Overlay(Order.Sheets, pointer),
+            tutorialPointer = pointer,
+            swipeToCollectCoins = hint,
+            tabManager = tabs,
+            btnCancels = cancels,
+            irregularButtons = settings,
+            headerButtons = header,
+        });
+    }
+
+    /// <summary>It reaches in from above, since the last thing that it points at lies at the foot of the screen.</summary>
+    public static SceneObject Pointer() => Box(0, 0, Hand(degrees: 150).At(Anchor.Center, 36, 30));
+
+    private static SceneObject SwipeHint()
+    {
+        var hand = Hand();
+        var hint = Box(0, 0, Bubble("Swipe to collect coins!", out _).At(Anchor.Bottom, 70, 470), hand);
+        hint.Add(new Animator(new Clip("Swipe").Looping()
+            .Shift(hand, Vector3.UnitX * SwipeReach, (0, -1), (0.7f, 1), (1.4f, -1))));
+        return hint.At(Anchor.Center, CoinPatch.X, CoinPatch.Y).Inactive();
+    }
+}

@@ -1,0 +1,83 @@
+using static Dunecomber.Content.Widgets;
+
+namespace Dunecomber.Content;
+
+/// <summary>The header with the balances and the floor map, the book's button, and the arrows from room to room.</summary>
+internal static class MuseumHud
+{
+    public const float Margin = 24;
+
+    /// <summary>From the top of the screen to the tiles at its sides.</summary>
+    public const float TileTop = 180;
+
+    /// <summary>Above the middle of the screen: the height of the side doorways.</summary>
+    private const float DoorwayY = 110;
+
+    /// <returns>The buttons of the header.</returns>
+    public static List<Button> Add(List<Room> rooms, SceneObject rig, SceneObject book)
+    {
+        var counter = Counter(Icons.MuseumCoin, out var coins, 310).At(Anchor.TopLeft, Margin, -40);
+        var coinIcon = counter.Children[^1];
+        Overlay(Order.Hud, SafeArea(
+            counter,
+            Counter(Icons.Ticket, out var tickets, 200).At(Anchor.TopRight, -176, -40),
+            TileButton(Icons.Book, "Book", Palette.Teal, out var openBook).At(Anchor.TopLeft, Margin, -TileTop).Clicking()));
+        counter.Add(new MuseumCoinUIManager { coinText = coins, coinIcon = coinIcon });
+        tickets.Owner.Add(new TicketsLeft { label = tickets });
+        openBook.OnClick += () => book.SetActive(true);
+
+        AddRoomControls(rooms, rig);
+        return [openBook];
+    }
+
+    private static void AddRoomControls(List<Room> rooms, SceneObject rig)
+    {
+        var map = Box(310, 112,
+            Plate(Plates.Pill),
+            Caption("1F", out var floor, 48).Sized(84, 70).At(Anchor.Left, 20, 2),
+            Row(8, MapCell(out var left), MapCell(out var centre), MapCell(out var right)).At(Anchor.Right, -28));
+        left.Owner.Containing(Icon(Icons.Lock, 48).Out(out var lockedLeft));
+        right.Owner.Containing(Icon(Icons.Lock, 48).Out(out var lockedRight));
+
+        var overlay = Overlay(Order.Hud,
+            map.At(Anchor.Top, 0, -32),
+            Way(90, out var goLeft, out var buyLeft).At(Anchor.Left, 10, DoorwayY),
+            Way(-90, out var goRight, out var buyRight).At(Anchor.Right, -10, DoorwayY),
+            Way(0, out var goUp, out var buyUp).At(Anchor.Center, 0, 550),
+            Way(180, out var goDown, out var buyDown).At(Anchor.Center, 0, -510));
+        overlay.Add(new RoomManager
+        {
+            tmpFloor = floor,
+            viewControl = rig,
+            rooms = rooms,
+            btnLeftRoom = goLeft,
+            btnRightRoom = goRight,
+            btnUpRoom = goUp,
+            btnDownRoom = goDown,
+            btnLeftRoomLock = buyLeft,
+            btnRightRoomLock = buyRight,
+            btnUpRoomLock = buyUp,
+            btnDownRoomLock = buyDown,
+            lockedLeftRoom = lockedLeft,
+            lockedRightRoom = lockedRight,
+            floorMapCenter = centre,
+            floorMapLeft = left,
+            floorMapRight = right,
+        });
+    }
+
+    private static SceneObject MapCell(out Image cell) => Box(54, 58).Containing(Plate(Plates.Filling).Tinted(Palette.Gold).Out(out cell));
+
+    /// <summary>An arrow to a neighbouring room, under the padlock that offers to buy that room.</summary>
+    /// <param name="degrees">Anticlockwise from pointing up.</param>
+    private static SceneObject Way(float degrees, out Button move, out Button buy)
+    {
+        const float size = 116;
+        var arrow = Pressable(Round(Palette.Orange, Icon(Icons.Arrow, size * 0.58f).Tilted(degrees)), out move);
+        var padlock = Pressable(Round(Palette.Green, Icon(Icons.Lock, size * 0.62f)), out buy).Clicking();
+        return Box(size, size, arrow, padlock.At(Anchor.Center, 0, size + 8));
+
+        static SceneObject Round(Color color, SceneObject icon) =>
+            Icon(Plates.RoundButton(color), size).Containing(icon.At(Anchor.Center, 0, Plates.Lip / 2)).Popping();
+    }
+}

@@ -1,0 +1,71 @@
+using System.Text.Json.Serialization;
+
+namespace Dunecomber.Content;
+
+/// <summary>The museum's rooms and prices. Saves know rooms by name and lying coins by the order of the pedestals.</summary>
+internal sealed record MuseumPlan(RoomPlan[] Rooms)
+{
+    public const string FileName = "scenes/Museum";
+
+    public static MuseumPlan Read(string folder, FirstUseValues firstUse)
+    {
+        var file = new DataFile(folder, FileName);
+        var plan = file.Read<MuseumPlan>(MuseumJson.Default);
+        file.Require(plan.Rooms is [{ Floor: 1, Column: 0, LockPedestal: null }, ..], "rooms",
+            "must begin with a room on floor 1, in column 0 and without a lockPedestal");
+        for (int index = 0; index < plan.Rooms.Length; index++)
+            plan.CheckRoom(file, index);
+
+        // The tutorial buys this pedestal, puts a small fossil on it, and ends at the first coin in the purse.
+        var first = plan.Rooms[0].Pedestals[0];
+        file.Require(first.FossilScale == Fossil.FossilScale.S, "rooms[0].pedestals[0].fossilScale", "must be S");
+        file.Require(first.UnlockCoin == firstUse.MuseumCoin, "rooms[0].pedestals[0].unlockCoin",
+            $"must equal museumCoin in {FirstUseValues.FileName}.json");
+        return plan;
+    }
+
+    public RoomPlan? RoomAt(int floor, int column) => Array.Find(Rooms, room => room.Floor == floor && room.Column == column);
+
+    /// <summary>Floors are joined in the middle column, where the street door is too.</summary>
+    public Doorways DoorsOf(RoomPlan room) =>
+        (RoomAt(room.Floor, room.Column - 1) is null ? Doorways.None : Doorways.Left)
+        | (RoomAt(room.Floor, room.Column + 1) is null ? Doorways.None : Doorways.Right)
+        | (room.Column == 0 && RoomAt(room.Floor + 1, 0) is not null ? Doorways.Back : Doorways.None)
+        | (room.Column == 0 ? Doorways.Front : Doorways.None);
+
+    private void CheckRoom(DataFile file, int index)
+    {
+        var (room, earlier, field) = (Rooms[index], Rooms[..index], $"rooms[{index}]");
+        int spots = HallPlan.Spots.Count;
+        file.Require(room.Name != "" && earlier.All(other => other.Name != room.Name), $"{field}.name", "must be a name of its own");
+        file.Require(RoomStyle.ByName.ContainsKey(room.Style), $"{field}.style",
+            $"must be one of {string.Join(", ", RoomStyle.ByName.Keys)}");
+        file.Require(room.Column is >= -1 and <= 1 && RoomAt(room.Floor, room.Column) == room, $"{field}.column",
+            "must be -1, 0 or 1, and free on its floor");
+        file.Require(room.UnlockCoin >= 0, $"{field}.unlockCoin", "must not be negative");
+        file.Require(room.Pedestals.Length == spots, $"{field}.pedestals", $"must hold {spots} pedestals");
+        file.Require(room.Pedestals.All(pedestal => pedestal.UnlockCoin > 0 && Enum.IsDefined(pedestal.FossilScale)),
+            $"{field}.pedestals", "must each have a size of S, M or L and a price above 0");
+        if (index == 0)
+            return;
+        file.Require(earlier.Contains(RoomAt(room.Column == 0 ? room.Floor - 1 : room.Floor, 0)), $"{field}.floor",
+            "must put the room beside or above an earlier room of column 0");
+        file.Require(room.LockPedestal > 0 && room.LockPedestal < index * spots, $"{field}.lockPedestal",
+            "must be a pedestal of an earlier room, other than the tutorial's");
+    }
+}
+
+/// <param name="LockPedestal">The pedestal to buy before the room is offered, counted from 0 through all rooms.</param>
+internal sealed record RoomPlan(
+    string Name, string Style, int Floor, int Column, int UnlockCoin, int? LockPedestal, PedestalPlan[] Pedestals)
+{
+    [JsonIgnore]
+    public Vector3 Origin => new(Column * HallPlan.ColumnStep, 0, (Floor - 1) * HallPlan.FloorStep);
+}
+
+internal sealed record PedestalPlan(
+    [property: JsonConverter(typeof(JsonStringEnumConverter<Fossil.FossilScale>))] Fossil.FossilScale FossilScale,
+    int UnlockCoin);
+
+[JsonSerializable(typeof(MuseumPlan))]
+internal sealed partial class MuseumJson : JsonSerializerContext;
