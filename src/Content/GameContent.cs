@@ -6,6 +6,7 @@ public sealed class GameContent
     private readonly FirstUseValues _firstUse;
     private readonly StageTable _stageTable;
     private readonly StageSettings _stage;
+    private readonly MuseumPlan _museum;
     private readonly AdSettings _ads;
     private readonly AttributionSettings _attribution;
     private readonly ServiceSettings _services;
@@ -17,6 +18,7 @@ public sealed class GameContent
         _firstUse = FirstUseValues.Read(dataFolder);
         _stageTable = StageTable.Read(dataFolder);
         _stage = StageSettings.Read(dataFolder);
+        _museum = MuseumPlan.Read(dataFolder, _firstUse);
         _ads = AdSettings.Read(dataFolder);
         _attribution = AttributionSettings.Read(dataFolder);
         _services = ServiceSettings.Read(dataFolder);
@@ -38,8 +40,10 @@ public sealed class GameContent
         Assets.Register(FirstUseValues.FileName, () => _firstUse);
         Assets.Register(LevelDesigner.ScriptablePath, _stageTable.Build);
         Assets.Register(StageSettings.FileName, () => _stage);
+        Assets.Register(MuseumPlan.FileName, () => _museum);
 
         Scene.Register(SceneNames.Boot, TitleScenes.BuildBoot);
         Scene.Register(SceneNames.Init, TitleScenes.BuildInit);
+        Scene.Register(SceneNames.Museum, MuseumScene.Build);
     }
 }

@@ -1,6 +1,6 @@
 namespace Dunecomber.Content;
 
-/// <summary>What particles look like. All but the coin are white or grey, to take their system's colour.</summary>
+/// <summary>What particles look like. All but the coins are white or grey, to take their system's colour.</summary>
 public static class ParticleLooks
 {
     private const float Field = 100;
@@ -53,6 +53,8 @@ public static class ParticleLooks
     public static Material Ring { get; } = Look(p => p.Shadow(Figure.Disc(50, 50, 43).Edge(4), Color.White, 1.2f));
 
     public static Material Coin { get; } = Of(Icons.Coin, BlendMode.Alpha);
+
+    public static Material MuseumCoin { get; } = Of(Icons.MuseumCoin, BlendMode.Alpha);
 
     private static Material Look(Action<Painter> paint, BlendMode blend = BlendMode.Alpha) =>
         Of(Painter.Sprite(Field, Field, paint, detail: Detail), blend);

@@ -73,11 +73,12 @@ public static partial class Effects
     });
 
     /// <summary>A fountain of coins.</summary>
-    public static ParticleSystem CoinShower(SceneObject parent)
+    /// <param name="look">Left out, they are the dig stage's.</param>
+    public static ParticleSystem CoinShower(SceneObject parent, Material? look = null)
     {
         var coins = Under(parent, "CoinShower", new()
         {
-            Material = ParticleLooks.Coin,
+            Material = look ?? ParticleLooks.Coin,
             Burst = 6,
             Rate = 40,
             Duration = 0.3f,

@@ -11,6 +11,7 @@ internal static class Benchmark
     private static readonly BenchScene[] Scenes =
     [
         new FloorScene(),
+        new MuseumBench(),
     ];
 
     public static void Run(string only)

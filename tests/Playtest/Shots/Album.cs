@@ -11,6 +11,7 @@ internal sealed class Album(Photographer photographer, string folder, string are
         ("boot", BootShots.Visit),
         ("fossils", FossilShots.Visit),
         ("ads", AdShots.Visit),
+        ("museum", MuseumShots.Visit),
     ];
 
     public static void Fill(string folder, WindowSize size, string only)

@@ -3,8 +3,7 @@ namespace Dunecomber.Content;
 /// <summary>The measures that every room shares, from the room's own origin. The camera looks from the front, -z.</summary>
 internal static class HallPlan
 {
-    /// <summary>From one room to the next. The room manager moves the view by the same steps.</summary>
-    public const float ColumnStep = 25, FloorStep = 70;
+    public const float ColumnStep = RoomManager.ColumnWidth, FloorStep = RoomManager.FloorDepth;
 
     public const float HalfWidth = 8.8f, Front = -10.6f, Back = 14;
     public const float WallHeight = 10.5f, SideHeight = 5.2f;

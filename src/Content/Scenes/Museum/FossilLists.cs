@@ -17,15 +17,14 @@ internal static class FossilLists
     {
         const float margin = 18;
         var grid = Grid(Columns, CardSize, CardGap);
-        grid.Get<GridLayout>()!.Padding = new Vector4(margin);
-        grid.Sized(grid.Rect!.Size.X + 2 * margin, 0);
-        new SceneObject("Select list").Add(new FossilSelectInit { template = Template.Of(FossilCard), selectContents = grid });
+        var content = GrowingList(grid.Rect!.Size.X + 2 * margin, margin).Containing(grid);
+        new SceneObject("Select list").Add(new FossilSelectInit { itemPrefab = Template.Of(FossilCard), selectContents = grid });
 
         frame = Box(CardSize.X + 20, CardSize.Y + 20,
             Plate(Plates.Frame).Tinted(Palette.Orange),
             Plate(Plates.Frame).Tinted(Palette.Gold).Stretched(7),
             Icon(Icons.Check, 110).At(Anchor.Right, -6, -30).Popping()).Inactive();
-        var list = Scroll(CardSize.Y * 2.3f, grid, out _);
+        var list = Scroll(CardSize.Y * 2.3f, content, out _);
         return Well(list.Rect!.Size.X, list.Rect.Size.Y + 12, list, frame);
     }
 
@@ -49,7 +48,7 @@ internal static class FossilLists
 
         book = Dialog("Collection", Palette.Teal, Row(20, [.. tabs]).Clicking(), Pile([.. pages])).Closable(out _);
         new SceneObject("Collection book").Add(
-            new FossilCorrection { template = Template.Of(FossilCard), detailContents = Detail(), mapData = biomes });
+            new FossilCorrection { itemPrefab = Template.Of(FossilCard), detailContents = Detail(), mapData = biomes });
     }
 
     private static SceneObject Blank() =>

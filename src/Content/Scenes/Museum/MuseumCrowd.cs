@@ -17,7 +17,7 @@ internal static class MuseumCrowd
         int made = 0;
         new SceneObject("Visitors").Add(new NavCharacterManager
         {
-            template = Template.Of(() => Visitor(made++)),
+            characterPrefab = Template.Of(() => Visitor(made++)),
             defaultMaterial = Material.Lit,
             rewardMaterial = VisitorModel.Golden,
         });
@@ -27,7 +27,7 @@ internal static class MuseumCrowd
     {
         floorMask = Layers.Ground,
         coinMask = Layers.MuseumCoin,
-        template = Template.Of(Coin),
+        coinPrefab = Template.Of(Coin),
         spawnRadius = 0,
         randomPoints = [.. Enumerable.Range(0, LandingPoints).Select(LandingPoint)],
     });
@@ -40,17 +40,16 @@ internal static class MuseumCrowd
         var lane = new Vector3((number * 3 % 7 - 3) * 0.13f, 0, (number % 3 - 1) * 0.25f);
         var figure = root.Model("Figure", VisitorModel.Looks[number % VisitorModel.Looks.Count], lane);
         var body = figure.Owner;
-        root.Add(new NavAgent());
-        root.Add(new Animator(
-            new Clip("Walk").OnBool("IsWatch", false, "Watch").Looping().FadingIn().PacedBy("Speed", 1 / StrideLength)
+        var animator = root.Add(new Animator(
+            new Clip("Walk").OnBool(NavCharacter.IsWatch, false, "Watch").Looping().FadingIn().PacedBy(NavCharacter.Speed, 1 / StrideLength)
                 .Drive(weight => figure.BlendWeight = weight, (0, 0), (0.5f, 100), (1, 0))
                 .Shift(body, Vector3.UnitY, (0, 0), (0.25f, 0.14f), (0.5f, 0), (0.75f, 0.14f), (1, 0))
                 .Turn(body, Vector3.UnitZ, (0, -4), (0.5f, 4), (1, -4)),
-            new Clip("Watch").OnBool("IsWatch", true, "Walk").FadingIn(0.2f)
+            new Clip("Watch").OnBool(NavCharacter.IsWatch, true, "Walk").FadingIn(0.2f)
                 .Drive(() => figure.BlendWeight, weight => figure.BlendWeight = weight, (0.2f, VisitorModel.Standing))
                 .Turn(body, Vector3.UnitX, (0, 0), (0.4f, -16))
                 .Shift(body, Vector3.UnitY, (0, 0), (0.55f, 0), (0.72f, 0.5f, Ease.OutQuad), (0.9f, 0, Ease.InQuad))));
-        return root.Add(new NavCharacter { renderer = figure });
+        return root.Add(new NavCharacter { agent = root.Add(new NavAgent()), animator = animator, renderer = figure });
     }
 
     private static MuseumCoin Coin()
@@ -59,7 +58,7 @@ internal static class MuseumCrowd
         var face = root.Model("Face", MuseumCoinModel.Mesh, material: MuseumCoinModel.Material);
         face.CastsShadow = false;
         root.Add(new CoinFlight { face = face.Owner, Enabled = false });
-        return root.Add(new MuseumCoin { collider = root.Add(new SphereCollider { Radius = MuseumCoinModel.Radius, IsTrigger = true }) });
+        return root.Add(new MuseumCoin { trigger = root.Add(new SphereCollider { Radius = MuseumCoinModel.Radius, IsTrigger = true }) });
     }
 
     /// <summary>A sunflower's pattern taken out of order, so that few coins lie as evenly as many.</summary>

@@ -12,8 +12,7 @@ internal static class MuseumGuide
 
     public static void AddTo(SceneObject owner, Room firstRoom, List<Button> cancels, List<Button> header)
     {
-        var tabs = TabBar.Add();
-        var settings = SettingsMenu.Add();
+        Overlay(Order.Hud, SafeArea(TabBar.Build(out var tabs), SettingsMenu.Build(out var settings)));
         var pointer = Pointer();
         var hint = SwipeHint();
         owner.Containing(Overlay(Order.Hud, hint));
@@ -26,7 +25,7 @@ internal static class MuseumGuide
             swipeToCollectCoins = hint,
             tabManager = tabs,
             btnCancels = cancels,
-            irregularButtons = settings,
+            irregularButtons = [settings.interactButton, .. settings.settingWindow.GetAllInChildren<Button>(includeInactive: true)],
             headerButtons = header,
         });
     }

@@ -20,10 +20,9 @@ internal static class MuseumHud
         var coinIcon = counter.Children[^1];
         Overlay(Order.Hud, SafeArea(
             counter,
-            Counter(Icons.Ticket, out var tickets, 200).At(Anchor.TopRight, -176, -40),
+            AdScreens.Tickets().At(Anchor.TopRight, -176, -40),
             TileButton(Icons.Book, "Book", Palette.Teal, out var openBook).At(Anchor.TopLeft, Margin, -TileTop).Clicking()));
         counter.Add(new MuseumCoinUIManager { coinText = coins, coinIcon = coinIcon });
-        tickets.Owner.Add(new TicketsLeft { label = tickets });
         openBook.OnClick += () => book.SetActive(true);
 
         AddRoomControls(rooms, rig);

@@ -59,7 +59,7 @@ internal static class MuseumOffers
         TileButton(icon, text, Palette.Blue, out open, TileSize)
             .Containing(Bar(TileSize - 16, 30, Palette.Gold, out gauge).At(Anchor.Top, 0, 16))
             .At(Anchor.TopRight, -Margin, -TileTop - row * TileStep)
-            .ShownWhile("IsActive", out animator, from: new Vector2(2 * TileSize, 0));
+            .ShownWhile(MuseumReward.IsActive, out animator, from: new Vector2(2 * TileSize, 0));
 
     private static SceneObject BoostDialog(string title, Sprite icon, string promise, out RewardButton offer) =>
         Dialog(title, Palette.Blue, MuseumDialogs.Prize(icon), Text(promise), OfferButton("Start", out offer)).Closable(out _);

@@ -3,11 +3,11 @@ using System.Text.Json.Serialization;
 namespace Dunecomber.Content;
 
 /// <summary>The museum's rooms and prices. Saves know rooms by name and lying coins by the order of the pedestals.</summary>
-internal sealed record MuseumPlan(RoomPlan[] Rooms)
+public sealed record MuseumPlan(RoomPlan[] Rooms)
 {
     public const string FileName = "scenes/Museum";
 
-    public static MuseumPlan Read(string folder, FirstUseValues firstUse)
+    internal static MuseumPlan Read(string folder, FirstUseValues firstUse)
     {
         var file = new DataFile(folder, FileName);
         var plan = file.Read<MuseumPlan>(MuseumJson.Default);
@@ -27,7 +27,7 @@ internal sealed record MuseumPlan(RoomPlan[] Rooms)
     public RoomPlan? RoomAt(int floor, int column) => Array.Find(Rooms, room => room.Floor == floor && room.Column == column);
 
     /// <summary>Floors are joined in the middle column, where the street door is too.</summary>
-    public Doorways DoorsOf(RoomPlan room) =>
+    internal Doorways DoorsOf(RoomPlan room) =>
         (RoomAt(room.Floor, room.Column - 1) is null ? Doorways.None : Doorways.Left)
         | (RoomAt(room.Floor, room.Column + 1) is null ? Doorways.None : Doorways.Right)
         | (room.Column == 0 && RoomAt(room.Floor + 1, 0) is not null ? Doorways.Back : Doorways.None)
@@ -56,14 +56,14 @@ internal sealed record MuseumPlan(RoomPlan[] Rooms)
 }
 
 /// <param name="LockPedestal">The pedestal to buy before the room is offered, counted from 0 through all rooms.</param>
-internal sealed record RoomPlan(
-    string Name, string Style, int Floor, int Column, int UnlockCoin, int? LockPedestal, PedestalPlan[] Pedestals)
+public sealed record RoomPlan(
+    string Name, string Style, int Floor, int Column, int UnlockCoin, PedestalPlan[] Pedestals, int? LockPedestal = null)
 {
     [JsonIgnore]
     public Vector3 Origin => new(Column * HallPlan.ColumnStep, 0, (Floor - 1) * HallPlan.FloorStep);
 }
 
-internal sealed record PedestalPlan(
+public sealed record PedestalPlan(
     [property: JsonConverter(typeof(JsonStringEnumConverter<Fossil.FossilScale>))] Fossil.FossilScale FossilScale,
     int UnlockCoin);
 

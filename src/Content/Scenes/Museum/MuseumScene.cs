@@ -24,7 +24,6 @@ internal static class MuseumScene
         MuseumCrowd.AddCoins();
         MuseumOffers.AddBoosts();
         MuseumOffers.AddOfflineProfit(rig);
-        AdScreens.AddTicketDialog();
         MuseumGuide.AddTo(tutorial, hall.Rooms[0], cancels, header);
     }
 

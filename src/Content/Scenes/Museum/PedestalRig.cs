@@ -37,7 +37,7 @@ internal static class PedestalRig
         var choice = AddPanel(owner, Choice(plan, width, out var selectButton, out var big, out var small, out var badge)).Inactive();
         var animator = owner.Add(new Animator(
             new Clip("Locked"),
-            new Clip("Unlock").OnTrigger("Unlock")
+            new Clip(Pedestal.Unlock).OnTrigger(Pedestal.Unlock)
                 .Hide(offer)
                 .Scale(pallet, (0, 1), (0.1f, 1.08f), (0.3f, 0.5f, Ease.InQuad)).Hide(pallet, 0.3f)
                 .Show(plinth, 0.2f).Scale(plinth, (0.2f, new Vector3(0.6f, 0.1f, 0.6f)), (0.45f, new Vector3(0.95f, 1.6f, 0.95f)), (0.75f, 1, Ease.OutBack))
