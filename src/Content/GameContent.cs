@@ -44,6 +44,7 @@ public sealed class GameContent
 
         Scene.Register(SceneNames.Boot, TitleScenes.BuildBoot);
         Scene.Register(SceneNames.Init, TitleScenes.BuildInit);
+        Scene.Register(SceneNames.Game, GameScene.Build);
         Scene.Register(SceneNames.Museum, MuseumScene.Build);
     }
 }

@@ -61,6 +61,13 @@ public sealed partial class Driver
         Run(0.5f);
     }
 
+    /// <summary>Drives straight up the field until the tank is full, and comes to a dead rest.</summary>
+    public void DigUntilFull()
+    {
+        DriveTo(Player.Main.Owner.Position + 100 * Vector3.UnitZ, until: () => Player.Main.IsMaxTank);
+        Run(1);
+    }
+
     private static Vector2 NextStop(Vector2 here, Vector2 goal)
     {
         bool passesBuildings = MathF.Min(here.Y, goal.Y) < LaneFar && MathF.Max(here.Y, goal.Y) > LaneNear;

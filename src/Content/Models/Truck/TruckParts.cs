@@ -54,14 +54,15 @@ internal static class TruckParts
         Box(1.14f, 0.23f, 0.13f, 0.05f).At(0, -0.01f, 0.2f).Painted(Palette.Ivory),
         Box(0.98f, 0.12f, 0.04f).At(0, -0.01f, 0.255f).Painted(Rubber)));
 
-    public static Mesh Tank { get; } = Shape.ToMesh(() =>
-        Lathe(14, (TankRadius, 0), (TankRadius, TankHeight * 0.68f), (TankRadius * 0.8f, TankHeight * 0.92f), (0.14f, TankHeight + 0.04f))
-            .Painted((_, normal) => Palette.Sky.Lit(0.35f).WithAlpha(0.24f + 0.3f * MathF.Abs(normal.X))));
+    /// <summary>Clear in the middle, so the sand keeps its colour, and milky toward the sides and the cap.</summary>
+    public static Mesh Tank { get; } = Shape.ToMesh(() => Lathe(14,
+        (TankRadius, 0), (TankRadius, TankHeight * 0.68f), (TankRadius * 0.8f, TankHeight * 0.92f), (0.14f, TankHeight + 0.04f))
+        .Painted((point, _) => Palette.Sky.Lit(0.3f).WithAlpha(point.Y switch { 0 => 0.1f, < 0.5f => 0.2f, _ => 0.5f })));
 
     /// <summary>Hidden in the tank's floor, and filling the tank in its blend shape.</summary>
     public static Mesh Heap { get; } = Shape.ToMesh(
-        () => Lathe(12, (0.36f, -0.06f), (0.36f, -0.05f), (0.22f, -0.02f), (0, 0.03f)),
-        () => Lathe(12, (0.39f, -0.06f), (0.39f, TankHeight * 0.68f), (0.28f, TankHeight * 0.9f), (0, TankHeight)));
+        () => Lathe(12, (0.3f, -0.1f), (0.28f, -0.09f), (0.16f, -0.05f), (0, -0.005f)),
+        () => Lathe(12, (0.4f, -0.06f), (0.39f, TankHeight * 0.68f), (0.28f, TankHeight * 0.9f), (0, TankHeight)));
 
     public static Mesh Torso { get; } = Shape.ToMesh(() =>
         Lathe(8, (0.19f, 0), (0.19f, 0.2f), (0.1f, 0.33f)).Scaled(1, 1, 0.8f).Painted(Overalls));

@@ -5,7 +5,8 @@ namespace Dunecomber.Content;
 /// <summary>What is announced as a stage begins and as it is completed. Neither takes the pointer or stays in the way.</summary>
 internal static class StageCaptions
 {
-    private const float BannerTop = 330;
+    /// <summary>Below the tutorial's advice.</summary>
+    private const float BannerTop = 480;
 
     /// <param name="blocks">Is given the number of blocks to find.</param>
     public static SceneObject Start(out Label blocks)

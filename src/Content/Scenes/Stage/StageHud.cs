@@ -22,27 +22,24 @@ internal sealed class StageHud
 
         var buffs = GrowingList(150, 10).Containing(SpeedBuff.Icon, StockBuff.Icon, SellBuff.Icon);
         buffs.Rect!.Pivot = Anchor.Top;
-        SideMenu = Group(buffs.At(Anchor.TopLeft, Margin, -SideMenuTop));
-        Area = SafeArea(
+        SideMenu = buffs.At(Anchor.TopLeft, Margin, -SideMenuTop);
+        var area = SafeArea(
             SwipeHint,
             Box(440, 120,
                 Plate(Plates.Button(Color.White)).Out(out Image titleBar),
                 Caption("LEVEL 1", out var title, 64).Stretched(30, Plates.Lip + 6, 30, 6)).At(Anchor.Top, 0, -Margin),
             Counter(Icons.Bone, out var progress, 270).At(Anchor.TopLeft, Margin, -Margin - 10),
             BuildWallets().At(Anchor.Top, 0, -WalletsTop),
+            SettingsMenu.Build(out _),
             SideMenu);
-        Overlay(Order.Hud, StickBase, StickKnob, Area).Add(new LevelView { levelView = title });
-        (TitleBar, Progress) = (titleBar, progress);
+        var overlay = Overlay(Order.Hud, StickBase, StickKnob, area);
+        overlay.Add(new LevelView { levelView = title });
+        overlay.Add(new TitleColorSetter { titleBar = titleBar });
+        Progress = progress;
     }
 
-    /// <summary>The screen above the banner. Its top right corner is kept free for the settings button.</summary>
-    public SceneObject Area { get; }
-
-    /// <summary>Covers <see cref="Area"/>. The buffs take its left side, and the right is free.</summary>
+    /// <summary>Holds the buffs.</summary>
     public SceneObject SideMenu { get; }
-
-    /// <summary>White, to be tinted.</summary>
-    public Image TitleBar { get; }
 
     public Label Progress { get; }
     public SceneObject StickBase { get; }
