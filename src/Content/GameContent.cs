@@ -7,6 +7,7 @@ public sealed class GameContent
     private readonly StageTable _stageTable;
     private readonly StageSettings _stage;
     private readonly MuseumPlan _museum;
+    private readonly MapSettings _map;
     private readonly AdSettings _ads;
     private readonly AttributionSettings _attribution;
     private readonly ServiceSettings _services;
@@ -19,6 +20,7 @@ public sealed class GameContent
         _stageTable = StageTable.Read(dataFolder);
         _stage = StageSettings.Read(dataFolder);
         _museum = MuseumPlan.Read(dataFolder, _firstUse);
+        _map = MapSettings.Read(dataFolder);
         _ads = AdSettings.Read(dataFolder);
         _attribution = AttributionSettings.Read(dataFolder);
         _services = ServiceSettings.Read(dataFolder);
@@ -46,5 +48,11 @@ public sealed class GameContent
         Scene.Register(SceneNames.Init, TitleScenes.BuildInit);
         Scene.Register(SceneNames.Game, GameScene.Build);
         Scene.Register(SceneNames.Museum, MuseumScene.Build);
+        Assets.Register(MapSettings.FileName, () => _map);
+
+        Scene.Register(SceneNames.Boot, TitleScenes.BuildBoot);
+        Scene.Register(SceneNames.Init, TitleScenes.BuildInit);
+        Scene.Register(SceneNames.StageMap, MapScene.Build);
+        Scene.Register(SceneNames.GemLevel, GemLevelScene.Build);
     }
 }

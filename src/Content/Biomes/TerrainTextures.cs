@@ -1,6 +1,6 @@
 namespace Dunecomber.Content;
 
-/// <summary>The repeating pictures of the sand and of the ground under it.</summary>
+/// <summary>The repeating pictures of the sand, of the ground under it and of the sea.</summary>
 public static class TerrainTextures
 {
     /// <summary>The side of the square that one repeat of a ground covers, in the world.</summary>
@@ -43,6 +43,19 @@ public static class TerrainTextures
             float shadow = 1 - Ramp(radius - 0.02f, radius + 0.03f, (fromSite - new Vector2(0.04f, -0.03f)).Length());
             float stone = 1 - Ramp(radius - 0.02f, radius + 0.02f, fromSite.Length());
             return Color.Lerp(earth.Shaded(1 - shadow * 0.16f), colors.Stone, stone * 0.4f);
+        };
+    });
+
+    /// <summary>What the water shader reads: in red a broken net of light, in green broad swells.</summary>
+    internal static Texture Ripples { get; } = Tiling(() =>
+    {
+        var (swells, wobble, cells) = (new TilingNoise(5, 9), new TilingNoise(24, 10), new TilingNoise(11, 11));
+        return point =>
+        {
+            var (swell, bend) = (swells.Hills(point), wobble.Hills(point));
+            var (_, inset, tone) = cells.Plates(point + bend.XY() * 0.025f);
+            float net = (1 - Ramp(0.02f, 0.11f, inset)) * Ramp(-0.3f, 0.35f, swell.Y + bend.Z * 0.5f);
+            return new Color(net, 0.5f + swell.X * 0.22f + (tone - 0.5f) * 0.05f, 0);
         };
     });
 

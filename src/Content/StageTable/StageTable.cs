@@ -9,9 +9,13 @@ internal sealed record StageTable(
     float BonusSpeed, float BonusStock, float BonusSell, int SandLevelDivideCount,
     string Code, int[] LevelSeeds, float[] MapObjectDensities, int[] InterstitialTimes,
     string TutorialFossil, string[] GradeImages, Color[] GradeColors, int OffsetCost, int BiomeDivide,
-    string[] MuseumFossils, BiomeEntry[] MapDataList, float FossilBasePieces, float FossilsMagnification)
+    string[] MuseumFossils, BiomeEntry[] MapDataList, float FossilBasePieces, float FossilsMagnification,
+    string[] GemLevelItemPrefabs)
 {
     private static readonly string[] GradeNames = Enum.GetNames<Fossil.FossilGrade>();
+
+    private IEnumerable<GemLevelItem.BonusType> GemLevelKinds =>
+        GemLevelItemPrefabs.Select(Enum.Parse<GemLevelItem.BonusType>);
 
     public static StageTable Read(string folder)
     {
@@ -50,6 +54,7 @@ internal sealed record StageTable(
         mapDataList = [.. MapDataList.Select(entry => entry.Build())],
         fossilBasePieces = FossilBasePieces,
         fossilsMagnification = FossilsMagnification,
+        gemLevelItemPrefabs = [.. GemLevelKinds.Select(GemLevelRows.Of)],
     };
 
     private void CheckNumbers(DataFile file)
@@ -76,6 +81,9 @@ internal sealed record StageTable(
     {
         file.RequireNames(GradeImages, GradeNames, "gradeImages");
         file.RequireNames(MuseumFossils, FossilCatalog.Names, "museumFossils");
+        file.RequireNames(GemLevelItemPrefabs, Enum.GetNames<GemLevelItem.BonusType>(), "gemLevelItemPrefabs");
+        file.Require(GemLevelKinds.Any(kind => kind is GemLevelItem.BonusType.Capacity or GemLevelItem.BonusType.Income),
+            "gemLevelItemPrefabs", "must hold \"Capacity\" or \"Income\", the only kinds beyond level 100");
         file.Require(MapDataList.Length > 0, "mapDataList", "must hold at least one biome");
 
         var listed = new HashSet<string>();

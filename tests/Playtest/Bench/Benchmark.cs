@@ -12,6 +12,7 @@ internal static class Benchmark
     [
         new FloorScene(),
         new MuseumBench(),
+        new MapBench(),
     ];
 
     public static void Run(string only)

@@ -10,6 +10,8 @@ internal sealed class Album(Photographer photographer, string folder, string are
     [
         ("boot", BootShots.Visit),
         ("fossils", FossilShots.Visit),
+        ("map", MapShots.Visit),
+        ("gems", GemLevelShots.Visit),
         ("ads", AdShots.Visit),
         ("museum", MuseumShots.Visit),
     ];

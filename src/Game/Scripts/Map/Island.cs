@@ -19,7 +19,10 @@ public sealed class Island : Component
     public void UpdatePosition(Vector3 pos, Vector3 parentPos, float oneBlock, Vector3 beginPosition)
     {
         float along = pos.Z - parentPos.Z;
-        int variant = (int)(along / oneBlock / models.Count * LevelDesigner.Instance.BiomeDivide) % models.Count;
+
+        // Counted in whole stages, since a quotient a hair under its stage would show the neighbour's variant.
+        int stage = (int)MathF.Round(along / oneBlock);
+        int variant = stage * LevelDesigner.Instance.BiomeDivide / models.Count % models.Count;
         for (int i = 0; i < models.Count; i++)
             models[i].SetActive(i == variant);
 

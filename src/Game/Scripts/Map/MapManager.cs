@@ -6,11 +6,13 @@ public sealed class MapManager : Component
 {
     public const float IslandScale = 30;
 
+    /// <summary>How far above the stage's number the next one sets out, in pixels.</summary>
+    public const float NumberSlide = 100;
+
     private const float playerHeight = 0.03f;
     private const float moveDuration = 2;
     private const float WalkDelay = 1, TurnTime = 0.5f;
     private const float RingAhead = 90;
-    private const float NumberSlide = 100;
 
     /// <summary>A template for each biome, in the biomes' order.</summary>
     public List<Island> mapPrefabs = [];

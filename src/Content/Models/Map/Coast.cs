@@ -1,0 +1,48 @@
+using static Dunecomber.Content.Shapes;
+
+namespace Dunecomber.Content;
+
+/// <summary>
+/// An island's outline, and the land and the shallows that follow it. The stage's point is the origin, on the ground;
+/// the path arrives from (+x, -z) and leaves toward (+x, +z), and the camera looks along +z.
+/// </summary>
+internal sealed class Coast(int seed)
+{
+    private const int Sides = 36;
+
+    /// <summary>The land is made round with this radius at the cliff, and then pulled to its outline.</summary>
+    private const float Cliff = 10;
+
+    private const float CliffFoot = -1.6f;
+    private const float Waterline = Cliff + 2.3f;
+
+    private static readonly Vector3 Centre = new(-3, 0, 0.5f);
+    private static readonly Vector3 Stretch = new(0.96f, 1, 1.17f);
+
+    public Shape Shallows => Pulled(Sea.Shallows(Sides, Waterline - 0.2f, Waterline + 4.6f));
+
+    public Shape Land(BiomeColors colors, Color ground)
+    {
+        var damp = Color.Lerp(colors.NearSand, colors.DeepSand, 0.35f);
+        return Shape.Merge(
+            Pulled(Lathe(Sides, (Waterline + 0.5f, Sea.Level), (Waterline - 0.7f, Sea.Level + 0.7f), (Cliff - 0.5f, CliffFoot))
+                .Painted((point, _) => point.Y > Sea.Level + 0.1f ? colors.NearSand.Lit(0.2f) : damp)),
+            Pulled(Lathe(Sides, (Cliff + 0.2f, CliffFoot - 0.3f), (Cliff - 0.1f, -0.45f))
+                .Painted(colors.Cliff.Shaded(0.85f), colors.Cliff)).Faceted(),
+            Pulled(Lathe(Sides, (Cliff + 0.15f, -0.6f), (Cliff, -0.15f), (Cliff - 0.6f, 0), (Cliff - 2.5f, 0), (0, 0))
+                .Painted((point, _) => point.WithY(0).Length() > Cliff - 1 ? ground.Lit(0.16f) : ground)));
+    }
+
+    private Shape Pulled(Shape round) => round.Bent(point =>
+    {
+        float angle = MathF.Atan2(point.Z, point.X);
+        float radius = point.WithY(0).Length();
+        float bays = 0.06f * MathF.Sin(3 * angle + seed * 2.1f) + 0.04f * MathF.Sin(5 * angle + seed * 1.3f)
+            + 0.018f * MathF.Sin(9 * angle + seed);
+        float beach = 0.035f * MathF.Sin(2 * angle + seed) * Maths.Clamp01(radius - Cliff - 0.5f);
+
+        // The side of the paths keeps its shape, so that every bridge meets the land.
+        float reach = 1 + bays * (0.7f - 0.45f * MathF.Cos(angle)) + beach;
+        return Centre + point * Stretch * new Vector3(reach, 1, reach);
+    });
+}
