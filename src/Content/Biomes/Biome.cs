@@ -40,7 +40,7 @@ public sealed class Biome
         {
             NearSand = Color.Hex(0xF2A878), DeepSand = Color.Hex(0xA5432F), HardSand = Color.Hex(0x6B4048),
             Ground = Color.Hex(0x6E3B33), Cliff = Color.Hex(0xA84A34), Upland = Color.Hex(0xCF7248),
-            Cover = Color.Hex(0xB5553A), Stone = Color.Hex(0xB86A4E),
+            Cover = Color.Hex(0xC99A52), Stone = Color.Hex(0xB86A4E),
             Sun = new(0.5f, 0.43f, 0.29f), Sky = new(0.63f, 0.63f, 0.76f), Haze = Color.Hex(0xFFC59A),
         },
         CanyonProps.Hoodoo, CanyonProps.DeadTree, CanyonProps.Boulders, CanyonProps.PricklyPear, CanyonProps.Agave, CanyonProps.Brittlebush);

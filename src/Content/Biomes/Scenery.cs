@@ -63,7 +63,8 @@ internal sealed class Scenery(BiomeColors colors, Prop[] props)
         return Shape.Merge(
             Ledge(dice, 2.9f, 2.9f, height),
             Planted(dice, variant % 2, isSolid: true).At(spot),
-            Shapes.Lathe(9, (0.6f, 0.02f), (0, 0.02f)).Painted(Color.Lerp(colors.Upland, colors.Cover, 0.6f) * colors.Sky).At(spot),
+            Shapes.Lathe(9, (0.42f, 0.02f), (0, 0.02f)).Scaled(1.6f, 1, 1)
+                .Painted(Color.Lerp(colors.Upland, colors.Cover, 0.6f) * colors.Sky.Shaded(1.2f)).At(spot),
             Boulder(dice, 0.5f).At(Between(dice, -1.2f, 1.2f), height, Between(dice, 0.5f, 1.3f)),
             Grit(dice, 2, 1.6f, 1.6f).At(0, height, 0));
     }

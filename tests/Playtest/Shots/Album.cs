@@ -12,6 +12,7 @@ internal sealed class Album(Photographer photographer, string folder, string are
         ("fossils", FossilShots.Visit),
         ("map", MapShots.Visit),
         ("gems", GemLevelShots.Visit),
+        ("biome", BiomeShots.Visit),
         ("ads", AdShots.Visit),
         ("museum", MuseumShots.Visit),
     ];
