@@ -9,7 +9,7 @@ internal static class Program
     {
         try
         {
-            return new RootCommand("Drives the real game without a window.") { Shots(), Bench() }
+            return new RootCommand("Drives the real game without a window.") { Play(), Shots(), Bench() }
                 .Parse(args)
                 .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
@@ -18,6 +18,38 @@ internal static class Program
             Console.Error.WriteLine(error is StartupException ? error.Message : error);
             return 1;
         }
+    }
+
+    private static Command Play()
+    {
+        var from = new Option<uint>("--from") { Description = "The first stage, counted from 0.", HelpName = "N" };
+        var stages = new Option<uint>("--stages")
+        {
+            Description = "How many stages to play.", HelpName = "K", DefaultValueFactory = _ => 1,
+        };
+        var noAds = new Option<bool>("--no-ads") { Description = "Takes no offer that costs an ad or a ticket." };
+        var saves = new Option<string>("--save-dir")
+        {
+            Description = "Where the saves go; a temporary folder unless given.", HelpName = "DIR",
+        };
+        var command = new Command("play", "Lets the robot play whole stages, and prints a JSON line for each.")
+        {
+            from, stages, noAds, saves,
+        };
+        command.SetAction(given =>
+        {
+            using var game = new Driver(given.GetValue(saves)) { ThrowsOnError = false };
+            bool finished = true;
+            foreach (var report in new Playthrough(game, !given.GetValue(noAds)).Play((int)given.GetValue(from), (int)given.GetValue(stages)))
+            {
+                JsonLine.Print(report);
+                finished &= report.Finished;
+            }
+            game.Quit();
+            game.Errors.ForEach(Console.Error.WriteLine);
+            return finished ? 0 : 1;
+        });
+        return command;
     }
 
     private static Command Shots()

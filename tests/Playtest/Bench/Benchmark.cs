@@ -11,6 +11,8 @@ internal static class Benchmark
     private static readonly BenchScene[] Scenes =
     [
         new FloorScene(),
+        new StageBench(4),
+        new StageBench(43),
         new MuseumBench(),
         new MapBench(),
     ];

@@ -8,7 +8,7 @@ public sealed partial class Driver
     /// <summary>Region, network and faults. They start as the data has them and last through restarts.</summary>
     public ServiceConditions Conditions => field ??= Content.NewConditions();
 
-    public bool IsAdShowing => Scene.Find<AdCard>() is not null;
+    public bool IsAdShowing => Scene.Roots.Any(root => root.ActiveSelf && root.Get<AdCard>() is not null);
 
     /// <summary>Starts a run as the executable does, with these values stored, and runs its first frame.</summary>
     /// <param name="stored">By key, such as <c>("currentLevel", 2)</c>.</param>

@@ -1,7 +1,7 @@
 /// <summary>The one control with which any of the stage's trolleys is unlocked.</summary>
 public sealed class TrolleyUIManager : Component
 {
-    private const int FreeStages = 2;
+    public const int FreeStages = 2;
 
     public required Animator animator;
     public required Button buttonFree;

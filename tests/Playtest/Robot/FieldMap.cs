@@ -1,0 +1,171 @@
+namespace Dunecomber.Playtest;
+
+/// <summary>
+/// Where the vehicle fits in the dig stage, as the props and the depth walls stand now, and the ways between those
+/// places. Its cells lie on the sand's grid, carried on to the fences. Points are the world's x and z.
+/// </summary>
+public sealed class FieldMap
+{
+    /// <summary>Kept between the vehicle and what it passes, so that no way leads through a gap that it only just misses.</summary>
+    private const float Margin = 0.05f;
+
+    /// <summary>The nozzle counts as over a point when it stops this far short of it, or beyond it.</summary>
+    private const float AimTolerance = 0.1f;
+
+    private const int None = -1;
+
+    private readonly Sand _sand = Sand.Main;
+    private readonly float _cellSize;
+    private readonly float _nozzleReach = Player.Main.vacuumPoint.LocalPosition.Z;
+    private readonly Vector2 _origin;
+    private readonly int _width, _depth, _campRows;
+    private readonly bool[] _isClosed;
+    private readonly float[] _costs;
+    private readonly int[] _cameFrom;
+    private readonly PriorityQueue<int, float> _frontier = new();
+
+    public FieldMap()
+    {
+        var area = PlayArea.Bounds;
+        _cellSize = 1f / _sand.Divide;
+        _campRows = (int)MathF.Ceiling(-area.Min.Z / _cellSize);
+        _origin = new Vector2(_sand.Owner.Position.X, -_campRows * _cellSize);
+        (_width, _depth) = (_sand.SizeX + 1, _campRows + (int)MathF.Ceiling(area.Max.Z / _cellSize) + 1);
+        (_isClosed, _costs, _cameFrom) = (new bool[_width * _depth], new float[_width * _depth], new int[_width * _depth]);
+
+        var vehicle = Player.Main.controller;
+        foreach (var (from, to, radius) in Scene.FindAll<Collider>().Where(StopsVehicle).SelectMany(Outline))
+            Close(from, to, radius + vehicle.Radius + Margin);
+
+        bool StopsVehicle(Collider other) =>
+            other is { Enabled: true, IsTrigger: false } && (other is WallCollider || vehicle.Obstacles.Contains(other.Owner.Layer));
+    }
+
+    public static WallCollider PlayArea => Scene.FindAll<WallCollider>().Single(wall => wall.Name == "PlayArea");
+
+    /// <summary>The cheapest way, cell by cell, to any place that suits; null when none can be reached.</summary>
+    /// <param name="sandCost">What a unit of way costs in addition for each unit of sand that stands on it.</param>
+    public List<Vector2>? Route(Vector2 from, Func<Vector2, bool> isGoal, float sandCost = 0)
+    {
+        foreach (int reached in Flood(from, sandCost))
+        {
+            if (!isGoal(Middle(reached)))
+                continue;
+            List<Vector2> route = [];
+            for (int cell = reached; cell != None; cell = _cameFrom[cell])
+                route.Add(Middle(cell));
+            route.Reverse();
+            return route;
+        }
+        return null;
+    }
+
+    /// <summary>Every place that can be driven to, the nearest first.</summary>
+    public List<Vector2> Reachable(Vector2 from) => [.. Flood(from, sandCost: 0).Select(Middle)];
+
+    /// <summary>Whether the straight way is free. The vehicle may be touching something where it starts.</summary>
+    public bool IsClear(Vector2 from, Vector2 to)
+    {
+        int steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / _cellSize);
+        for (int step = 1; step <= steps; step++)
+        {
+            if (_isClosed[CellAt(Vector2.Lerp(from, to, (float)step / steps))])
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether driving straight at a point brings the nozzle over it.</summary>
+    public bool CanAim(Vector2 from, Vector2 point)
+    {
+        float distance = Vector2.Distance(from, point), toGo = distance - _nozzleReach;
+        return toGo >= -AimTolerance && (toGo <= AimTolerance || IsClear(from, Vector2.Lerp(from, point, toGo / distance)));
+    }
+
+    /// <summary>Whether a vehicle at that place is well inside a trigger volume's reach.</summary>
+    public static bool Touches(Vector2 place, Collider volume)
+    {
+        var (bounds, reach) = (volume.Bounds, Player.Main.controller.Radius - 2 * Margin);
+        return volume is SphereCollider
+            ? Vector2.Distance(place, bounds.Center.XZ()) < reach + bounds.Size.X / 2
+            : Vector2.Distance(place, Vector2.Clamp(place, bounds.Min.XZ(), bounds.Max.XZ())) < reach;
+    }
+
+    /// <summary>A collider's rim as lines with a thickness. A box counts as its bounds.</summary>
+    private static IEnumerable<(Vector2 From, Vector2 To, float Radius)> Outline(Collider collider)
+    {
+        var bounds = collider.Bounds;
+        if (collider is SphereCollider)
+            return [(bounds.Center.XZ(), bounds.Center.XZ(), bounds.Size.X / 2)];
+
+        var (min, max) = (bounds.Min.XZ(), bounds.Max.XZ());
+        IEnumerable<Vector2[]> loops = collider is WallCollider { Mesh.Data: var wall }
+            ? wall.Indices.Select(index => collider.Owner.ToWorld(wall.Positions[index]).XZ()).Chunk(3)
+            : [[min, new(min.X, max.Y), max, new(max.X, min.Y)]];
+        return loops.SelectMany(loop => loop.Select((corner, i) => (corner, loop[(i + 1) % loop.Length], 0f))).Distinct();
+    }
+
+    private void Close(Vector2 from, Vector2 to, float clearance)
+    {
+        var (firstRow, firstColumn) = Math.DivRem(CellAt(Vector2.Min(from, to) - new Vector2(clearance)), _width);
+        var (lastRow, lastColumn) = Math.DivRem(CellAt(Vector2.Max(from, to) + new Vector2(clearance)), _width);
+        var along = to - from;
+        for (int row = firstRow; row <= lastRow; row++)
+        {
+            for (int cell = row * _width + firstColumn; cell <= row * _width + lastColumn; cell++)
+            {
+                var offset = Middle(cell) - from;
+                float share = from == to ? 0 : Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
+                _isClosed[cell] |= Vector2.Distance(offset, along * share) < clearance;
+            }
+        }
+    }
+
+    /// <summary>The open cells in order of their cost. The fences close the map's rim, so each has eight neighbours.</summary>
+    private IEnumerable<int> Flood(Vector2 from, float sandCost)
+    {
+        int[] steps = [_width, -_width, 1, -1, _width + 1, _width - 1, 1 - _width, -1 - _width];
+        Array.Fill(_costs, float.MaxValue);
+        _frontier.Clear();
+        Reach(CellAt(from), None, 0);
+        while (_frontier.TryDequeue(out int cell, out float cost))
+        {
+            if (cost > _costs[cell])
+                continue;
+            if (!_isClosed[cell])
+                yield return cell;
+            float toll = sandCost > 0 ? 1 + sandCost * SandOn(cell) : 1;
+            for (int i = 0; i < steps.Length; i++)
+            {
+                if (!_isClosed[cell + steps[i]])
+                    Reach(cell + steps[i], cell, cost + toll * (i < 4 ? 1 : MathF.Sqrt(2)));
+            }
+        }
+    }
+
+    private void Reach(int cell, int from, float cost)
+    {
+        if (cost >= _costs[cell])
+            return;
+        (_costs[cell], _cameFrom[cell]) = (cost, from);
+        _frontier.Enqueue(cell, cost);
+    }
+
+    /// <summary>What a square unit of sand like this cell's puts into the tank.</summary>
+    private float SandOn(int cell)
+    {
+        var (row, column) = Math.DivRem(cell - _campRows * _width, _width);
+        if (cell < _campRows * _width || row >= _sand.SizeZ || column >= _sand.SizeX)
+            return 0;
+        int vertex = column + row * _sand.SizeX;
+        return MathF.Max(_sand.VertBuffer[vertex].Y, 0) * (1 + 0.5f * _sand.sandLevels[vertex]) / (_cellSize * _cellSize);
+    }
+
+    private int CellAt(Vector2 point)
+    {
+        var grid = Vector2.Round((point - _origin) / _cellSize);
+        return Math.Clamp((int)grid.X, 0, _width - 1) + Math.Clamp((int)grid.Y, 0, _depth - 1) * _width;
+    }
+
+    private Vector2 Middle(int cell) => _origin + new Vector2(cell % _width, cell / _width) * _cellSize;
+}

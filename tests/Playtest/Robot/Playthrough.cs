@@ -1,0 +1,81 @@
+namespace Dunecomber.Playtest;
+
+/// <summary>Lets the robot play stage after stage, and takes it through the museum and the map in between.</summary>
+public sealed class Playthrough(Driver game, bool takesOffers)
+{
+    /// <summary>About what the robot buys in a stage when it plays from the first without ads.</summary>
+    private const float StockPerStage = 3;
+
+    private int _reportedErrors;
+
+    /// <summary>The upgrades with which a player would come to a stage.</summary>
+    public static (string Key, int Value)[] SaveFor(int stage)
+    {
+        int stock = (int)(stage * StockPerStage);
+        return
+        [
+            (nameof(DataManager.currentLevel), stage),
+            (nameof(DataManager.worldLevel), stage),
+            (nameof(DataManager.stockLevel), stock),
+            (nameof(DataManager.rangeLevel), Robot.RangeFor(stock)),
+        ];
+    }
+
+    /// <summary>Plays as it is enumerated, until the scene after the last gate has loaded or a stage is not finished.</summary>
+    public IEnumerable<StageReport> Play(int from, int stages)
+    {
+        game.EnterStage(SaveFor(from));
+        for (int played = 0; played < stages; played++)
+        {
+            if (played > 0)
+                GoOnToStage();
+            var report = PlayStage();
+            yield return report;
+            if (!report.Finished)
+                yield break;
+        }
+    }
+
+    private StageReport PlayStage()
+    {
+        var (sand, robot, start) = (Sand.Main, new Robot(game) { TakesOffers = takesOffers }, game.WallClock.GetUtcNow());
+        int stage = sand.CurrentLevel, blocks = Scene.FindAll<Fossil>(includeInactive: true).Count;
+        bool finished = true;
+        try
+        {
+            robot.FinishStage();
+        }
+        catch (TimeoutException stuck)
+        {
+            Console.Error.WriteLine(stuck.Message);
+            finished = false;
+        }
+
+        int seconds = (int)(game.WallClock.GetUtcNow() - start).TotalSeconds;
+        if (finished)
+            game.RunUntil(() => Scene.ActiveName != SceneNames.Game);
+        int errors = game.Errors.Count - _reportedErrors;
+        _reportedErrors += errors;
+        var kept = sand.FossilPartsList;
+        return new StageReport(stage, blocks, kept.Count(block => block.IsCorrect), blocks - kept.Count, seconds, robot.Ads, errors, finished);
+    }
+
+    /// <summary>The first gate leads to the museum, and every other straight to the map.</summary>
+    private void GoOnToStage()
+    {
+        if (Scene.ActiveName == SceneNames.Museum)
+            game.LeaveMuseumForMap();
+        var start = Scene.Find<MapManager>()!.startButton;
+        RunPastAds(until: () => game.CanTap(start));
+        game.Tap(start);
+        RunPastAds(until: () => Scene.ActiveName == SceneNames.Game);
+        game.AwaitStage();
+    }
+
+    private void RunPastAds(Func<bool> until) => game.RunUntil(() =>
+    {
+        if (game.IsAdShowing)
+            game.CloseAd();
+        return until();
+    });
+}

@@ -1,0 +1,89 @@
+namespace Dunecomber.Playtest;
+
+// Getting to a block without wasting the tank on the way, and clearing the sand over it crumb by crumb.
+public sealed partial class Robot
+{
+    /// <summary>From this near it drives straight at a crumb.</summary>
+    private const float WorkingDistance = 2.5f;
+
+    /// <summary>The way that it would rather drive than turn right round.</summary>
+    private const float TurnCost = 1.5f;
+
+    /// <summary>The share of the stick with which it noses over a crumb.</summary>
+    private const float CreepingStick = 0.35f;
+
+    /// <summary>The nozzle's reach within which it has slowed to a creep.</summary>
+    private const float BrakingDistance = 0.8f;
+
+    /// <summary>The uncovering is confirmed at a vertex a frame.</summary>
+    private const float ConfirmationTime = 5;
+
+    /// <summary>Where the sand still covers a block.</summary>
+    public static List<Vector2> CrumbsOver(FossilParts block) => [.. block.targetIndexes.Where(IsCovered).Select(PlaceOf)];
+
+    /// <summary>Whether the vehicle's power is enough for all the sand over a block.</summary>
+    public static bool CanDig(FossilParts block)
+    {
+        int deepest = Data.powerLevel.Value - LevelDesigner.Instance.GetStartDepthLevel(Field.CurrentLevel);
+        return block.targetIndexes.TrueForAll(vertex => Field.sandLevels[vertex] <= deepest);
+    }
+
+    private bool DigNearestBlock()
+    {
+        var left = Field.FossilPartsList.FindAll(block => !block.IsCorrect);
+        if (left.Count == 0)
+            return Wait(ConfirmationTime, until: () => Field.IsComplete);
+        return left.Where(CanDig).OrderBy(DistanceTo).Any(Dig);
+    }
+
+    private bool Dig(FossilParts block)
+    {
+        var crumbs = block.targetIndexes.FindAll(IsCovered);
+        if (crumbs.Count == 0)
+            return Wait(ConfirmationTime, until: () => block.IsCorrect);
+
+        var handy = crumbs.FindAll(vertex => CanWorkFrom(Here, PlaceOf(vertex)));
+        if (handy.Count > 0)
+        {
+            NoseOver(handy.MinBy(vertex => EffortFor(PlaceOf(vertex))));
+            return true;
+        }
+
+        var places = crumbs.ConvertAll(PlaceOf);
+        var middle = places[0];
+        float range = WorkingDistance + places.Max(place => Vector2.Distance(place, middle));
+        return Travel(
+            from => Vector2.Distance(from, middle) <= range && places.Exists(place => CanWorkFrom(from, place)),
+            SandCostOnTheWayTo(middle),
+            until: () => Vehicle.IsMaxTank);
+    }
+
+    private void NoseOver(int vertex)
+    {
+        var crumb = PlaceOf(vertex);
+        for (float spent = 0; spent < StallTime; spent += Driver.FrameTime)
+        {
+            float toGo = Vector2.Distance(Here, crumb) - Vehicle.vacuumPoint.LocalPosition.Z;
+            float stick = Math.Clamp(toGo / BrakingDistance, CreepingStick, 1);
+            if (!Step(Vector2.Normalize(crumb - Here) * stick) || !IsCovered(vertex) || Vehicle.IsMaxTank || !Map.CanAim(Here, crumb))
+                return;
+        }
+    }
+
+    private bool CanWorkFrom(Vector2 place, Vector2 crumb) =>
+        Vector2.Distance(place, crumb) <= WorkingDistance && Map.CanAim(place, crumb);
+
+    private static float EffortFor(Vector2 crumb)
+    {
+        var heading = Vector2.Normalize(Vehicle.vacuumPoint.Position.XZ() - Here);
+        return Vector2.Distance(Here, crumb) + TurnCost * (1 - Vector2.Dot(heading, Vector2.Normalize(crumb - Here))) / 2;
+    }
+
+    /// <summary>A tank that is filled on the way costs another trip, and the nozzle takes a strip about its radius wide.</summary>
+    private static float SandCostOnTheWayTo(Vector2 place) =>
+        2 * Vector2.Distance(place, Vehicle.DefaultPosition.XZ()) / Vehicle.Capacity * Vehicle.DigRadius;
+
+    private static bool IsCovered(int vertex) => Field.VertBuffer[vertex].Y > Sand.CorrectLine;
+
+    private static Vector2 PlaceOf(int vertex) => Field.Owner.Position.XZ() + Field.VertBuffer[vertex].XZ();
+}

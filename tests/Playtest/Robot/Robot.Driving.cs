@@ -1,0 +1,105 @@
+namespace Dunecomber.Playtest;
+
+// The robot's hand: it follows routes by the stick, taps buttons, and puts away whatever interrupts it.
+public sealed partial class Robot
+{
+    /// <summary>How far along its route it aims: a short way to keep to a trench, and a long way to cut corners.</summary>
+    private const float TrenchLookAhead = 0.9f, OpenLookAhead = 5;
+
+    private const float WaypointRadius = 0.2f;
+
+    /// <summary>After this many seconds without coming nearer it plans anew.</summary>
+    private const float StallTime = 2;
+
+    private const float ButtonPatience = 3;
+
+    /// <summary>Drives into a trigger volume; false if there is no way.</summary>
+    private bool Enter(Collider volume) => Travel(place => FieldMap.Touches(place, volume));
+
+    /// <summary>Drives to the nearest place that suits; false if there is no way.</summary>
+    /// <param name="sandCost">See <see cref="FieldMap.Route"/>.</param>
+    /// <param name="until">Ends the drive early.</param>
+    private bool Travel(Func<Vector2, bool> isGoal, float sandCost = 0, Func<bool>? until = null)
+    {
+        if (Map.Route(Here, isGoal, sandCost) is not { } route)
+            return false;
+
+        float lookAhead = sandCost > 0 ? TrenchLookAhead : OpenLookAhead;
+        int next = 0;
+        for (float stalled = 0; stalled < StallTime && !isGoal(Here) && until?.Invoke() != true; stalled += Driver.FrameTime)
+        {
+            for (; next + 1 < route.Count && (IsWithin(WaypointRadius, route[next]) || IsInSight(route[next + 1])); next++)
+                stalled = 0;
+            if (!Step((route[next] - Here) / WaypointRadius))
+                break;
+        }
+        return true;
+
+        bool IsInSight(Vector2 point) => IsWithin(lookAhead, point) && Map.IsClear(Here, point);
+    }
+
+    /// <summary>Taps a button as soon as it can be; false if it does not come up.</summary>
+    private bool Tap(Component button)
+    {
+        if (!Await(button))
+            return false;
+        game.Tap(button);
+        return true;
+    }
+
+    /// <summary>Lets go of the stick and waits until a button can be tapped.</summary>
+    private bool Await(Component button) => Step(Vector2.Zero) && Wait(ButtonPatience, until: () => game.CanTap(button));
+
+    /// <summary>Stands still, and tells whether the condition came about in that time.</summary>
+    private bool Wait(float seconds, Func<bool>? until = null)
+    {
+        for (float waited = 0; until?.Invoke() != true; waited += Driver.FrameTime)
+        {
+            if (waited >= seconds || !Step(Vector2.Zero))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Runs a frame with the stick held so, or let go at zero. False, and no frame, once the work is done.</summary>
+    private bool Step(Vector2 stick)
+    {
+        while (!_isDone())
+        {
+            if (PutAwayInterruption())
+                continue;
+            if (stick != Vector2.Zero)
+                game.Steer(stick);
+            else if (Vehicle.tapStartUI.ActiveSelf)
+                game.ReleaseStick();
+            game.Step();
+            return true;
+        }
+        return false;
+    }
+
+    private bool PutAwayInterruption()
+    {
+        var popup = FossilCorrectionInGame.Instance;
+        if (!game.IsAdShowing && !popup.Owner.ActiveSelf)
+            return false;
+
+        game.ReleaseStick();
+        if (game.IsAdShowing)
+        {
+            Ads++;
+            game.CloseAd();
+        }
+        else if (popup.IsLocking)
+        {
+            game.Step();
+        }
+        else
+        {
+            game.Tap(Screen.Area.Center);
+        }
+        return true;
+    }
+
+    private static bool IsWithin(float distance, Vector2 point) => Vector2.Distance(Here, point) <= distance;
+}
