@@ -22,8 +22,8 @@ public static class TerrainTextures
             float phase = point.Y * RipplesPerRepeat + point.X * 4 + drift.X * 2.2f + bend.X * 0.55f;
             float ripple = float.SinPi(2 * phase) + 0.35f * float.SinPi(4 * phase);
             var (fromSite, inset, tone) = plates.Plates(point + bend.XY() * 0.018f);
-            float bevel = (1 - Ramp(0.08f, 0.24f, inset)) * (fromSite.Y - fromSite.X) * 0.3f;
-            float plate = Maths.Lerp(0.08f, 0.46f + tone * 0.12f + bevel, Ramp(0.025f, 0.075f, inset));
+            float bevel = (1 - Ramp(0.08f, 0.24f, inset)) * (fromSite.Y - fromSite.X) * 0.26f;
+            float plate = Maths.Lerp(0.08f, 0.46f + tone * 0.12f + bevel, Ramp(0.03f, 0.085f, inset));
             return new Color(0.5f + ripple * (0.24f + drift.Y * 0.3f) + drift.Z * 0.25f, plate, 0.5f + grains.Hills(point).X);
         };
     });

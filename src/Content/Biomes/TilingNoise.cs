@@ -29,20 +29,21 @@ internal sealed class TilingNoise
     {
         var (x, y, within) = Locate(point);
         (Vector2 Way, float Square, float Tone) nearest = (default, 9, 0);
-        float secondSquare = 9;
+        var second = nearest;
         for (int row = -1; row <= 1; row++)
         {
             for (int column = -1; column <= 1; column++)
             {
                 var site = At(x + column, y + row);
-                var way = within - new Vector2(column + 0.1f, row + 0.1f) - site.XY() * 0.8f;
+                var way = within - new Vector2(column + 0.15f, row + 0.15f) - site.XY() * 0.7f;
                 float square = way.LengthSquared();
-                secondSquare = MathF.Min(secondSquare, MathF.Max(square, nearest.Square));
                 if (square < nearest.Square)
-                    nearest = (way, square, site.Z);
+                    (second, nearest) = (nearest, (way, square, site.Z));
+                else if (square < second.Square)
+                    second = (way, square, site.Z);
             }
         }
-        return (nearest.Way, MathF.Sqrt(secondSquare) - MathF.Sqrt(nearest.Square), nearest.Tone);
+        return (nearest.Way, (second.Square - nearest.Square) / Vector2.Distance(second.Way, nearest.Way), nearest.Tone);
     }
 
     /// <summary>Moved on by one repeat, so that a point a little outside the square has no negative cell.</summary>
