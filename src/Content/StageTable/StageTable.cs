@@ -3,6 +3,10 @@ using System.Text.Json.Serialization;
 namespace Dunecomber.Content;
 
 /// <summary>The file behind <see cref="LevelDesigner"/>: its fields under their own names, with art given by name.</summary>
+/// <remarks>
+/// Stage n reads seed number n * n, so the file gives the seeds a line a stage, of which only the first counts. Those of
+/// the early stages are chosen to keep objects apart and inside the fences.
+/// </remarks>
 internal sealed record StageTable(
     int[] EmitRate, int MaxFossilCountLevel, int MaxStageSizeLevel, float PropsDensity,
     int GemDensity, int GemStoneFrequency, int BonusFrequency, int ChestFrequency,

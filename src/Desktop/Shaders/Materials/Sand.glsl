@@ -14,7 +14,7 @@ uniform vec4 _DeepColor;
 uniform vec4 _HardColor;
 
 const float DetailSpan = 6;
-const float Relief = 1.7; // Slopes are lit as if this much steeper.
+const float Relief = 1.55; // Slopes are lit as if this much steeper.
 const float DampHeight = 0.42;
 const float LipHeight = 0.05;
 const float StrataPerUnit = 7;
@@ -22,7 +22,7 @@ const float StrataPerUnit = 7;
 // Layers deepen steadily, and every other one is a step darker, so that any two neighbours differ clearly.
 vec3 layerColor(float layer)
 {
-    float depth = layer / _SandDepthDivideCount * 0.62 + fract(layer * 0.5) * 0.72;
+    float depth = layer / _SandDepthDivideCount * 0.66 + fract(layer * 0.5) * 0.6;
     return mix(_NearColor.rgb, _DeepColor.rgb, depth);
 }
 
@@ -45,7 +45,9 @@ void main()
     float damp = (1 - smoothstep(0, DampHeight, height)) * inField;
     vec3 soft = mix(color, color * _DeepColor.rgb, damp * 0.44 + steep * 0.1);
     soft *= 1 + detail.r * 0.15 * (1 - steep) + strata * 0.2 * steep;
-    soft = mix(color, soft, smoothstep(LipHeight * 0.5, LipHeight, height));
+
+    // A pale lip outlines it against the ground.
+    soft = mix(mix(color, _NearColor.rgb, 0.6), soft, smoothstep(LipHeight * 0.5, LipHeight, height));
 
     vec3 crust = mix(color, _HardColor.rgb, 0.52) * (1 + detail.g * 0.95);
     color = mix(soft, crust, hard) * (1 + detail.b * 0.09);
