@@ -9,15 +9,16 @@ public static class RecordJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    /// <summary>Gives <paramref name="fallback"/> for a text that is empty or does not parse.</summary>
+    /// <summary>Gives <paramref name="fallback"/> for a text that is empty or makes no record.</summary>
     public static T Read<T>(string json, T fallback)
     {
         try
         {
             return JsonSerializer.Deserialize<T>(json, Options) ?? fallback;
         }
-        catch (Exception error) when (error is JsonException or NotSupportedException)
+        catch (Exception)
         {
+            // A record's own constructor or setter may refuse a stored value, with an exception of any kind.
             return fallback;
         }
     }
