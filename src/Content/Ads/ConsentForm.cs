@@ -17,7 +17,8 @@ public sealed class ConsentForm : Component
     private void Answer(bool agrees)
     {
         // The boot scene has no sound yet.
-        Singleton<SoundManager>.Find()?.PlayClip(SoundManager.ClickClip);
+        if (SoundManager.Exists)
+            SoundManager.Main.PlayClip(SoundManager.ClickClip);
         Owner.SetActive(false);
         Owner.Destroy();
         answered(agrees);

@@ -1,5 +1,8 @@
 namespace Dunecomber.Engine;
 
+/// <summary>The renderer draws in one format: eight bits a channel.</summary>
+public enum RenderTextureFormat { Rgba8 }
+
 /// <summary>A texture that a <see cref="Camera"/> draws into. It starts transparent.</summary>
 public sealed class RenderTexture : Texture
 {
@@ -8,6 +11,8 @@ public sealed class RenderTexture : Texture
 
     /// <summary>The least that its depth buffer has.</summary>
     public int DepthBits { get; }
+
+    public RenderTextureFormat Format { get; init; }
 
     public bool IsReleased { get; private set; }
 

@@ -12,7 +12,7 @@ public interface IPlayAnalytics
     /// <summary>While it is off, every event is dropped.</summary>
     bool SubmitsEvents { get; set; }
 
-    /// <summary>Gives <paramref name="host"/> the service's main component and the one for its special events.</summary>
+    /// <summary>Gives <paramref name="host"/> the service's main component and its special-events one.</summary>
     void AddComponents(SceneObject host);
 
     void RequestTracking(ITrackingListener listener);

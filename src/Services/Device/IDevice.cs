@@ -2,6 +2,9 @@ namespace Dunecomber.Services;
 
 public enum HapticType { LightImpact, MediumImpact }
 
+/// <summary>A running device never reports <see cref="None"/>.</summary>
+public enum ScreenOrientation { None, Portrait, PortraitUpsideDown }
+
 /// <summary>The machine that the game runs on.</summary>
 public interface IDevice
 {
@@ -16,6 +19,8 @@ public interface IDevice
 
     /// <summary>The part of the screen that nothing covers, in screen pixels.</summary>
     Rect SafeArea { get; }
+
+    ScreenOrientation Orientation { get; }
 
     /// <summary>The system wants the player asked before an app may track them.</summary>
     bool AsksBeforeTracking { get; }

@@ -35,6 +35,8 @@ public sealed class LocalDevice(ServiceConditions conditions) : IDevice
 
     public Rect SafeArea => conditions.SafeArea;
 
+    public ScreenOrientation Orientation => conditions.Orientation;
+
     public bool AsksBeforeTracking => conditions.TrackingAnswer is not null;
 
     public int PulseCount { get; private set; }

@@ -9,7 +9,8 @@ public sealed class ServiceConditions
 {
     public ConsentRegion Region { get; set; } = ConsentRegion.Other;
     public NetworkMode Network { get; set; }
-    public Rect SafeArea { get; set; } = new(0, 0, Screen.Width, Screen.Height);
+    public Rect SafeArea { get; set; } = Screen.Area;
+    public ScreenOrientation Orientation { get; set; } = ScreenOrientation.Portrait;
 
     /// <summary>While it is set, the ad service does not finish starting.</summary>
     public bool StallsAdStart { get; set; }

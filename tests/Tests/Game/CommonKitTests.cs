@@ -28,9 +28,11 @@ public sealed class CommonKitTests : IDisposable
         var fallback = new Score("None", 0);
         PreferenceStore.Main.SetString("broken", "{\"Name\":");
         PreferenceStore.Main.SetInt("two", 2);
+        PreferenceStore.Main.SetString("refused", "{\"Points\":1}");
 
         Assert.Same(fallback, PlayerPrefsSerializer.GetData("broken", fallback));
         Assert.Same(fallback, PlayerPrefsSerializer.GetData("absent", fallback));
+        Assert.Same(fallback, PlayerPrefsSerializer.GetData("refused", fallback));
         Assert.False(PlayerPrefHelper.GetBool("two", true));
         Assert.True(PlayerPrefHelper.GetBool("absent", true));
     }
@@ -59,5 +61,25 @@ public sealed class CommonKitTests : IDisposable
         Assert.Throws<ArgumentNullException>("dispose", () => Disposable.Create(null!));
     }
 
-    private sealed record Score(string Name, float Points);
+    [Fact]
+    public void TheFitter_AnchorsToTheSafeArea_AndAgainWhenTheDeviceIsTurned()
+    {
+        var content = new SceneObject("Content").Add(new UIRect());
+        content.Owner.Add(new SafeAreaFitter { safeAreaContent = content });
+        _game.Conditions.SafeArea = new Rect(0, 240, 1080, 1440);
+        _game.Step();
+        Assert.Equal((new Vector2(0, 0.125f), new Vector2(1, 0.875f)), (content.AnchorMin, content.AnchorMax));
+
+        content.AnchorMin = Vector2.Zero;
+        _game.Step();
+        Assert.Equal(0, content.AnchorMin.Y);
+        _game.Conditions.Orientation = ScreenOrientation.PortraitUpsideDown;
+        _game.Step();
+        Assert.Equal(0.125f, content.AnchorMin.Y);
+    }
+
+    private sealed record Score(string Name, float Points)
+    {
+        public string Name { get; } = Name ?? throw new ArgumentNullException(nameof(Name));
+    }
 }

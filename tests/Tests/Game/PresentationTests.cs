@@ -11,7 +11,7 @@ public sealed class PresentationTests : IDisposable
     public void ObjectsSpinByTime_ButInterfaceElementsByFrames()
     {
         _root.Add(new Rotate { speed = 90 });
-        var spinner = new SceneObject("Spinner").Add(new RotateUI { speed = 2 }).Owner;
+        var spinner = new SceneObject("Spinner").Add(new RotateUI { _speed = 2 }).Owner;
         for (int frame = 0; frame < 10; frame++)
             _game.Step(0.05f);
 
@@ -71,7 +71,7 @@ public sealed class PresentationTests : IDisposable
         var camera = new SceneObject("Camera").Add(new Camera { DrawsScreen = false });
         var screen = _root.Add(new MeshRenderer(Shape.ToMesh(() => Shapes.Plate(1, 1))));
         var raw = new SceneObject("Raw").Add(new RawImage());
-        var binder = _root.Add(new DynamicRenderTexture { targetCamera = camera, targetRaws = [raw], isOneShot = true });
+        var binder = _root.Add(new DynamicRenderTexture { _targetCamera = camera, _targetRaws = [raw], isOneShot = true });
         binder.AutoInit();
         List<RenderTexture?> drawn = [];
         _game.Draw = () => drawn.AddRange(Camera.All.Select(active => active.TargetTexture));

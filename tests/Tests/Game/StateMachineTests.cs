@@ -63,9 +63,9 @@ public sealed class StateMachineTests : IDisposable
         var (shot, title) = (new SceneObject("Shot").Add(new VirtualCamera { Priority = 1 }).Owner, new SceneObject("Title"));
         var phases = new SceneObject("Phases").Add(new SituationManager
         {
-            openingEnableObjects = [shot],
-            openingBlendFixEnableObjects = [title],
-            openingDisableObjects = [title],
+            _openingEnableObjects = [shot],
+            _openingBlendFixEnableObjects = [title],
+            _openingDisableObjects = [title],
         });
         _game.Step();
 

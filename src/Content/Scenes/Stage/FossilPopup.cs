@@ -47,7 +47,7 @@ public static class FossilPopup
             Row(12, Caption("Size", 56), Caption("?", out var size, 76).Tinted(Palette.Gold)).At(Anchor.Center, 0, -560),
             Caption("Tap to continue", 52).Moving(Motions.Pulse).Popping().At(Anchor.Center, 0, -700).Out(out var prompt),
             Picture(out var settled));
-        rays.Add(new RotateUI { speed = -0.25f });
+        rays.Add(new RotateUI { _speed = -0.25f });
 
         var root = Dimmed(Order.Popup, card);
         root.Name = "Fossil popup";
@@ -102,7 +102,10 @@ public static class FossilPopup
             Layers = Layers.UIObjects,
             Background = Color.Clear,
         });
-        owner.Add(new DynamicRenderTexture { size = Screen.Size * Detail, targetCamera = camera, targetRaws = pictures });
+        owner.Add(new DynamicRenderTexture
+        {
+            _size = Screen.Size * Detail, _targetCamera = camera, _targetRaws = pictures,
+        });
         return camera;
     }
 }

@@ -13,6 +13,6 @@ public sealed class GemLevelView : Component
         (tmpSpeed.Text, tmpRange.Text) = (Percent(speed), Percent(range));
         (tmpIncome.Text, tmpCapacity.Text) = (Percent(income), Percent(stock));
 
-        static string Percent(int level) => $" +{level}% ";
+        static string Percent(int level) => $" +{level.ToText()}% ";
     }
 }

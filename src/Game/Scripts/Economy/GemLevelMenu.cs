@@ -1,3 +1,5 @@
+using BonusType = GemLevelItem.BonusType;
+
 /// <summary>The list in which gems buy one percent after another of speed, capacity, income and range.</summary>
 public sealed class GemLevelMenu : Component
 {
@@ -59,7 +61,7 @@ public sealed class GemLevelMenu : Component
         var item = NextTemplate.Copy(contents.Owner);
         item.Init(++_beginItemLevel);
         item.Owner.LocalScale = Vector3.One;
-        while (_beginItemLevel >= LastNumberOfAllKinds && NextTemplate.Type is GemLevelItem.BonusType.Range or GemLevelItem.BonusType.Speed)
+        while (_beginItemLevel >= LastNumberOfAllKinds && NextTemplate.Type is BonusType.Range or BonusType.Speed)
             _beginItemLevel++;
         return item;
     }
@@ -70,7 +72,8 @@ public sealed class GemLevelMenu : Component
         var view = scrollRect.Owner;
         float above = view.ToLocal(target.Owner.Position).Y - view.ToLocal(contents.Owner.Position).Y;
         float position = (above - target.Owner.Rect!.Size.Y) / (contents.Size.Y - scrollRect.Rect.Size.Y);
-        var scroll = Tween.Value(scrollRect.VerticalPosition, position, duration, at => scrollRect.VerticalPosition = at)
+        var scroll = Tween
+            .Value(scrollRect.VerticalPosition, position, duration, at => scrollRect.VerticalPosition = at)
             .OnComplete(() => onComplete?.Invoke()).BoundTo(Owner);
         if (duration <= 0)
             scroll.Complete();
@@ -110,11 +113,11 @@ public sealed class GemLevelMenu : Component
         });
     }
 
-    private static LevelValue LevelOf(GemLevelItem.BonusType kind) => kind switch
+    private static LevelValue LevelOf(BonusType kind) => kind switch
     {
-        GemLevelItem.BonusType.Speed => Data.gemLevelSpeed,
-        GemLevelItem.BonusType.Capacity => Data.gemLevelCapacity,
-        GemLevelItem.BonusType.Income => Data.gemLevelIncome,
+        BonusType.Speed => Data.gemLevelSpeed,
+        BonusType.Capacity => Data.gemLevelCapacity,
+        BonusType.Income => Data.gemLevelIncome,
         _ => Data.gemLevelRange,
     };
 }

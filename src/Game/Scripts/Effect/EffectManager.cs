@@ -55,7 +55,8 @@ public sealed class EffectManager : Component
         {
             var owner = effect.Owner;
             owner.SetActive(false);
-            _effectPlayer.Add(Tween.DelayedCall(effect.LongestLife, () => owner.SetActive(false)).BoundTo(owner).Paused());
+            var hide = Tween.DelayedCall(effect.LongestLife, () => owner.SetActive(false));
+            _effectPlayer.Add(hide.BoundTo(owner).Paused());
         }
     }
 

@@ -9,8 +9,10 @@ public sealed class MapManager : Component
     /// <summary>How far above the stage's number the next one sets out, in pixels.</summary>
     public const float NumberSlide = 100;
 
-    private const float playerHeight = 0.03f;
-    private const float moveDuration = 2;
+    /// <summary>In units of <see cref="IslandScale"/>.</summary>
+    public const float playerHeight = 0.03f;
+    public const float moveDuration = 2;
+
     private const float WalkDelay = 1, TurnTime = 0.5f;
     private const float RingAhead = 90;
 
@@ -42,7 +44,8 @@ public sealed class MapManager : Component
 
     /// <summary>A stage's point in the map's frame.</summary>
     /// <param name="y">In units of <see cref="IslandScale"/>.</param>
-    public static Vector3 GetLevelPoint(int level, float y = playerHeight) => new Vector3((level + 1) / 2, y, level / 2) * IslandScale;
+    public static Vector3 GetLevelPoint(int level, float y = playerHeight) =>
+        new Vector3((level + 1) / 2, y, level / 2) * IslandScale;
 
     protected override void OnCreate()
     {
@@ -94,8 +97,9 @@ public sealed class MapManager : Component
 
         void Slide(float share)
         {
-            levelTextMain.Owner.LocalPosition = new Vector3(_mainTextLocalPos - Vector2.UnitY * (NumberSlide * share), 0);
-            levelTextSub.Owner.LocalPosition = levelTextMain.Owner.LocalPosition + Vector3.UnitY * NumberSlide;
+            var main = new Vector3(_mainTextLocalPos.X, _mainTextLocalPos.Y - NumberSlide * share, 0);
+            levelTextMain.Owner.LocalPosition = main;
+            levelTextSub.Owner.LocalPosition = main + Vector3.UnitY * NumberSlide;
         }
     }
 
@@ -105,7 +109,7 @@ public sealed class MapManager : Component
     /// <summary>Shifts the map so that the vehicle stands at z = 0, however far along its stage is.</summary>
     public void ResetIslandPoint() => mapParent.Position -= Vector3.UnitZ * player.Position.Z;
 
-    /// <summary>Wraps each island round to the stretch in front of the camera. None goes before the first stage.</summary>
+    /// <summary>Wraps each island round to the stretch ahead of the camera, but none behind the first stage.</summary>
     public void UpdateIslandPoints(bool isAllUpdate)
     {
         float loop = _mapDistance + _oneBlockDistance;

@@ -2,14 +2,15 @@
 public sealed class DynamicRenderTexture : Component
 {
     /// <summary>In pixels.</summary>
-    public Vector2 size = new(256, 256);
+    public Vector2 _size = new(256, 256);
 
     /// <summary>Bits of the depth buffer.</summary>
-    public int depth = 16;
+    public int _depth = 16;
 
-    public Camera? targetCamera;
-    public List<TargetState> targetRenderers = [];
-    public List<RawImage> targetRaws = [];
+    public RenderTextureFormat _format;
+    public Camera? _targetCamera;
+    public List<TargetState> _targetRenderers = [];
+    public List<RawImage> _targetRaws = [];
 
     /// <summary>Keeps the picture of the first frame as a still, and switches the camera's object off.</summary>
     public bool isOneShot;
@@ -19,21 +20,22 @@ public sealed class DynamicRenderTexture : Component
 
     /// <summary>Makes every mesh that the scene shows a target.</summary>
     public void AutoInit() =>
-        targetRenderers = [.. Scene.FindAll<MeshRenderer>().Select(renderer => new TargetState { renderer = renderer })];
+        _targetRenderers = [.. Scene.FindAll<MeshRenderer>().Select(mesh => new TargetState { _renderer = mesh })];
 
     /// <summary>Takes the camera on its own object, if there is one.</summary>
-    public void Reset() => targetCamera = Owner.Get<Camera>();
+    public void Reset() => _targetCamera = Owner.Get<Camera>();
 
     protected override void OnFirstFrame()
     {
-        var texture = InstanceRenderTexture = new RenderTexture((int)size.X, (int)size.Y, depth);
-        targetRenderers.ForEach(target => target.SetTexture(texture));
-        targetRaws.ForEach(raw => raw.Texture = texture);
-        if (targetCamera is null)
+        var texture = new RenderTexture((int)_size.X, (int)_size.Y, _depth) { Format = _format };
+        InstanceRenderTexture = texture;
+        _targetRenderers.ForEach(target => target.SetTexture(texture));
+        _targetRaws.ForEach(raw => raw.Texture = texture);
+        if (_targetCamera is null)
             return;
-        targetCamera.TargetTexture = texture;
+        _targetCamera.TargetTexture = texture;
         if (isOneShot)
-            _ = SwitchOffOnceDrawn(targetCamera);
+            _ = SwitchOffOnceDrawn(_targetCamera);
     }
 
     protected override void OnDestroy() => InstanceRenderTexture?.Release();
@@ -46,10 +48,10 @@ public sealed class DynamicRenderTexture : Component
 
     public sealed class TargetState
     {
-        public required Renderer renderer;
-        public string targetProperty = Material.BaseMap;
+        public required Renderer _renderer;
+        public string _targetProperty = Material.BaseMap;
 
         /// <summary>Changes this renderer alone, never the material that it shares.</summary>
-        public void SetTexture(Texture texture) => renderer.OwnMaterial.Textures[targetProperty] = texture;
+        public void SetTexture(Texture texture) => _renderer.OwnMaterial.Textures[_targetProperty] = texture;
     }
 }

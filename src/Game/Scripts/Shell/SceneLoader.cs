@@ -79,6 +79,7 @@ public sealed class SceneLoader : Component
     {
         var from = fadeImage.Color;
         _fade?.Kill();
-        _fade = new Tween(fadeDuration, t => fadeImage.Color = Color.Lerp(from, target, t)).OnComplete(then).BoundTo(Owner);
+        _fade = new Tween(fadeDuration, t => fadeImage.Color = Color.Lerp(from, target, t))
+            .OnComplete(then).BoundTo(Owner);
     }
 }

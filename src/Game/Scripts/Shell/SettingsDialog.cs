@@ -1,6 +1,6 @@
-using Dunecomber.Services;
-
-/// <summary>The settings window: a switch each for sound and vibration and, where the law asks for it, the consent form.</summary>
+/// <summary>
+/// The settings window: a switch each for sound and vibration and, where the law asks for it, the consent form.
+/// </summary>
 public sealed class SettingsDialog : Component
 {
     public const string IsActive = "IsActive";
@@ -23,7 +23,8 @@ public sealed class SettingsDialog : Component
         set
         {
             DataManager.Main.isMuteAudio.Value = value ? 0 : 1;
-            Singleton<SoundManager>.Find()?.UpdateMute();
+            if (SoundManager.Exists)
+                SoundManager.Main.UpdateMute();
             soundAnimator.SetBool(IsActive, value);
         }
     }
@@ -63,11 +64,11 @@ public sealed class SettingsDialog : Component
 
     private void FlipSound()
     {
-        if (Singleton<SoundManager>.Find() is not { } sound)
+        if (!SoundManager.Exists)
             return;
         IsActiveAudio = !IsActiveAudio;
         if (IsActiveAudio)
-            sound.PlayClip(SoundManager.ClickClip);
+            SoundManager.Main.PlayClip(SoundManager.ClickClip);
     }
 
     private void FlipHaptic()

@@ -18,6 +18,9 @@ public sealed class SoundManager : Component
 
     public static SoundManager Main => Singleton<SoundManager>.Get();
 
+    /// <summary>False in the boot scene, which comes before the first manager.</summary>
+    public static bool Exists => Singleton<SoundManager>.Find() is not null;
+
     private static bool IsSoundActive => DataManager.Main.isMuteAudio.Value == 0;
 
     protected override void OnCreate()

@@ -44,7 +44,8 @@ public sealed class TabManager : Component
         PointerRouter.Main.Enabled = false;
     }
 
-    private void SetInteractable(Func<SceneToggle, bool> isFree) => toggles.ForEach(tab => tab.toggle.Interactable = isFree(tab));
+    private void SetInteractable(Func<SceneToggle, bool> isFree) =>
+        toggles.ForEach(tab => tab.toggle.Interactable = isFree(tab));
 
     public sealed class SceneToggle
     {

@@ -7,25 +7,25 @@ namespace State.Machine;
 public sealed class SituationManager : StateMachineUpdate
 {
     /// <summary>Left out, the scene's is found.</summary>
-    public CameraBrain? cameraBrain;
+    public CameraBrain? _cameraBrain;
 
     /// <summary>Seconds left in the phase. Neither timer is ever wound up again.</summary>
-    public float openingTimer = 2;
+    public float _openingTimer = 2;
 
-    /// <inheritdoc cref="openingTimer"/>
-    public float endingTimer = 3;
+    /// <inheritdoc cref="_openingTimer"/>
+    public float _endingTimer = 3;
 
     public List<SceneObject>
-        waitingEnableObjects = [], waitingDisableObjects = [],
-        waitingBlendFixEnableObjects = [], waitingBlendFixDisableObjects = [],
-        openingEnableObjects = [], openingDisableObjects = [],
-        openingBlendFixEnableObjects = [], openingBlendFixDisableObjects = [],
-        playingEnableObjects = [], playingDisableObjects = [],
-        playingBlendFixEnableObjects = [], playingBlendFixDisableObjects = [],
-        endingEnableObjects = [], endingDisableObjects = [],
-        endingBlendFixEnableObjects = [], endingBlendFixDisableObjects = [],
-        exitEnableObjects = [], exitDisableObjects = [],
-        exitBlendFixEnableObjects = [], exitBlendFixDisableObjects = [];
+        _waitingEnableObjects = [], _waitingDisableObjects = [],
+        _waitingBlendFixEnableObjects = [], _waitingBlendFixDisableObjects = [],
+        _openingEnableObjects = [], _openingDisableObjects = [],
+        _openingBlendFixEnableObjects = [], _openingBlendFixDisableObjects = [],
+        _playingEnableObjects = [], _playingDisableObjects = [],
+        _playingBlendFixEnableObjects = [], _playingBlendFixDisableObjects = [],
+        _endingEnableObjects = [], _endingDisableObjects = [],
+        _endingBlendFixEnableObjects = [], _endingBlendFixDisableObjects = [],
+        _exitEnableObjects = [], _exitDisableObjects = [],
+        _exitBlendFixEnableObjects = [], _exitBlendFixDisableObjects = [];
 
     private bool _isFixCameraBlend;
 
@@ -40,21 +40,21 @@ public sealed class SituationManager : StateMachineUpdate
 
     protected override void OnCreate()
     {
-        cameraBrain ??= Scene.Find<CameraBrain>();
+        _cameraBrain ??= Scene.Find<CameraBrain>();
 
         AddEvents((int)Mode.Exit, () => IsGameExit = true, null, null);
-        AddPhase(Mode.Waiting,
-            waitingEnableObjects, waitingDisableObjects, waitingBlendFixEnableObjects, waitingBlendFixDisableObjects);
-        AddPhase(Mode.Opening,
-            openingEnableObjects, openingDisableObjects, openingBlendFixEnableObjects, openingBlendFixDisableObjects);
-        AddPhase(Mode.Playing,
-            playingEnableObjects, playingDisableObjects, playingBlendFixEnableObjects, playingBlendFixDisableObjects);
-        AddPhase(Mode.Ending,
-            endingEnableObjects, endingDisableObjects, endingBlendFixEnableObjects, endingBlendFixDisableObjects);
-        AddPhase(Mode.Exit,
-            exitEnableObjects, exitDisableObjects, exitBlendFixEnableObjects, exitBlendFixDisableObjects);
-        AddEvents((int)Mode.Opening, null, () => CountDown(ref openingTimer, Mode.Playing), null);
-        AddEvents((int)Mode.Ending, null, () => CountDown(ref endingTimer, Mode.Exit), null);
+        AddPhase(Mode.Waiting, _waitingEnableObjects, _waitingDisableObjects,
+            _waitingBlendFixEnableObjects, _waitingBlendFixDisableObjects);
+        AddPhase(Mode.Opening, _openingEnableObjects, _openingDisableObjects,
+            _openingBlendFixEnableObjects, _openingBlendFixDisableObjects);
+        AddPhase(Mode.Playing, _playingEnableObjects, _playingDisableObjects,
+            _playingBlendFixEnableObjects, _playingBlendFixDisableObjects);
+        AddPhase(Mode.Ending, _endingEnableObjects, _endingDisableObjects,
+            _endingBlendFixEnableObjects, _endingBlendFixDisableObjects);
+        AddPhase(Mode.Exit, _exitEnableObjects, _exitDisableObjects,
+            _exitBlendFixEnableObjects, _exitBlendFixDisableObjects);
+        AddEvents((int)Mode.Opening, null, () => CountDown(ref _openingTimer, Mode.Playing), null);
+        AddEvents((int)Mode.Ending, null, () => CountDown(ref _endingTimer, Mode.Exit), null);
 
         ChangeMode((int)Mode.Waiting);
     }
@@ -77,7 +77,7 @@ public sealed class SituationManager : StateMachineUpdate
 
     private void FixBlend(List<SceneObject> enable, List<SceneObject> disable)
     {
-        if (_isFixCameraBlend || cameraBrain is { IsBlending: true })
+        if (_isFixCameraBlend || _cameraBrain is { IsBlending: true })
             return;
         OnCameraChange?.Invoke();
         _isFixCameraBlend = true;

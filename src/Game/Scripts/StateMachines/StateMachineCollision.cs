@@ -1,13 +1,14 @@
 namespace State.Machine;
 
-public delegate void CollisionMethod(Collision collision);
-
 /// <summary>Hands collisions with obstacles to the slots of its current state.</summary>
 public class StateMachineCollision : ContactStateMachine<CollisionMethod>
 {
-    protected override void OnCollisionEnter(Collision collision) => Slot(currentID, TriggerType.Enter)?.Invoke(collision);
+    protected override void OnCollisionEnter(Collision collision) =>
+        Slot(currentID, TriggerType.Enter)?.Invoke(collision);
 
-    protected override void OnCollisionStay(Collision collision) => Slot(currentID, TriggerType.Stay)?.Invoke(collision);
+    protected override void OnCollisionStay(Collision collision) =>
+        Slot(currentID, TriggerType.Stay)?.Invoke(collision);
 
-    protected override void OnCollisionExit(Collision collision) => Slot(currentID, TriggerType.Exit)?.Invoke(collision);
+    protected override void OnCollisionExit(Collision collision) =>
+        Slot(currentID, TriggerType.Exit)?.Invoke(collision);
 }

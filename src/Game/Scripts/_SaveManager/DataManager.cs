@@ -1,4 +1,4 @@
-/// <summary>A scene's handle on the game values, which every scene shares, and the keys of the stage's records.</summary>
+/// <summary>A scene's handle on the game values that all scenes share, and the keys of the stage's records.</summary>
 public sealed class DataManager : Component
 {
     public const string IDPlayerPos = "PlayerPos_";
@@ -48,7 +48,10 @@ public sealed class DataManager : Component
     public required LevelValue museumCoin;
 
     /// <summary>The offers whose free first use has been taken.</summary>
-    public enum Flag { FirstFastMoveToHome, UsedFirstBonusSpeed, UsedFirstBonusStock, UsedFirstBonusSell, UsedFirstBuriedGold }
+    public enum Flag
+    {
+        FirstFastMoveToHome, UsedFirstBonusSpeed, UsedFirstBonusStock, UsedFirstBonusSell, UsedFirstBuriedGold,
+    }
 
     /// <summary>Every scene but the boot scene has one; <see cref="Exists"/> tells.</summary>
     public static DataManager Main

@@ -37,7 +37,8 @@ public class SaveManager : Component
     private static ReactiveProperty<string> CreateString(string id, string defaultValue) =>
         Create(StringsData.Value, id, Store.GetString(id, defaultValue), Store.SetString);
 
-    private static ReactiveProperty<T> CreateAny<T>(Dictionary<string, ReactiveProperty<T>> list, string id, T defaultValue) =>
+    private static ReactiveProperty<T> CreateAny<T>(
+        Dictionary<string, ReactiveProperty<T>> list, string id, T defaultValue) =>
         Create(list, id, LoadAny(id, defaultValue), SaveAny);
 
     private static T LoadAny<T>(string id, T defaultValue) => RecordJson.Read(Store.GetString(id), defaultValue);

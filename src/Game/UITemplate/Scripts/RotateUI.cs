@@ -2,7 +2,7 @@
 public sealed class RotateUI : Component
 {
     /// <summary>Degrees a frame, however long the frame takes.</summary>
-    public float speed = 1;
+    public float _speed = 1;
 
-    protected override void OnFrame() => Owner.Turn(Vector3.UnitZ * speed);
+    protected override void OnFrame() => Owner.Turn(Vector3.UnitZ * _speed);
 }

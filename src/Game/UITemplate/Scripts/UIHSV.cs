@@ -15,7 +15,8 @@ public sealed class UIHSV : Component
     public float value = 1;
     public float alpha = 1;
 
-    private Graphic Img => field ??= Owner.Get<Graphic>() ?? throw new InvalidOperationException($"{Owner} has no graphic.");
+    private Graphic Img =>
+        field ??= Owner.Get<Graphic>() ?? throw new InvalidOperationException($"{Owner} has no graphic.");
 
     public void ChangeHue(float val) => hue = (hue + val) % HueWrap;
 

@@ -55,17 +55,17 @@ public sealed class InterstitialTimer : Component
         UpdateTimer();
     }
 
-    private void OnSceneLoaded(string scene)
+    public void OnSceneLoaded(string scene)
     {
-        if (Singleton<DataManager>.Find() is not { } values)
+        if (!DataManager.Exists)
             return;
-        int level = values.currentLevel.Value;
+        int level = DataManager.Main.currentLevel.Value;
         IsActive = level != 0;
         if (IsActive)
             _timeSpan = LevelDesigner.Instance.GetInterstitialTime(level);
     }
 
-    private void UpdateTimer()
+    public void UpdateTimer()
     {
         int remaining = _timeSpan - (int)_timer;
         if (remaining == BeginTime)
@@ -75,7 +75,7 @@ public sealed class InterstitialTimer : Component
         SetView(remaining <= viewTime);
     }
 
-    private void SetView(bool isShown)
+    public void SetView(bool isShown)
     {
         if (isShown == _isShow)
             return;

@@ -7,7 +7,8 @@ public static class AnalyticsManager
 
     public static void ProgressionEvent(ProgressionStatus status, GameMode gameMode, int level,
         ProgressType progressType) =>
-        Platform.PlayAnalytics.Progression(status, [gameMode.ToString(), (level + 1).ToText(), progressType.ToString()]);
+        Platform.PlayAnalytics.Progression(status,
+            [gameMode.ToString(), (level + 1).ToText(), progressType.ToString()]);
 
     public static void MiscEvent(string eventType, int level) =>
         Platform.PlayAnalytics.Design("MiscEvent:" + eventType, level + 1);

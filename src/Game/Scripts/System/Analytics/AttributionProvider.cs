@@ -47,7 +47,7 @@ public static class AttributionProvider
             Service.Track(eventToken, transactionID);
     }
 
-    /// <summary>Counts one more occurrence under <paramref name="key"/> and sends its milestone, if it is one.</summary>
+    /// <summary>Counts an occurrence under <paramref name="key"/> and sends its milestone, if it is one.</summary>
     public static void TryPushCampaignEvent(string key, string[] tokens)
     {
         int count = PreferenceStore.Main.GetInt(key) + 1;
@@ -62,7 +62,8 @@ public static class AttributionProvider
     public static void InterstitialEvent(AdInfo info) =>
         TryPushCampaignEvent("InterstitialEventKey", AttributionTokens.TokenInterstitials);
 
-    public static void RewardEvent(AdInfo info) => TryPushCampaignEvent("RewardEventKey", AttributionTokens.TokenRewards);
+    public static void RewardEvent(AdInfo info) =>
+        TryPushCampaignEvent("RewardEventKey", AttributionTokens.TokenRewards);
 
     /// <summary>Revenue goes to the app analytics alone.</summary>
     public static void TrackAdRevenue(AdInfo info) { }

@@ -4,7 +4,7 @@ namespace TarnWickKit.Common;
 public static class PlayerPrefsSerializer
 {
     private static readonly Lock LockObject = new();
-    private static readonly PerRun<bool> HasChange = new(() => false);
+    private static readonly PerRun<bool> _hasChange = new(() => false);
 
     /// <summary>Gives the default for a record that is absent or does not parse.</summary>
     public static T GetData<T>(string key, T defaultValue) =>
@@ -13,7 +13,7 @@ public static class PlayerPrefsSerializer
     /// <returns>False when the record cannot be written as JSON; what was stored under the key then stays.</returns>
     public static bool SetData<T>(string key, T data)
     {
-        HasChange.Value = true;
+        _hasChange.Value = true;
         try
         {
             PreferenceStore.Main.SetString(key, RecordJson.Write(data));
@@ -30,10 +30,10 @@ public static class PlayerPrefsSerializer
     {
         lock (LockObject)
         {
-            if (!HasChange.Value)
+            if (!_hasChange.Value)
                 return;
             PreferenceStore.Main.Flush();
-            HasChange.Value = false;
+            _hasChange.Value = false;
         }
     }
 }

@@ -3,6 +3,9 @@ namespace TarnWick.Analytics;
 /// <summary>The kit's front: ad events, and a generic entry whose names are listed in <see cref="Key"/>.</summary>
 public static partial class Analytics
 {
+    /// <summary>Reserved for the parameters of custom events, of which the game sends none.</summary>
+    private static readonly PerRun<Dictionary<string, object>> _customEventPayload = new(() => []);
+
     public static void LogEvent(string name, Dictionary<string, object> parameters) =>
         PlayAnalytics.LogEvent(new GameEvent(name, parameters));
 

@@ -50,7 +50,7 @@ public static class PlayAnalytics
 
     public static void LogEventWithScore(GameEvent gameEvent, int score) => LogEvent(gameEvent with { Score = score });
 
-    private static void InternalInitialize()
+    internal static void InternalInitialize()
     {
         Platform.PlayAnalytics.Initialize();
         _initialized.Value = true;

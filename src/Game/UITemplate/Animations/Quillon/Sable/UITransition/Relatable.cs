@@ -1,6 +1,6 @@
 namespace Quillon.Sable.Transition;
 
-/// <summary>A component that knows the nearest of its own kind above it, and those for which it is the nearest.</summary>
+/// <summary>A component that knows the nearest of its own kind above it, and those whose nearest it is.</summary>
 public abstract class Relatable<T> : Component where T : Relatable<T>
 {
     /// <summary>The parent while <see cref="ignoreHierarchy"/> is set.</summary>

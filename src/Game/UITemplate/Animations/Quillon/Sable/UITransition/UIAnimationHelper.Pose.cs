@@ -19,7 +19,7 @@ public sealed partial class UIAnimationHelper
     public Vector3 size { get; private set; }
     public float alpha { get; private set; } = 1;
 
-    /// <summary>Takes the target as this evaluator's element for good, and its pose as the base unless one is held.</summary>
+    /// <summary>Takes the target as its element for good, and its pose as the base unless one is held.</summary>
     public void Cache(Component target)
     {
         if (m_Transform is null)
@@ -50,7 +50,7 @@ public sealed partial class UIAnimationHelper
     }
 
     /// <summary>Poses the element for the current rates.</summary>
-    /// <param name="evaluateReverse">Mirrors the curves, so that a tween played backward eases as it does forward.</param>
+    /// <param name="evaluateReverse">Mirrors the curves, so a tween eases backward as it does forward.</param>
     public void Apply(UITweenData[] datas, bool evaluateReverse)
     {
         foreach (var tween in datas)
@@ -59,7 +59,8 @@ public sealed partial class UIAnimationHelper
             float time = MathF.Abs(Wrap(m_Rates[(int)tween.propertyType] + 1, 2) - 1);
             float progress = evaluateReverse ? 1 - tween.curve.Evaluate(1 - time) : tween.curve.Evaluate(time);
             var from = BaseOf(tween.propertyType);
-            Write(tween.propertyType, Maths.Lerp(from, tween.relative ? from + tween.movement : tween.movement, progress));
+            var to = tween.relative ? from + tween.movement : tween.movement;
+            Write(tween.propertyType, Maths.Lerp(from, to, progress));
         }
     }
 

@@ -24,7 +24,12 @@ public partial class UITransition
         bool takeTurns = mode != PlayMode.Skip && option.m_SortChildrenBy != SortChildrenBy.None;
         float delay = 0;
         foreach (var child in GetSortedChildren(option.m_SortChildrenBy))
-            yield return (child, takeTurns && !optionOf(child).m_IgnoreParent ? delay += option.m_ChildDelaySequencial : 0);
+        {
+            bool waits = takeTurns && !optionOf(child).m_IgnoreParent;
+            if (waits)
+                delay += option.m_ChildDelaySequencial;
+            yield return (child, waits ? delay : 0);
+        }
     }
 
     /// <summary>The timing of showing or of hiding.</summary>
@@ -42,6 +47,9 @@ public partial class UITransition
         /// <summary>Seconds from one child's start to the next one's.</summary>
         public float m_ChildDelaySequencial;
 
-        public enum SortChildrenBy { None, Hierarchy, HierarchyDesc, PositionX, PositionXDesc, PositionY, PositionYDesc }
+        public enum SortChildrenBy
+        {
+            None, Hierarchy, HierarchyDesc, PositionX, PositionXDesc, PositionY, PositionYDesc,
+        }
     }
 }

@@ -1,0 +1,3 @@
+namespace State.Machine;
+
+public delegate void CollisionMethod(Collision collision);
