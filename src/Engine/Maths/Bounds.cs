@@ -22,6 +22,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public bool Contains(Vector3 point) => Overlaps(new Bounds(point, point));
+
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 

@@ -5,7 +5,10 @@ public sealed class CoinCounter
 
     private const float RunTime = 0.5f;
 
+    private readonly LevelValue _balance;
     private readonly Label _label;
+    private readonly Action _onChange;
+    private readonly Tween _doCoinView;
     private int _startValue;
     private int _endValue;
     private int _viewCoin;
@@ -13,18 +16,11 @@ public sealed class CoinCounter
     /// <param name="onChange">Raised now and at every change of the balance, until <paramref name="owner"/> is destroyed.</param>
     public CoinCounter(LevelValue balance, Label label, SceneObject owner, Action onChange)
     {
-        _label = label;
+        (_balance, _label, _onChange) = (balance, label, onChange);
         _viewCoin = _startValue = _endValue = balance.Value;
         label.Text = Format(_viewCoin);
-        var doCoinView = new Tween(RunTime, UpdateCoinView).BoundTo(owner).Paused();
-        balance.Subscribe(value =>
-        {
-            if (value > MaxCoinValue)
-                balance.Value = value = MaxCoinValue;
-            onChange();
-            (_startValue, _endValue) = (_viewCoin, value);
-            doCoinView.Restart();
-        }, owner);
+        _doCoinView = new Tween(RunTime, UpdateCoinView).BoundTo(owner).Paused();
+        balance.Subscribe(OnCoinValueChange, owner);
     }
 
     /// <summary>From 1000 on, thousands with one decimal that is cut off, never rounded: 12399 is "12.3K".</summary>
@@ -32,6 +28,15 @@ public sealed class CoinCounter
     {
         string digits = value.ToText();
         return value is > -1000 and < 1000 ? digits : $"{digits.AsSpan()[..^3]}.{digits[^3]}K";
+    }
+
+    private void OnCoinValueChange(int value)
+    {
+        if (value > MaxCoinValue)
+            _balance.Value = value = MaxCoinValue;
+        _onChange();
+        (_startValue, _endValue) = (_viewCoin, value);
+        _doCoinView.Restart();
     }
 
     private void UpdateCoinView(float weight)

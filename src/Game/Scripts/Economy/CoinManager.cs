@@ -25,7 +25,7 @@ public sealed class CoinManager : Wallet<CoinManager>
 
     protected override SceneObject Icon => coinIcon;
 
-    public void AddCoin(int coin) => CoinCount += coin;
+    public void AddCoin(int coin) => DataManager.Main.coinValue.Earn(coin);
 
     /// <summary>The last two arguments name an offer that could make up a shortage; the game has none.</summary>
     public void SubtractCoin(

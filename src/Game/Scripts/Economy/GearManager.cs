@@ -14,7 +14,7 @@ public sealed class GearManager : Wallet<GearManager>
 
     public void AddGear(int sumValue, Gear gear)
     {
-        Balance.Value += sumValue;
+        Balance.Earn(sumValue);
         gear.SaveActive(false);
     }
 

@@ -12,7 +12,7 @@ public sealed class GemManager : Wallet<GemManager>
     public void AddGem(int sumValue, Gem gem)
     {
         SoundManager.Main.PlayClip(SoundManager.GainClip);
-        Balance.Value += sumValue;
+        Balance.Earn(sumValue);
         gem.SaveActive(false);
     }
 

@@ -7,6 +7,9 @@ public sealed class Fossil : Component
     /// <summary>From a block's uncovering until its pieces take off, and how long they fly.</summary>
     public const float EventDelay = 0.3f, EventDuration = 0.75f;
 
+    /// <summary>More finds of one block than any play yields, and few enough for the museum's sums to hold.</summary>
+    private const int MostFinds = 10_000;
+
     public required Sprite fossilImage;
     public required FossilGrade fossilGrade;
     public required FossilScale scale;
@@ -109,7 +112,8 @@ public sealed class Fossil : Component
         Enumerable.Range(0, PartsCount).ToDictionary(block => block, GetCompletionCount);
 
     /// <summary>How often that block has been dug up.</summary>
-    public int GetCompletionCount(int fossilIndex) => PreferenceStore.Main.GetInt(CorrectPartsKey + fossilIndex.ToText());
+    public int GetCompletionCount(int fossilIndex) =>
+        Math.Clamp(PreferenceStore.Main.GetInt(CorrectPartsKey + fossilIndex.ToText()), 0, MostFinds);
 
     /// <summary>The blocks found; once all have been, every find counts.</summary>
     public int GetCompletionCount()

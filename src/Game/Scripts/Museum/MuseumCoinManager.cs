@@ -6,6 +6,8 @@ public sealed class MuseumCoinManager : Component
     public const int MaxCoins = 256;
     public const string SaveCoinID = "TotalMuseumCoin";
 
+    /// <summary>Beyond this a drop only goes round its pool again, so it is laid in larger lumps.</summary>
+    private const int MostLaidAtOnce = 2 * MaxCoins;
     private const int TweenCapacity = 1250;
     private const int RandomPointCount = 192;
     private const float SweepRadius = 1;
@@ -53,6 +55,7 @@ public sealed class MuseumCoinManager : Component
     /// <summary>Lays <paramref name="emitCount"/> coins' worth, as objects worth <paramref name="oneCoin"/> and one worth the rest.</summary>
     public static void SpawnCoins(Pedestal beginPedestal, Vector3 transformPosition, int emitCount, int oneCoin, bool isAnimated)
     {
+        oneCoin = Math.Max(oneCoin, emitCount / MostLaidAtOnce);
         for (int left = emitCount; left > 0; left -= oneCoin)
             Instance.SpawnCoinNearEndPoint(beginPedestal, transformPosition, Math.Min(oneCoin, left), isAnimated);
     }
@@ -131,10 +134,10 @@ public sealed class MuseumCoinManager : Component
 
         public int Sum()
         {
-            int sum = 0;
+            long sum = 0;
             foreach (var coin in Coins)
                 sum += coin.StackCount;
-            return sum;
+            return int.CreateSaturating(sum);
         }
     }
 }

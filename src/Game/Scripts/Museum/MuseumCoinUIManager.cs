@@ -32,7 +32,7 @@ public sealed class MuseumCoinUIManager : Component
 
     public void AddCoin(MuseumCoin coin) => AddCoin(coin.StackCount);
 
-    public void AddCoin(int value) => CoinCount = int.CreateSaturating((long)CoinCount + value);
+    public void AddCoin(int value) => DataManager.Main.museumCoin.Earn(value);
 
     public void SubtractCoin(int unlockCoin, Action? okAction, Action? ngAction) =>
         DataManager.Main.museumCoin.Spend(unlockCoin, okAction, ngAction);

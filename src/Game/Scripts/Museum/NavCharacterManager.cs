@@ -26,6 +26,15 @@ public sealed class NavCharacterManager : Component
     private float NavSpeed => navSpeed * _speedBuff;
     private float NavWatchTime => BaseWatchTime / _speedBuff;
 
+    private float SpeedBuff
+    {
+        set
+        {
+            _speedBuff = value;
+            AllNavCharacters.ForEach(visitor => visitor.SetSpeed(NavSpeed, NavWatchTime));
+        }
+    }
+
     protected override void OnFirstFrame()
     {
         // The museum opens with a visitor at every exhibit but the last.
@@ -55,11 +64,7 @@ public sealed class NavCharacterManager : Component
     }
 
     /// <summary>Multiplies how fast every visitor walks and watches, and how often one comes.</summary>
-    public void SpeedUp(float speedUpRate)
-    {
-        _speedBuff = speedUpRate;
-        AllNavCharacters.ForEach(visitor => visitor.SetSpeed(NavSpeed, NavWatchTime));
-    }
+    public void SpeedUp(float speedUpRate) => SpeedBuff = speedUpRate;
 
     public async Flow MassEntry(float massEntryCount, float delay)
     {

@@ -44,7 +44,7 @@ public sealed partial class LevelDesigner
     public List<MapData> MapDataList => mapDataList;
     public int BiomeDivide => biomeDivide;
 
-    public float GetMaxStock(int level, int buff, float gemBonusStock) => (50 * level + 50f) * GetStockBonus(buff) * gemBonusStock;
+    public float GetMaxStock(int level, int buff, float gemBonusStock) => (50L * level + 50f) * GetStockBonus(buff) * gemBonusStock;
 
     public float GetStockBonus(int bonus) => 1 + bonusStock * bonus;
 
@@ -52,7 +52,7 @@ public sealed partial class LevelDesigner
 
     public float GetSellBonus(int bonus) => 1 + bonusSell * bonus;
 
-    public int GetMoveLevelUpCoin(int level) => LevelCoin * level + BaseCoin;
+    public int GetMoveLevelUpCoin(int level) => int.CreateSaturating((long)LevelCoin * level + BaseCoin);
 
     public int GetVacuumLevelUpCoin(int level) => GetMoveLevelUpCoin(level);
 

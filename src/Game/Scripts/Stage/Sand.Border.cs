@@ -9,6 +9,9 @@ public sealed partial class Sand
     /// <summary>How far inside the fences the vehicle is stopped.</summary>
     private const float FenceClearance = 0.15f;
 
+    /// <summary>The room within the fences.</summary>
+    private Bounds _fenced;
+
     /// <summary>Lays rock markers from one start fence round the outermost objects to the other. No sand lies on them.</summary>
     public void CreateRocks()
     {
@@ -64,6 +67,7 @@ public sealed partial class Sand
         float top = maxZ + Owner.Position.Z + 0.4f + 0.75f;
         float far = top - FenceClearance;
         float halfWidth = MathF.Max(_mapWidth, LeastHalfWidth);
+        _fenced = new Bounds(new Vector3(-halfWidth, -CastHeight, near), new Vector3(halfWidth, CastHeight, top));
 
         for (float z = near; z <= top; z += PostSpacing)
         {

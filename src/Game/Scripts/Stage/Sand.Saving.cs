@@ -73,12 +73,13 @@ public sealed partial class Sand
         Store.Flush();
     }
 
+    /// <summary>A damaged place outside the fences, from which there would be no way back, is passed over.</summary>
     public static void LoadPlayerPosition()
     {
         var now = Player.Main.Owner.Position;
-        Player.Main.UpdateCamera(new Vector3(Saved("X", now.X), Saved("Y", now.Y), Saved("Z", now.Z)));
+        var saved = new Vector3(Saved("X", now.X), Saved("Y", now.Y), Saved("Z", now.Z));
+        Player.Main.UpdateCamera(Main._fenced.Contains(saved) ? saved : now);
 
-        static float Saved(string axis, float current) =>
-            Store.GetFloat(DataManager.IDPlayerPos + axis, current) is var stored && float.IsFinite(stored) ? stored : current;
+        static float Saved(string axis, float current) => Store.GetFloat(DataManager.IDPlayerPos + axis, current);
     }
 }

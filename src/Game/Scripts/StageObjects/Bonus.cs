@@ -62,7 +62,7 @@ public sealed class Bonus : StageObject
         UsedFlag = true;
         SaveUsed();
         animator.SetTrigger(Open);
-        _pendingCoins = Shop.RangeLevelUpCoin + Shop.StockLevelUpCoin;
+        _pendingCoins = int.CreateSaturating((long)Shop.RangeLevelUpCoin + Shop.StockLevelUpCoin);
 
         Tween.DelayedCall(PayDelay, () =>
         {

@@ -10,6 +10,7 @@ public sealed partial class Player : Component
     private const int FrameRate = 60;
     private const float Responsiveness = 10;
     private const float TurnRate = 15;
+    private const float DegreesPerRadian = 57.29578f;
     private const float LeanPerDegree = 0.125f;
     private const float SlowdownPerDegree = 0.03f;
     private const float StandstillSpeed = 0.0001f;
@@ -196,7 +197,7 @@ public sealed partial class Player : Component
             return;
         _lastTapTime = Clock.Time;
 
-        float heading = 90 - float.RadiansToDegrees(MathF.Atan2(currentVector.Z, currentVector.X));
+        float heading = 90 - MathF.Atan2(currentVector.Z, currentVector.X) * DegreesPerRadian;
         var angles = Owner.Rotation.ToEuler();
         float turn = Rotations.DeltaAngle(angles.Y, heading);
 

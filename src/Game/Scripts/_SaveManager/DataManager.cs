@@ -15,6 +15,9 @@ public sealed class DataManager : Component
     public const string IDChestSellData = "ChestSellData_";
     public const string IDBuriedGoldData = "BuriedGoldData_";
 
+    /// <summary>Far beyond any play. Scenes do work in proportion to these counts, so a larger one could hang them.</summary>
+    private const int MostStages = 10_000, MostBonusLevels = 1000;
+
     /// <summary>The stage being played, counted from 0.</summary>
     public required LevelValue currentLevel;
 
@@ -62,7 +65,16 @@ public sealed class DataManager : Component
 
     public static bool Exists => Singleton<DataManager>.Find() is not null;
 
-    protected override void OnCreate() => Singleton<DataManager>.Claim(this);
+    protected override void OnCreate()
+    {
+        if (!Singleton<DataManager>.Claim(this))
+            return;
+        Repair(MostStages, currentLevel, worldLevel);
+        Repair(MostBonusLevels, gemLevel, gemLevelSpeed, gemLevelCapacity, gemLevelIncome, gemLevelRange);
+        Repair(MostBonusLevels, buffSpeedUp, buffStockUp, buffSellUp);
+        Repair(int.MaxValue, rangeLevel, powerLevel, stockLevel, beginStockSand);
+        Repair(int.MaxValue, coinValue, gemValue, gearValue, ticketValue, museumCoin);
+    }
 
     public void SetFlag(Flag flag) => miscFlags.Value |= 1 << (int)flag;
 
@@ -72,5 +84,18 @@ public sealed class DataManager : Component
     {
         foreach (var value in Scene.FindAll<LevelValue>(includeInactive: true))
             value.Value = value.defaultValue;
+    }
+
+    /// <summary>Brings what a damaged save holds back into range. Sound values are not touched, nor even first used.</summary>
+    private static void Repair(int most, params ReadOnlySpan<LevelValue> values)
+    {
+        foreach (var value in values)
+        {
+            int stored = PreferenceStore.Main.GetInt(value.Name);
+            if (stored >= 0 && stored <= most)
+                continue;
+            value.Value = stored < 0 ? value.defaultValue : most;
+            DebugLog.Warning($"The saved {value.Name} was {stored.ToText()}, and is now {value.Value.ToText()}.");
+        }
     }
 }
