@@ -19,6 +19,15 @@ public static class ParticleLooks
         p.Rim(crumb, -10, -16, Shade);
     });
 
+    /// <summary>A handful of grains with dark edges, which show against the sand that they come from.</summary>
+    public static Material Spray { get; } = Look(p =>
+    {
+        var grains = Figure.Disc(30, 28, 14) + Figure.Disc(72, 34, 10) + Figure.Disc(54, 72, 12)
+            + Figure.Disc(20, 66, 7) + Figure.Disc(84, 68, 6);
+        p.Fill(grains.Puffed(3).Moved(0, 2), Color.Hex(0xA88468));
+        p.Fill(grains, Color.White);
+    });
+
     /// <summary>A faceted splinter of rock or crystal.</summary>
     public static Material Shard { get; } = Look(p =>
     {

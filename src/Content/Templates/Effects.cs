@@ -18,11 +18,12 @@ public static partial class Effects
     /// <param name="nozzle">The mouth that they fly into; they rise from the level of <paramref name="parent"/>.</param>
     public static ParticleSystem Suction(SceneObject parent, SceneObject nozzle) => Under(parent, "Suction", new()
     {
-        Material = ParticleLooks.Grain,
-        Emitter = Emitter.Fountain(1.2f, (0, 35)) with { Center = new Vector3(0, 0.15f, 0.25f) },
-        Life = (0.35f, 0.55f),
+        Material = ParticleLooks.Spray,
+        IsLocal = true,
+        Emitter = Emitter.Fountain(1.1f, (0, 40)) with { Center = new Vector3(0, 0.45f, 0.8f) },
+        Life = (0.4f, 0.6f),
         Speed = (2, 4),
-        Size = (0.14f, 0.3f),
+        Size = (0.35f, 0.6f),
         Spin = (90, 400),
         Gravity = 6,
         Attractor = nozzle,

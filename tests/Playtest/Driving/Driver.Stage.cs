@@ -9,7 +9,7 @@ public sealed partial class Driver
     private const float LaneHalfWidth = 0.8f, LaneNear = -3.3f, LaneFar = -0.9f;
 
     /// <summary>Clear of the HUD and above every sheet.</summary>
-    private static readonly Vector2 StickCentre = new(540, 1180);
+    private static readonly Vector2 StickCentre = new(820, 1100);
 
     /// <summary>Starts a run on the save folder in the dig stage, and runs until the stage has faded in.</summary>
     public Driver EnterStage(params (string Key, int Value)[] stored)

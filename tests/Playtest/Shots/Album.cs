@@ -9,6 +9,7 @@ internal sealed class Album(Photographer photographer, string folder, string are
     private static readonly (string Name, Action<Album> Visit)[] Areas =
     [
         ("boot", BootShots.Visit),
+        ("stage", StageShots.Visit),
         ("fossils", FossilShots.Visit),
         ("map", MapShots.Visit),
         ("gems", GemLevelShots.Visit),

@@ -14,12 +14,17 @@ public sealed class Truck : Component
     /// <summary>A longer way in one frame is a jump to another place, not a drive.</summary>
     private const float LongestStep = 2.5f;
 
+    /// <summary>The share of soft ground's height that the wheels climb; they sink into the rest.</summary>
+    private const float Flotation = 0.8f;
+
+    private const float DegreesPerRise = 45;
     private const float HopTime = 0.5f;
 
     private readonly List<(SceneObject Wheel, bool Steers)> _wheels = [];
     private SceneObject _body = null!, _seat = null!;
     private Vector3 _lastPlace;
     private float _yaw, _height, _rolled, _pace, _swerve;
+    private Vector2 _tilt;
     private float _hopLeft;
 
     private Truck() { }
@@ -31,6 +36,9 @@ public sealed class Truck : Component
 
     /// <summary>The driver, who leans by <see cref="Player.Blend"/> and waves while <see cref="Player.Full"/> is set.</summary>
     public Animator Driver { get; private set; } = null!;
+
+    /// <summary>The height of soft ground at a point. The wheels climb it, wherever the carrier itself is.</summary>
+    public Func<Vector3, float>? SoftGround { get; set; }
 
     /// <summary>Where the rear wheels touch the ground.</summary>
     public static Vector3 RightTrack => new(0.53f, 0, -0.52f);
@@ -75,7 +83,9 @@ public sealed class Truck : Component
         float lag = Rotations.DeltaAngle(_yaw, Carrier.Rotation.ToEuler().Y);
         float pace = MathF.Min(step / seconds / CruisingSpeed, 1);
         _yaw += lag * Share(TurnEasing);
-        _height += (place.Y - _height) * Share(HeightEasing);
+        var (ground, tilt) = GroundUnderWheels(place);
+        _height += (MathF.Max(place.Y, ground) - _height) * Share(HeightEasing);
+        _tilt += (tilt - _tilt) * Share(SwayEasing);
         _pace += (pace - _pace) * Share(SwayEasing);
         _swerve += (Math.Clamp(lag + Driver.GetFloat(Player.Blend) * 4, -45, 45) - _swerve) * Share(SwayEasing);
         _rolled = (_rolled + float.RadiansToDegrees(step / TruckParts.WheelRadius)) % 360;
@@ -106,6 +116,21 @@ public sealed class Truck : Component
         return seat.Add(new Animator(driving, waving));
     }
 
+    /// <returns>Its mean height, and the pitch and roll that it gives.</returns>
+    private (float Height, Vector2 Tilt) GroundUnderWheels(Vector3 place)
+    {
+        if (SoftGround is null)
+            return (place.Y, Vector2.Zero);
+        var (sum, rise) = (0f, Vector2.Zero);
+        foreach (var (wheel, steers) in _wheels)
+        {
+            float height = MathF.Max(SoftGround(wheel.Position), 0) * Flotation;
+            sum += height;
+            rise += new Vector2(steers ? -1 : 1, MathF.Sign(wheel.LocalPosition.X)) * height / 2;
+        }
+        return (sum / _wheels.Count, rise * DegreesPerRise);
+    }
+
     private void Settle() => (_lastPlace, _height, _yaw) = (Carrier.Position, Carrier.Position.Y, Carrier.Rotation.ToEuler().Y);
 
     /// <param name="surge">Above 0 while speeding up, below it while braking.</param>
@@ -115,7 +140,7 @@ public sealed class Truck : Component
         float stretch = 0.14f * float.SinPi(3 * hop) * (1 - hop);
         float bob = 0.006f * MathF.Sin(Clock.Time * 26) + 0.022f * _pace * MathF.Sin(Clock.Time * 17);
         Owner.Position = _lastPlace.WithY(_height + 0.4f * MathF.Max(float.SinPi(1.5f * hop), 0));
-        Owner.Rotation = Rotations.Yaw(_yaw);
+        Owner.Rotation = Rotations.Euler(_tilt.X, _yaw, _tilt.Y);
         _body.LocalPosition = new Vector3(0, bob, 0);
         _body.LocalRotation = Rotations.Euler(surge * -9, 0, _swerve * 0.2f);
         _body.LocalScale = new Vector3(1 - stretch, 1 + 2 * stretch, 1 - stretch);

@@ -17,12 +17,12 @@ internal static class StageCamp
     private const float PadTriggerSize = 1.5f;
 
     private static readonly Vector3 RightPad = new(2.1f, 0, -4.15f);
-    private static readonly Vector3 PadToBuilding = new(0.3f, 0, 1.95f);
+    private static readonly Vector3 PadToBuilding = new(0.18f, 0, 1.95f);
     private static readonly Mesh SellPad = CampModels.Pad(Palette.Green);
     private static readonly Mesh ShopPad = CampModels.Pad(Palette.Blue);
 
     public static void AddTents() =>
-        new SceneObject("Camp").Model("Tents", CampModels.Tents, StageTerrain.CompletePoint + new Vector3(0, 0, -4.5f));
+        new SceneObject("Camp").Model("Tents", CampModels.Tents, StageTerrain.CompletePoint + new Vector3(0, 0, -4.2f));
 
     public static SellFacility AddSellArea()
     {

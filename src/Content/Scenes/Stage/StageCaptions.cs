@@ -11,9 +11,9 @@ internal static class StageCaptions
     /// <param name="blocks">Is given the number of blocks to find.</param>
     public static SceneObject Start(out Label blocks)
     {
-        var banner = Column(0,
-            Ribbon("Find the fossils!", Palette.Orange, out _),
-            Row(8, Icon(Icons.Bone, 130), Caption("x00", out blocks, 88).Aligned(TextAlignment.Left)));
+        var banner = Ribbon("", Palette.Orange, out _, width: 640).Containing(
+            Row(14, Caption("Dig up", 58), Icon(Icons.Bone, 96), Caption("x0", out blocks, 66).Sized(120, 86).Aligned(TextAlignment.Left))
+                .At(Anchor.Center, 10, 18));
         return Overlay(Order.Hud, Passing(banner, from: 0.6f, until: 3.4f)).Untouchable();
     }
 

@@ -15,9 +15,9 @@ internal sealed class StageHud
     public StageHud()
     {
         AddTouchSurface();
-        StickBase = Icon(Icons.StickBase, 380).Tinted(Color.White.WithAlpha(0.7f)).Popping().Inactive();
+        StickBase = Icon(Icons.StickBase, 380).Tinted(Color.White.WithAlpha(0.5f)).Popping().Inactive();
         StickKnob = Icon(Icons.StickKnob, 150).Popping().Inactive();
-        SwipeHint = BuildSwipeHint().At(Anchor.Bottom, 0, 40).Inactive();
+        SwipeHint = BuildSwipeHint().At(Anchor.Bottom, 0, 16).Inactive();
         (SpeedBuff, StockBuff, SellBuff) = (BuildBuff(Icons.Speed), BuildBuff(Icons.Capacity), BuildBuff(Icons.Income));
 
         var buffs = GrowingList(150, 10).Containing(SpeedBuff.Icon, StockBuff.Icon, SellBuff.Icon);
@@ -69,7 +69,7 @@ internal sealed class StageHud
         });
         var tip = (Anchor.Center - Icons.HandTip) * 150;
         var hand = Box(0, 0, Icon(Icons.Hand, 150).At(Anchor.Center, tip.X, tip.Y)).Tilted(20);
-        var hint = Box(520, 340, Caption("Drag to move", 58).At(Anchor.Top), Box(440, 200, Plate(eight), hand));
+        var hint = Box(520, 270, Caption("Drag to move", 58).At(Anchor.Bottom), Box(440, 200, Plate(eight), hand).At(Anchor.Top));
         hint.Add(new Animator(new Clip("Swiping").Looping()
             .Drive(lap => hand.Rect!.AnchoredPosition = OnEight(lap), (0, 0), (lapTime, 1, Ease.Linear))));
         return hint.Popping();

@@ -31,6 +31,7 @@ internal static class StageVehicle
     {
         vehicle.Layer = Layers.Vehicle;
         var truck = Truck.Add(vehicle);
+        truck.SoftGround = point => Sand.Main.HeightAt(point);
         var tracks = truck.Owner.Child("Tracks");
         AddTrack(tracks, Truck.RightTrack);
         AddTrack(tracks, Truck.RightTrack with { X = -Truck.RightTrack.X });
@@ -90,6 +91,7 @@ internal static class StageVehicle
         Color = Palette.Ink.WithAlpha(0.26f),
         Width = 0.26f,
         TileLength = 0.24f,
+        Lift = 0.1f,
     });
 
     private sealed class NozzleWidth : Component

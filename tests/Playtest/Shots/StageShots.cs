@@ -1,0 +1,79 @@
+namespace Dunecomber.Playtest;
+
+/// <summary>The player's side of the dig stage: digging, selling, the shop, the HUD and its dialogs.</summary>
+internal static class StageShots
+{
+    public static void Visit(Album album)
+    {
+        FirstLoad(album);
+        LargeNumbers(album);
+        Completion(album);
+    }
+
+    private static void FirstLoad(Album album)
+    {
+        using var game = TestGame.Start();
+        game.Run(1.5f);
+        album.Take("opening");
+        game.Run(4);
+        album.Take("camp");
+
+        game.Steer(new Vector2(-0.1f, 1));
+        game.RunUntil(() => Player.Main.BeginStockSand > 15);
+        Strip(game, album, "digging", 0.08f);
+        game.DigUntilFull();
+        album.Take("full-tank");
+
+        game.DriveTo(SellFacility.Main.Owner.Position with { X = 0 });
+        game.Steer(-Vector2.UnitX * 0.6f);
+        game.RunUntil(() => CoinManager.CoinCount > 0);
+        game.ReleaseStick();
+        Strip(game, album, "selling", 0.15f);
+
+        game.DriveTo(Shop.Main);
+        album.Take("shop");
+        game.Tap(Shop.Main.rangeLevelButton);
+        game.Run(0.2f);
+        album.Take("upgrade");
+    }
+
+    private static void LargeNumbers(Album album)
+    {
+        using var game = TestGame.Start(stage: 9, coins: CoinManager.MaxCoinValue, gears: 120,
+            stored: [("gemValue", 4321), ("rangeLevel", 50), ("stockLevel", 233), ("beginStockSand", 10_000)]);
+        (Player.Main.BuffSpeedUp, Player.Main.BuffStockUp, Player.Main.BuffSellUp) = (1, 2, 1);
+        game.Run(5);
+        game.DriveTo(Shop.Main);
+        album.Take("large-numbers");
+
+        foreach (var (subject, dialog) in new[] { ("coins", CoinManager.Main.coinDialog!), ("gears", GearManager.Main.gemDialog!) })
+        {
+            dialog.SetActive(true);
+            game.Run(0.5f);
+            album.Take("short-of-" + subject);
+            game.Tap(dialog.GetInChildren<Button>()!);
+        }
+    }
+
+    private static void Completion(Album album)
+    {
+        using var game = TestGame.Start(stored: [("stockLevel", 20), ("rangeLevel", 20)]);
+        var block = Sand.Main.FossilPartsList[0];
+        game.DriveTo(block.GetCenter(), until: () => block.IsCorrect);
+        game.Run(5);
+        game.Tap(Screen.Size / 2);
+        game.Run(1);
+        album.Take("complete");
+        game.Run(4);
+        album.Take("complete-later");
+    }
+
+    private static void Strip(Driver game, Album album, string subject, float interval)
+    {
+        for (int frame = 1; frame <= 4; frame++)
+        {
+            game.Run(interval);
+            album.Take($"{subject}-{frame}");
+        }
+    }
+}

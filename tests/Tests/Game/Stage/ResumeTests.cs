@@ -1,0 +1,65 @@
+namespace Dunecomber.Tests;
+
+public sealed class ResumeTests
+{
+    private static Vector3 Place => Player.Main.Owner.Position;
+
+    [Fact]
+    public void AfterAQuitTheTrenchTheVehicleAndTheTankAreAsTheyWere()
+    {
+        using var game = TestGame.Start(stage: 1, stored: [("stockLevel", 9)]);
+        float[] generated = SandFileTests.Heights;
+        game.DriveTo(new Vector3(0, 0, 2));
+        game.Run(2);
+        var (trench, place, load) = (SandFileTests.Heights, Place, (int)Player.Main.BeginStockSand);
+        Assert.NotEqual(generated, trench);
+        game.Quit();
+
+        game.StartIn(SceneNames.Game).RunUntil(() => Sand.Main.IsReady);
+        Assert.Equal(trench, SandFileTests.Heights);
+        Assert.Equal((place, load), (Place, (int)Player.Main.BeginStockSand));
+        Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(Place).XY(), Screen.Size / 2), 0, 100);
+
+        Sand.Main.ResetPrevLevel();
+        game.Open(SceneNames.Game).AwaitStage();
+        Assert.Equal(generated, SandFileTests.Heights);
+        Assert.Equal(Player.Main.DefaultPosition, Place);
+    }
+
+    [Fact]
+    public void LosingFocusAndQuittingAtAnyFrameOfTheSetUpLeavesTheSaveAlone()
+    {
+        using var game = TestGame.Start();
+        game.DigUntilFull();
+        var (trench, place) = (SandFileTests.Heights, Place);
+        for (int frames = 0; frames == 0 || !Sand.Main.IsReady; frames++)
+        {
+            game.Quit();
+            game.StartIn(SceneNames.Game).Run(frames * Driver.FrameTime);
+            game.World.SetFocus(false);
+        }
+        Assert.Equal(trench, SandFileTests.Heights);
+        Assert.Equal(place, Place);
+    }
+
+    [Fact]
+    public void TheLastBlockCompletesTheStageWhichIsResumedCompleteWithoutASecondFind()
+    {
+        using var game = TestGame.Start(stored: [("stockLevel", 50), ("rangeLevel", 20)]);
+        var block = Assert.Single(Sand.Main.FossilPartsList);
+        Assert.True(Sand.Main.startCaption.IsActive);
+        game.DriveTo(block.GetCenter(), until: () => block.IsCorrect);
+        game.RunUntil(() => Sand.Main.IsComplete);
+        Assert.False(Sand.Main.startCaption.IsActive || Sand.Main.completeObject.IsActive);
+        game.RunUntil(() => Sand.Main.completeObject.IsActive, within: 2.1f);
+        game.Run(3);
+        var (progress, percent) = (Sand.Main.progressText.Text, block.MyFossil.GetCompletionPercentage());
+        game.Quit();
+
+        game.EnterStage();
+        Assert.True(Sand.Main.completeObject.IsActive);
+        game.Run(3);
+        Assert.True(InputManager.Main.IsActive);
+        Assert.Equal((progress, percent), (Sand.Main.progressText.Text, Sand.Main.FossilPartsList[0].MyFossil.GetCompletionPercentage()));
+    }
+}

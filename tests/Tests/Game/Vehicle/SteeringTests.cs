@@ -1,0 +1,113 @@
+namespace Dunecomber.Tests;
+
+public sealed class SteeringTests
+{
+    private static readonly Vector2 Finger = new(540, 1100);
+
+    private static Vector3 Place => Player.Main.Owner.Position;
+
+    private static float Yaw => Player.Main.Owner.Rotation.ToEuler().Y;
+
+    [Theory]
+    [InlineData(96, 96, 2)]
+    [InlineData(192, 192, 4)]
+    [InlineData(400, 192, 4)]
+    public void SpeedAndKnobFollowTheFingerUpToTheSticksLimit(float travel, float knob, float speed)
+    {
+        using var game = TestGame.Start(stored: [("stockLevel", 50)]);
+        game.Press(Finger);
+        game.MoveTo(Finger + new Vector2(0, travel));
+        game.Run(0.8f);
+        Assert.Equal(Finger, Player.Main.tapStartUI.Position.XY());
+        Assert.Equal(Finger.Y + knob, Player.Main.tapCurrentUI.Position.Y, 0.01f);
+
+        float before = Place.Z;
+        game.Step();
+        Assert.Equal(speed, (Place.Z - before) / Driver.FrameTime, 0.01f);
+
+        game.Release(Finger);
+        game.Step();
+        Assert.False(Player.Main.tapStartUI.IsActive || Player.Main.tapCurrentUI.IsActive);
+    }
+
+    [Theory]
+    [InlineData(1, 22.5f)]
+    [InlineData(-1, -90)]
+    public void ARightTurnIsEasedAndALeftOneInstantButTheModelAlwaysEases(float side, float firstFrame)
+    {
+        using var game = TestGame.Start();
+        game.Steer(new Vector2(side, 0));
+        game.Step();
+        Assert.Equal(firstFrame, Rotations.DeltaAngle(0, Yaw), 0.01f);
+
+        var truck = Scene.Find<Truck>()!.Owner;
+        Assert.InRange(Rotations.DeltaAngle(0, truck.Rotation.ToEuler().Y) * side, 1, 30);
+        game.Run(0.7f);
+        Assert.Equal(side, truck.Forward.X, 0.01f);
+    }
+
+    [Fact]
+    public void SwitchingTheInputOffStopsTheVehicleDeadAndIsReportedOnce()
+    {
+        using var game = TestGame.Start();
+        int reports = 0;
+        InputManager.Main.OnDisable += () => reports++;
+        game.Steer(Vector2.UnitY);
+        game.Run(0.2f);
+
+        InputManager.Main.SetActive(false);
+        InputManager.Main.SetActive(false);
+        var stopped = Place;
+        InputManager.Main.SetActive(true);
+        game.Run(0.5f);
+        Assert.Equal((1, stopped), (reports, Place));
+        Assert.False(Player.Main.tapStartUI.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 70, true)]
+    [InlineData(0.35f, 0, false)]
+    [InlineData(0.1f, 110, false)]
+    public void OnlyAShortAndStillTouchIsAClick(float seconds, float travel, bool isClick)
+    {
+        using var game = TestGame.Start();
+        bool clicked = false;
+        InputManager.Main.OnClick = (_, _) => clicked = true;
+        game.Drag(Finger, Finger + new Vector2(0, travel), seconds);
+        Assert.Equal(isClick, clicked);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 19.5f)]
+    public void TheSwipeHintShowsForAnIdlePlayerButNotOverTheShop(int stage, float firstWait)
+    {
+        using var game = TestGame.Start(stage);
+        var hint = Player.Main.swipeToMove;
+        float start = Clock.Time;
+        game.RunUntil(() => hint.IsActive);
+        Assert.Equal(firstWait, Clock.Time - start, 0.2f);
+
+        game.DriveTo(Shop.Main);
+        game.Run(12);
+        Assert.False(hint.IsActive);
+        game.Tap(Shop.Main.closeButton);
+        game.Step();
+        Assert.True(hint.IsActive);
+    }
+
+    [Fact]
+    public void TheBuildingsStopTheVehicleAndTheOpeningShotKeepsItInTheMiddleOfTheScreen()
+    {
+        using var game = TestGame.Start();
+        var middle = Rect.Between(new Vector2(200, 500), new Vector2(880, 1200));
+        game.Steer(Vector2.UnitX);
+        for (float time = 0; time < 6; time += Driver.FrameTime)
+        {
+            game.Step();
+            Assert.True(middle.Contains(Camera.Main.WorldToScreen(Place).XY()));
+        }
+        Assert.InRange(Place.X, 0.5f, 1.3f);
+        Assert.Same(Player.Main.vCam, Scene.Find<CameraBrain>()!.Live);
+    }
+}
