@@ -68,6 +68,24 @@ public sealed partial class Driver
         Run(1);
     }
 
+    /// <summary>Drives at the sand that still covers a block until the block is found. The tank must have room.</summary>
+    public void Uncover(FossilParts block, float within = 60)
+    {
+        var vertices = Sand.Main.sandJson.Data.vertBuffer;
+        RunUntil(() =>
+        {
+            int covered = block.targetIndexes.FindIndex(index => vertices[index].Y > Sand.CorrectLine);
+            var here = Player.Main.Owner.Position.XZ();
+            var goal = covered < 0 ? here : Sand.Main.Owner.ToWorld(vertices[block.targetIndexes[covered]]).XZ();
+
+            // Too near for the nozzle: drive on, and come round again.
+            bool isUnderneath = covered >= 0 && Vector2.Distance(here, goal) < Player.Main.controller.Radius;
+            Steer(isUnderneath ? Player.Main.Owner.Forward.XZ() : NextStop(here, goal) - here);
+            return block.IsCorrect;
+        }, within, "the block is uncovered");
+        ReleaseStick();
+    }
+
     private static Vector2 NextStop(Vector2 here, Vector2 goal)
     {
         bool passesBuildings = MathF.Min(here.Y, goal.Y) < LaneFar && MathF.Max(here.Y, goal.Y) > LaneNear;

@@ -59,7 +59,7 @@ internal static class StageShots
     {
         using var game = TestGame.Start(stored: [("stockLevel", 20), ("rangeLevel", 20)]);
         var block = Sand.Main.FossilPartsList[0];
-        game.DriveTo(block.GetCenter(), until: () => block.IsCorrect);
+        game.Uncover(block);
         game.Run(5);
         game.Tap(Screen.Size / 2);
         game.Run(1);

@@ -57,7 +57,7 @@ internal static class TruckParts
     /// <summary>Clear in the middle, so the sand keeps its colour, and milky toward the sides and the cap.</summary>
     public static Mesh Tank { get; } = Shape.ToMesh(() => Lathe(14,
         (TankRadius, 0), (TankRadius, TankHeight * 0.68f), (TankRadius * 0.8f, TankHeight * 0.92f), (0.14f, TankHeight + 0.04f))
-        .Painted((point, _) => Palette.Sky.Lit(0.3f).WithAlpha(point.Y switch { 0 => 0.1f, < 0.5f => 0.2f, _ => 0.5f })));
+        .Painted((point, _) => Palette.Sky.Lit(0.3f).WithAlpha(point.Y switch { 0 => 0.06f, < 0.5f => 0.14f, _ => 0.42f })));
 
     /// <summary>Hidden in the tank's floor, and filling the tank in its blend shape.</summary>
     public static Mesh Heap { get; } = Shape.ToMesh(

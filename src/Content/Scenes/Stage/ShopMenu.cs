@@ -5,7 +5,7 @@ namespace Dunecomber.Content;
 /// <summary>The shop's sheet: a card for each upgrade.</summary>
 internal static class ShopMenu
 {
-    private const float CardWidth = 300, CardHeight = 440;
+    private const float CardWidth = 300, CardHeight = 460;
     private const float CardMargin = 16;
     private const float KeyHeight = 124;
     private const int GaugesInRow = 5;
@@ -57,7 +57,8 @@ internal static class ShopMenu
             Text(name, 44).At(Anchor.Top, 0, -12),
             Icon(icon, 124).At(Anchor.Top, 0, -66),
             Pips(GaugesInRow, inner - 12, Palette.Green, out var gauges).At(Anchor.Top, 0, -192),
-            Row(2, Icon(currency, 60).Out(out var currencyIcon), Text(priceRoom, out var price, 46)).At(Anchor.Top, 0, -236),
+            Row(2, Icon(currency, 60).Out(out var currencyIcon), Text(priceRoom, out var price, 46))
+                .At(Anchor.Top, 0, -242),
             Pile(
                 Button("Buy", Tone.Confirm, out var buy).Sized(inner, KeyHeight),
                 Button("Free", Tone.Ad, out _).Sized(inner, KeyHeight).AsOffer(out var offer)).At(Anchor.Bottom, 0, CardMargin + 4));

@@ -9,7 +9,14 @@ internal sealed class StageCameras : Component
     /// <summary>The view stops following sideways this far from a fence.</summary>
     private const float SideMargin = 2.9f;
 
+    /// <summary>How far the view draws back while the shop is open, to show the vehicle well above the sheet.</summary>
+    private const float ShopRetreat = 2.2f;
+
+    private const float RetreatTime = 0.4f;
+
     private VirtualCamera _opening = null!;
+    private Vector3 _offset;
+    private float _retreat;
 
     public VirtualCamera Follow { get; private set; } = null!;
     public VirtualCamera Completion { get; private set; } = null!;
@@ -57,5 +64,12 @@ internal sealed class StageCameras : Component
         float reach = MathF.Max(0.5f * Sand.Main.SizeX / Sand.Main.Divide - SideMargin, 0);
         var corner = new Vector3(reach, 0, float.MaxValue);
         Follow.FollowLimits = _opening.FollowLimits = new Bounds(-corner, corner);
+        _offset = Follow.Offset;
+    }
+
+    protected override void OnFrame()
+    {
+        _retreat = Maths.Clamp01(_retreat + (Shop.Main.IsShow ? 1 : -1) * Clock.DeltaTime / RetreatTime);
+        Follow.Offset = _offset - Vector3.UnitZ * (ShopRetreat * Ease.InOut(_retreat));
     }
 }

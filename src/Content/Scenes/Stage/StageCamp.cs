@@ -73,7 +73,7 @@ internal static class StageCamp
             Box(120, 120, Icon(Plates.RoundButton(Palette.Cream), 120), Icon(emblem, 88).At(Anchor.Center, 0, 6)),
             drawsOverScene: false);
         sign.Untouchable().SetParent(building, keepWorldPlacement: false);
-        sign.LocalPosition = new Vector3(0, 2.35f, 0.85f);
+        sign.LocalPosition = new Vector3(0, 2.2f, 0.68f);
         return building;
     }
 }

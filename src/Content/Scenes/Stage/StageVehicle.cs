@@ -5,7 +5,7 @@ namespace Dunecomber.Content;
 /// <summary>The player's vehicle: its rules, its model and effects, and the gauge that travels with it.</summary>
 internal static class StageVehicle
 {
-    private const float GaugeWidth = 250;
+    private const float GaugeX = -172;
 
     /// <summary>Screen pixels to a unit of the world, at the vehicle.</summary>
     private const float PixelsPerUnit = 127;
@@ -36,15 +36,17 @@ internal static class StageVehicle
         AddTrack(tracks, Truck.RightTrack);
         AddTrack(tracks, Truck.RightTrack with { X = -Truck.RightTrack.X });
 
-        var gauge = Box(GaugeWidth, 56,
-            Gauge(GaugeWidth, 56, Palette.Gold, out var fill),
-            Caption("0", out var content, 36).Sized(108, 48).Aligned(TextAlignment.Right).At(Anchor.Center, -64),
-            Caption("/", 36),
-            Caption("0", out var capacity, 36).Sized(108, 48).Aligned(TextAlignment.Left).At(Anchor.Center, 64),
-            Box(190, 84, Box(190, 84, Plate(Plates.Button(Palette.Red)), Caption("FULL", 46).At(Anchor.Center, 0, 6))
-                .Moving(Motions.Pulse).Popping()).At(Anchor.Bottom, 0, -88).Inactive().Out(out var fullSign));
-        WorldPanel(GaugeWidth / PixelsPerUnit, Box(GaugeWidth, 56, gauge.At(Anchor.Center, 0, -172)))
-            .Untouchable().SetParent(vehicle, keepWorldPlacement: false);
+        // Beside the vehicle, since ahead and behind are where it digs and where the guide arrow mostly is.
+        var panel = Box(PixelsPerUnit, PixelsPerUnit,
+            Box(0, 0,
+                Gauge(46, 170, Palette.Gold, out var fill).At(Anchor.Bottom),
+                Caption("0", out var content, 42).Sized(130, 54).At(Anchor.Top, 0, -2),
+                Box(70, 10, Plate(null).Tinted(Palette.Ink), Plate(null).Stretched(3)).At(Anchor.Top, 0, -52),
+                Caption("0", out var capacity, 34).Sized(130, 44).At(Anchor.Top, 0, -60))
+                .At(Anchor.Center, GaugeX, -10),
+            Box(190, 84, Plate(Plates.Button(Palette.Red)), Caption("FULL", 46).At(Anchor.Center, 0, 6))
+                .Moving(Motions.Pulse).Popping().At(Anchor.Center, 0, 190).Inactive().Out(out var fullSign));
+        WorldPanel(1, panel).Untouchable().SetParent(vehicle, keepWorldPlacement: false);
 
         var vacuumPoint = vehicle.Child("VacuumPoint", new Vector3(0, 0, settings.NozzleReach));
         var player = vehicle.Add(new Player

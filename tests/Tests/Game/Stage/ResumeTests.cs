@@ -18,7 +18,7 @@ public sealed class ResumeTests
         game.StartIn(SceneNames.Game).RunUntil(() => Sand.Main.IsReady);
         Assert.Equal(trench, SandFileTests.Heights);
         Assert.Equal((place, load), (Place, (int)Player.Main.BeginStockSand));
-        Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(Place).XY(), Screen.Size / 2), 0, 100);
+        Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(Place).XY(), Screen.Size / 2), 0, 150);
 
         Sand.Main.ResetPrevLevel();
         game.Open(SceneNames.Game).AwaitStage();
@@ -48,7 +48,7 @@ public sealed class ResumeTests
         using var game = TestGame.Start(stored: [("stockLevel", 50), ("rangeLevel", 20)]);
         var block = Assert.Single(Sand.Main.FossilPartsList);
         Assert.True(Sand.Main.startCaption.IsActive);
-        game.DriveTo(block.GetCenter(), until: () => block.IsCorrect);
+        game.Uncover(block);
         game.RunUntil(() => Sand.Main.IsComplete);
         Assert.False(Sand.Main.startCaption.IsActive || Sand.Main.completeObject.IsActive);
         game.RunUntil(() => Sand.Main.completeObject.IsActive, within: 2.1f);
