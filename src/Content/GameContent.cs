@@ -43,15 +43,12 @@ public sealed class GameContent
         Assets.Register(LevelDesigner.ScriptablePath, _stageTable.Build);
         Assets.Register(StageSettings.FileName, () => _stage);
         Assets.Register(MuseumPlan.FileName, () => _museum);
+        Assets.Register(MapSettings.FileName, () => _map);
 
         Scene.Register(SceneNames.Boot, TitleScenes.BuildBoot);
         Scene.Register(SceneNames.Init, TitleScenes.BuildInit);
         Scene.Register(SceneNames.Game, GameScene.Build);
         Scene.Register(SceneNames.Museum, MuseumScene.Build);
-        Assets.Register(MapSettings.FileName, () => _map);
-
-        Scene.Register(SceneNames.Boot, TitleScenes.BuildBoot);
-        Scene.Register(SceneNames.Init, TitleScenes.BuildInit);
         Scene.Register(SceneNames.StageMap, MapScene.Build);
         Scene.Register(SceneNames.GemLevel, GemLevelScene.Build);
     }
