@@ -1,4 +1,6 @@
-/// <summary>Keeps a balance of coins under its cap and runs a label to each new value. The stage and the museum each have one.</summary>
+/// <summary>
+/// Keeps a balance of coins under its cap and runs a label to each new value. The stage and the museum each have one.
+/// </summary>
 public sealed class CoinCounter
 {
     public const int MaxCoinValue = 99_999_999;
@@ -13,7 +15,9 @@ public sealed class CoinCounter
     private int _endValue;
     private int _viewCoin;
 
-    /// <param name="onChange">Raised now and at every change of the balance, until <paramref name="owner"/> is destroyed.</param>
+    /// <param name="onChange">
+    /// Raised now and at every change of the balance, until <paramref name="owner"/> is destroyed.
+    /// </param>
     public CoinCounter(LevelValue balance, Label label, SceneObject owner, Action onChange)
     {
         (_balance, _label, _onChange) = (balance, label, onChange);

@@ -29,7 +29,8 @@ public sealed class CoinManager : Wallet<CoinManager>
 
     /// <summary>The last two arguments name an offer that could make up a shortage; the game has none.</summary>
     public void SubtractCoin(
-        int unlockCoin, Action? okAction, Action? ngAction, AdsManager.RewardType rewardType = AdsManager.RewardType.AddCoin, int number = 0) =>
+        int unlockCoin, Action? okAction, Action? ngAction,
+        AdsManager.RewardType rewardType = AdsManager.RewardType.AddCoin, int number = 0) =>
         DataManager.Main.coinValue.Spend(unlockCoin, okAction, ngAction, coinDialog);
 
     /// <summary>Sends coins to the counter, one after the other and at least one.</summary>

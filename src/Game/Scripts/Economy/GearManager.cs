@@ -20,7 +20,8 @@ public sealed class GearManager : Wallet<GearManager>
 
     /// <inheritdoc cref="CoinManager.SubtractCoin"/>
     public void SubtractGear(
-        int unlockGem, Action? okAction, Action? ngAction, AdsManager.RewardType rewardType = AdsManager.RewardType.AddGear, int number = 0) =>
+        int unlockGem, Action? okAction, Action? ngAction,
+        AdsManager.RewardType rewardType = AdsManager.RewardType.AddGear, int number = 0) =>
         Balance.Spend(unlockGem, okAction, ngAction, gemDialog);
 
     protected override void Initialize() => Balance.Subscribe(gears => gearText.Text = gears.ToText(), Owner);

@@ -1,4 +1,6 @@
-/// <summary>The upgrade stand: power for a gear, range and capacity for coins, or any of them for a rewarded ad.</summary>
+/// <summary>
+/// The upgrade stand: power for a gear, range and capacity for coins, or any of them for a rewarded ad.
+/// </summary>
 public sealed class Shop : Component
 {
     private const string MaxText = "MAX";
@@ -38,9 +40,12 @@ public sealed class Shop : Component
     protected override void OnFirstFrame()
     {
         CoinManager.Main.OnCoinChange += UpdateButtons;
-        powerLevelButton.OnClick += () => Buy(() => GearManager.Main.SubtractGear(PowerLevelUpGear, RaisePower, UpdateButtons));
-        rangeLevelButton.OnClick += () => Buy(() => CoinManager.Main.SubtractCoin(RangeLevelUpCoin, RaiseRange, UpdateButtons));
-        stockLevelButton.OnClick += () => Buy(() => CoinManager.Main.SubtractCoin(StockLevelUpCoin, RaiseStock, UpdateButtons));
+        powerLevelButton.OnClick += () =>
+            Buy(() => GearManager.Main.SubtractGear(PowerLevelUpGear, RaisePower, UpdateButtons));
+        rangeLevelButton.OnClick += () =>
+            Buy(() => CoinManager.Main.SubtractCoin(RangeLevelUpCoin, RaiseRange, UpdateButtons));
+        stockLevelButton.OnClick += () =>
+            Buy(() => CoinManager.Main.SubtractCoin(StockLevelUpCoin, RaiseStock, UpdateButtons));
         closeButton.OnClick += () => SetMenuActive(false);
 
         Offer(powerLevelButtonReward, AdsManager.RewardType.LevelUpPower, RaisePower, Data.powerLevel);
@@ -69,8 +74,10 @@ public sealed class Shop : Component
         powerLevelButtonReward.Interactable = flag && !IsMaxPower && !powerLevelButton.Interactable;
         powerText.Text = PowerLevelUpGear.ToText();
 
-        UpdateCoinUpgrade(flag, RangeLevelUpCoin, IsMaxRange, rangeLevelButton, rangeLevelButtonReward, rangeText, coinIconRange);
-        UpdateCoinUpgrade(flag, StockLevelUpCoin, IsMaxStock, stockLevelButton, stockLevelButtonReward, stockText, coinIconStock);
+        UpdateCoinUpgrade(
+            flag, RangeLevelUpCoin, IsMaxRange, rangeLevelButton, rangeLevelButtonReward, rangeText, coinIconRange);
+        UpdateCoinUpgrade(
+            flag, StockLevelUpCoin, IsMaxStock, stockLevelButton, stockLevelButtonReward, stockText, coinIconStock);
 
         UpdateGauges(powerLevelGauges, Data.powerLevel.Value);
         UpdateGauges(rangeLevelGauges, Data.rangeLevel.Value);

@@ -4,8 +4,12 @@ public static class Spending
     public static void Earn(this LevelValue balance, int amount) =>
         balance.Value = int.CreateSaturating((long)balance.Value + amount);
 
-    /// <summary>Pays the price and runs <paramref name="okAction"/>, or leaves a short balance alone and runs <paramref name="ngAction"/>.</summary>
-    public static void Spend(this LevelValue balance, int price, Action? okAction, Action? ngAction, SceneObject? shortageDialog = null)
+    /// <summary>
+    /// Pays the price and runs <paramref name="okAction"/>, or leaves a short balance alone and runs
+    /// <paramref name="ngAction"/>.
+    /// </summary>
+    public static void Spend(
+        this LevelValue balance, int price, Action? okAction, Action? ngAction, SceneObject? shortageDialog = null)
     {
         if (balance.Value < price)
         {

@@ -1,4 +1,6 @@
-/// <summary>What the three wallets of the dig stage share: one of a kind in a scene, a balance, and an icon to fly to.</summary>
+/// <summary>
+/// What the three wallets of the dig stage share: one of a kind in a scene, a balance, and an icon to fly to.
+/// </summary>
 public abstract class Wallet<TSelf> : Component where TSelf : Wallet<TSelf>
 {
     private const float FlyToDepth = 8;

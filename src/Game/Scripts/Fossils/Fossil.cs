@@ -146,7 +146,8 @@ public sealed class Fossil : Component
             block.SetPartsCorrect(GetCompletionCount(block.MyIndex) > 0);
         }
         if (GetCompletionCount(TargetParts.MyIndex) > 0)
-            TargetParts.SetDisplayMaterial(TargetParts.colliders[0].Owner.GetInChildren<Renderer>(includeInactive: true)?.Material);
+            TargetParts.SetDisplayMaterial(
+                TargetParts.colliders[0].Owner.GetInChildren<Renderer>(includeInactive: true)?.Material);
     }
 
     private void KeepOneOf(int blockCount, int partsIndex)

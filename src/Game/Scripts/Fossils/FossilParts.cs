@@ -1,4 +1,6 @@
-/// <summary>One block of a fossil: a lump of bones in the sand, which fly to their slots when it is uncovered.</summary>
+/// <summary>
+/// One block of a fossil: a lump of bones in the sand, which fly to their slots when it is uncovered.
+/// </summary>
 public sealed class FossilParts : StageObject
 {
     private const string MainColor = Material.BaseColor;
@@ -49,7 +51,8 @@ public sealed class FossilParts : StageObject
 
     public void SetCollider(bool flag) => colliders.ForEach(collider => collider.Enabled = flag);
 
-    public Vector3 GetCenter() => colliders.Aggregate(Vector3.Zero, (sum, piece) => sum + piece.Owner.Position) / colliders.Count;
+    public Vector3 GetCenter() =>
+        colliders.Aggregate(Vector3.Zero, (sum, piece) => sum + piece.Owner.Position) / colliders.Count;
 
     public void DeleteRayHitObjects(LayerMask mask) => Clearing.HideAlong(ReturningLine, mask);
 
@@ -103,7 +106,8 @@ public sealed class FossilParts : StageObject
         foreach (var (piece, slot) in Pieces)
         {
             piece.SetParent(slot);
-            (piece.LocalPosition, piece.LocalRotation, piece.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+            (piece.LocalPosition, piece.LocalRotation, piece.LocalScale) =
+                (Vector3.Zero, Quaternion.Identity, Vector3.One);
             piece.SetActive(flag);
             slot.SetActive(true);
         }
@@ -150,7 +154,9 @@ public sealed class FossilParts : StageObject
         Owner.Position = Owner.Position.WithY(0);
     }
 
-    /// <summary>For authors: as <see cref="AutoPosition"/>, but the pieces stay over the spot where they are now.</summary>
+    /// <summary>
+    /// For authors: as <see cref="AutoPosition"/>, but the pieces stay over the spot where they are now.
+    /// </summary>
     public void RePosition()
     {
         MovePivot([.. Owner.Children], () => Owner.LocalPosition = Vector3.Zero);
@@ -177,7 +183,9 @@ public sealed class FossilParts : StageObject
     private static Vector3? BoneBetween(Vector3 from, Vector3 to)
     {
         var way = new Ray(from, (to - from).Normalized());
-        return way.Direction != Vector3.Zero && Physics.SphereCast(way, MergeCastRadius, Vector3.Distance(from, to), Layers.Fossil, out var hit)
+        if (way.Direction == Vector3.Zero)
+            return null;
+        return Physics.SphereCast(way, MergeCastRadius, Vector3.Distance(from, to), Layers.Fossil, out var hit)
             ? hit.Point
             : null;
     }

@@ -1,6 +1,8 @@
 using Dunecomber.Services;
 
-/// <summary>The stage's exit. It stands open from the start, except on the first stage, where the tutorial opens it.</summary>
+/// <summary>
+/// The stage's exit. It stands open from the start, except on the first stage, where the tutorial opens it.
+/// </summary>
 public sealed class Gate : Component
 {
     public const string IsEnable = "IsEnable";
@@ -30,7 +32,8 @@ public sealed class Gate : Component
     {
         var level = DataManager.Main.currentLevel;
         AnalyticsManager.ProgressionEvent(
-            ProgressionStatus.Complete, AnalyticsManager.GameMode.NormalGame, level.Value, AnalyticsManager.ProgressType.Level);
+            ProgressionStatus.Complete, AnalyticsManager.GameMode.NormalGame,
+            level.Value, AnalyticsManager.ProgressType.Level);
         level.Value++;
     }
 

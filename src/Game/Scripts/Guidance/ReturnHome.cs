@@ -46,7 +46,8 @@ public sealed class ReturnHome : Component
         animator = toHomeReward.Owner.Get<Animator>()!;
         Offers.ShowEither(toHomeFree, toHomeReward, DataManager.Flag.FirstFastMoveToHome);
         SetToHomeButton(false);
-        _doFade = Tween.Value(-2, 2, FadeTime, Fade).OnComplete(() => fadeImage.Owner.SetActive(false)).BoundTo(Owner).Paused();
+        _doFade = Tween.Value(-2, 2, FadeTime, Fade)
+            .OnComplete(() => fadeImage.Owner.SetActive(false)).BoundTo(Owner).Paused();
     }
 
     protected override void OnContactEnter(Collider other)

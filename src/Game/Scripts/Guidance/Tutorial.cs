@@ -52,7 +52,8 @@ public sealed partial class Tutorial : Component
     }
 
     private void Register(
-        Step step, StateMachine.StateAction? enter = null, StateMachine.StateAction? stay = null, StateMachine.StateAction? exit = null) =>
+        Step step, StateMachine.StateAction? enter = null,
+        StateMachine.StateAction? stay = null, StateMachine.StateAction? exit = null) =>
         stateMachine.AddEvents((int)step, enter, stay, exit);
 
     private void GoTo(Step step) => stateMachine.ChangeMode((int)step);

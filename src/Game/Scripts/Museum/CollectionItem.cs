@@ -23,7 +23,9 @@ public sealed class CollectionItem : Component
 
     public static float MissingShare(float percentage) => Maths.Clamp01((100 - percentage) * 0.01f);
 
-    /// <summary>The templates of a biome of which anything has been found. The tutorial's always has, in full.</summary>
+    /// <summary>
+    /// The templates of a biome of which anything has been found. The tutorial's always has, in full.
+    /// </summary>
     public static List<Fossil> FoundIn(int mapIndex)
     {
         var table = LevelDesigner.Instance;

@@ -1,4 +1,6 @@
-/// <summary>The collection book: a tab of found fossils for each biome, and a panel about the one that is tapped.</summary>
+/// <summary>
+/// The collection book: a tab of found fossils for each biome, and a panel about the one that is tapped.
+/// </summary>
 public sealed class FossilCorrection : Component
 {
     private const float FillTime = 1;
@@ -49,7 +51,8 @@ public sealed class FossilCorrection : Component
         if (!incomplete)
             return;
         (fill.Sprite, fill.FillAmount) = (fossil.FossilImage, 1);
-        _doFill = Tween.Value(1, CollectionItem.MissingShare(percentage), FillTime, missing => fill.FillAmount = missing)
+        float missingShare = CollectionItem.MissingShare(percentage);
+        _doFill = Tween.Value(1, missingShare, FillTime, missing => fill.FillAmount = missing)
             .Eased(Ease.InExpo).BoundTo(fill.Owner);
     }
 

@@ -28,7 +28,8 @@ public sealed class FossilCorrectionInGame : Component
     /// <summary>A completion percentage as every screen writes it.</summary>
     public static string RateText(float percentage) => percentage.ToString("F1", CultureInfo.CurrentCulture) + "%";
 
-    protected override void OnCreate() => imgMap.Sprite = LevelDesigner.Instance.GetMapIcon(DataManager.Main.currentLevel.Value);
+    protected override void OnCreate() =>
+        imgMap.Sprite = LevelDesigner.Instance.GetMapIcon(DataManager.Main.currentLevel.Value);
 
     protected override void OnFrame()
     {
@@ -56,7 +57,8 @@ public sealed class FossilCorrectionInGame : Component
         bool isFirstCompletion = before < 100 && after >= 100;
         if (isFirstCompletion)
             new Tween(RevealDuration, Punch).After(RevealDelay).OnStart(() => Reveal(fossil)).BoundTo(Owner);
-        Tween.Value(before, after, CountDuration, rate => tmpPercentage.Text = RateText(rate)).After(CountDelay).BoundTo(tmpPercentage.Owner);
+        Tween.Value(before, after, CountDuration, rate => tmpPercentage.Text = RateText(rate))
+            .After(CountDelay).BoundTo(tmpPercentage.Owner);
 
         InputManager.Main.SetActive(false);
         IsLocking = true;
@@ -91,5 +93,6 @@ public sealed class FossilCorrectionInGame : Component
         SoundManager.Main.PlayClip(SoundManager.FossilClip);
     }
 
-    private void Punch(float progress) => nameObject.LocalScale = scaleObject.LocalScale = new Vector3(punchScale.Evaluate(progress));
+    private void Punch(float progress) =>
+        nameObject.LocalScale = scaleObject.LocalScale = new Vector3(punchScale.Evaluate(progress));
 }

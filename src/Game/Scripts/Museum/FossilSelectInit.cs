@@ -14,7 +14,8 @@ public sealed class FossilSelectInit : Component
 
     protected override void OnCreate()
     {
-        foreach (var fossil in Enumerable.Range(0, LevelDesigner.Instance.MapDataList.Count).SelectMany(CollectionItem.FoundIn))
+        var biomes = Enumerable.Range(0, LevelDesigner.Instance.MapDataList.Count);
+        foreach (var fossil in biomes.SelectMany(CollectionItem.FoundIn))
         {
             var cell = itemPrefab.Copy();
             cell.Init(fossil, disableFlag: true);

@@ -9,7 +9,9 @@ public sealed class Museum : Component
     public SceneObject StartPoint => startPoint;
     public SceneObject EndPoint => endPoint;
 
-    /// <summary>Room by room. The coins left lying are stored by a pedestal's place in this list, so it must not change.</summary>
+    /// <summary>
+    /// Room by room. The coins left lying are stored by a pedestal's place in this list, so it must not change.
+    /// </summary>
     public List<Pedestal> MyPedestals => [.. myRooms.SelectMany(room => room.MyPedestals)];
 
     public List<Pedestal> AnyDisplayingPedestals => MyPedestals.FindAll(pedestal => pedestal.IsAnyDisplay);
@@ -45,5 +47,6 @@ public sealed class Museum : Component
     public int GetTotalProfit() => AnyDisplayingPedestals.Sum(pedestal => pedestal.GetProfit());
 
     public List<Fossil?> FossilsDisplayedBesides(Pedestal? excepted) =>
-        [.. AnyDisplayingPedestals.Where(pedestal => pedestal != excepted).Select(pedestal => pedestal.BeginDisplayFossil)];
+        [.. AnyDisplayingPedestals.Where(pedestal => pedestal != excepted)
+            .Select(pedestal => pedestal.BeginDisplayFossil)];
 }

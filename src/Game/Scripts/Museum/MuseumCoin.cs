@@ -19,7 +19,9 @@ public sealed class MuseumCoin : Component
         Owner.SetActive(flag);
     }
 
-    /// <summary>Puts the coin on the floor. A flight to the counter ends here, or it would hide what the coin is worth now.</summary>
+    /// <summary>
+    /// Puts the coin on the floor. A flight to the counter ends here, or it would hide what the coin is worth now.
+    /// </summary>
     public void Lay(SceneObject parent, Vector3 from, Vector3 landing, bool isAnimated)
     {
         _jump?.Kill();
@@ -36,7 +38,8 @@ public sealed class MuseumCoin : Component
         trigger.Enabled = false;
         Owner.SetParent(counter.CoinPoint);
         _jump?.Kill();
-        _jump = Owner.LocalJumpTo(Vector3.Zero, GlobalRandom.Range(0, HighestFlight), FlightTime).OnComplete(() => SetActive(false));
+        _jump = Owner.LocalJumpTo(Vector3.Zero, GlobalRandom.Range(0, HighestFlight), FlightTime)
+            .OnComplete(() => SetActive(false));
         counter.AddCoin(this);
         StackCount = 0;
     }

@@ -1,6 +1,8 @@
 using Dunecomber.Services;
 
-/// <summary>The coins on the museum's floor: a bounded pool for each pedestal, the finger that sweeps them up, and their sums.</summary>
+/// <summary>
+/// The coins on the museum's floor: a bounded pool for each pedestal, the finger that sweeps them up, and their sums.
+/// </summary>
 public sealed class MuseumCoinManager : Component
 {
     public const int MaxCoins = 256;
@@ -52,8 +54,12 @@ public sealed class MuseumCoinManager : Component
             SaveCoin();
     }
 
-    /// <summary>Lays <paramref name="emitCount"/> coins' worth, as objects worth <paramref name="oneCoin"/> and one worth the rest.</summary>
-    public static void SpawnCoins(Pedestal beginPedestal, Vector3 transformPosition, int emitCount, int oneCoin, bool isAnimated)
+    /// <summary>
+    /// Lays <paramref name="emitCount"/> coins' worth, as objects worth <paramref name="oneCoin"/> and one worth the
+    /// rest.
+    /// </summary>
+    public static void SpawnCoins(
+        Pedestal beginPedestal, Vector3 transformPosition, int emitCount, int oneCoin, bool isAnimated)
     {
         oneCoin = Math.Max(oneCoin, emitCount / MostLaidAtOnce);
         for (int left = emitCount; left > 0; left -= oneCoin)
@@ -69,7 +75,8 @@ public sealed class MuseumCoinManager : Component
 
     /// <summary>For authors: draws new landing offsets.</summary>
     public void AutoRandomPoints() =>
-        randomPoints = [.. Enumerable.Range(0, RandomPointCount).Select(_ => GlobalRandom.InsideUnitSphere() * spawnRadius)];
+        randomPoints = [.. Enumerable.Range(0, RandomPointCount)
+            .Select(_ => GlobalRandom.InsideUnitSphere() * spawnRadius)];
 
     private void LoadCoin()
     {
@@ -86,7 +93,8 @@ public sealed class MuseumCoinManager : Component
         var offset = randomPoints[pool.LaidCount++ % randomPoints.Count];
         var target = (pedestal.AIPoint.Position + offset + Vector3.UnitZ * (0.5f * spawnRadius)).WithY(emitPoint.Y);
         var eye = Camera.Main.Owner.Position;
-        bool meetsFloor = Physics.Raycast(new Ray(eye, (target - eye).Normalized()), float.PositiveInfinity, floorMask, out var floor);
+        var sight = new Ray(eye, (target - eye).Normalized());
+        bool meetsFloor = Physics.Raycast(sight, float.PositiveInfinity, floorMask, out var floor);
 
         var coin = TakeCoin(pool.Coins);
         coin.StackCount += coinValue;
@@ -94,7 +102,9 @@ public sealed class MuseumCoinManager : Component
         _hasChanged = true;
     }
 
-    /// <summary>A collected coin; or else a new one; or, in a full pool, the oldest with all that it is worth.</summary>
+    /// <summary>
+    /// A collected coin; or else a new one; or, in a full pool, the oldest with all that it is worth.
+    /// </summary>
     private MuseumCoin TakeCoin(List<MuseumCoin> coins)
     {
         if (coins.Find(static coin => !coin.IsActive) is { } collected)

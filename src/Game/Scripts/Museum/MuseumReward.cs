@@ -47,8 +47,10 @@ public sealed class MuseumReward : Component
         _doMassEntryReady.Complete();
         _doSpeedUpReady.Complete();
 
-        _doBuffMassEntry = Tween.DelayedCall(MassEntryOfferPause, () => btnMassEntry.SetActive(true)).BoundTo(Owner).Paused();
-        _doBuffSpeedUp = Tween.Value(speedUpBuffTime, 0, speedUpBuffTime, UpdateSpeed).Eased(Ease.Linear).BoundTo(Owner).Paused()
+        _doBuffMassEntry = Tween.DelayedCall(MassEntryOfferPause, () => btnMassEntry.SetActive(true))
+            .BoundTo(Owner).Paused();
+        _doBuffSpeedUp = Tween.Value(speedUpBuffTime, 0, speedUpBuffTime, UpdateSpeed)
+            .Eased(Ease.Linear).BoundTo(Owner).Paused()
             .OnPlay(() => ShowSpeedUp(true))
             .OnComplete(() =>
             {
@@ -75,7 +77,8 @@ public sealed class MuseumReward : Component
     }
 
     /// <summary>A window, not yet open: its gauge drains while its animator shows the offer as active.</summary>
-    public Tween CreateDoReady(float duration, Image gauge, Animator animator, Action completeAction, SceneObject dialog) =>
+    public Tween CreateDoReady(
+        float duration, Image gauge, Animator animator, Action completeAction, SceneObject dialog) =>
         Tween.Value(1, 0, duration, rest => gauge.FillAmount = rest).Eased(Ease.Linear).BoundTo(Owner).Paused()
             .OnPlay(() => animator.SetBool(IsActive, true))
             .OnComplete(() =>

@@ -48,7 +48,8 @@ public sealed class MuseumTutorial : Component
 
         // An ad that outlives the scenes is not part of this one, and has to keep its way out.
         allButtons = [.. Scene.Roots.Where(root => !root.SurvivesSceneSwitch)
-            .SelectMany(root => root.GetAllInChildren<Button>(includeInactive: true)).Except(irregularButtons).Except(headerButtons)];
+            .SelectMany(root => root.GetAllInChildren<Button>(includeInactive: true))
+            .Except(irregularButtons).Except(headerButtons)];
         headerButtons.ForEach(button => button.Interactable = false);
         tabManager.SetActive(false);
         nextPedestal.SetAbsoluteLock();
@@ -81,7 +82,8 @@ public sealed class MuseumTutorial : Component
         dialogs.OnShowSelectDialog += () =>
         {
             if (!tutorialTarget.IsAnyDisplay)
-                SetTutorialPoint(FossilSelectInit.Instance.SelectItems[0].MaiButton.Owner.Children[^1], CellPointerOffset);
+                SetTutorialPoint(
+                    FossilSelectInit.Instance.SelectItems[0].MaiButton.Owner.Children[^1], CellPointerOffset);
         };
         dialogs.OnAnySelectFossil += () => SetTutorialPoint(dialogs.SelectFixButton.Owner, Vector3.Zero);
         dialogs.SelectFixButton.OnClick += () =>
@@ -113,7 +115,8 @@ public sealed class MuseumTutorial : Component
         SetTutorialPoint(tabManager.MapButton, Vector3.Zero);
     }
 
-    public void SetTutorialPoint(Vector3 worldPosition) => Point(tutorialParent, new Vector3(Camera.Main.WorldToScreen(worldPosition).XY(), 0));
+    public void SetTutorialPoint(Vector3 worldPosition) =>
+        Point(tutorialParent, new Vector3(Camera.Main.WorldToScreen(worldPosition).XY(), 0));
 
     public void SetTutorialPoint(SceneObject target, Vector3 offset) => Point(target, target.Position + offset);
 

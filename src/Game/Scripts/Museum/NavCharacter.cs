@@ -1,4 +1,6 @@
-/// <summary>A visitor: walks from exhibit to exhibit, watches each, leaves its profit on the floor, and goes out.</summary>
+/// <summary>
+/// A visitor: walks from exhibit to exhibit, watches each, leaves its profit on the floor, and goes out.
+/// </summary>
 public sealed class NavCharacter : Component
 {
     public const string Speed = "Speed";
@@ -61,7 +63,9 @@ public sealed class NavCharacter : Component
             _ = WatchAndMove();
     }
 
-    public void SetActive(SceneObject startLocation, List<Pedestal> pedestalRoute, SceneObject? finishLocation, float speed, float watchTime)
+    public void SetActive(
+        SceneObject startLocation, List<Pedestal> pedestalRoute, SceneObject? finishLocation,
+        float speed, float watchTime)
     {
         Owner.SetActive(false);
         SetSpeed(speed, watchTime);
@@ -82,7 +86,8 @@ public sealed class NavCharacter : Component
         int waypoint = currentWaypointIndex++;
         _beginPedestal = pedestals.ElementAtOrDefault(waypoint);
         if (_beginPedestal is not null)
-            TrySetDestination(_beginPedestal.AIPoint.Position + Vector3.UnitX * GlobalRandom.Range(-StandingSpread, StandingSpread));
+            TrySetDestination(
+                _beginPedestal.AIPoint.Position + Vector3.UnitX * GlobalRandom.Range(-StandingSpread, StandingSpread));
         else if (waypoint == pedestals.Count && endPoint is not null)
             TrySetDestination(endPoint.Position);
         else

@@ -1,4 +1,6 @@
-/// <summary>Sends visitors in, from a pool. They are its children, so hiding it hides them and holds the next one back.</summary>
+/// <summary>
+/// Sends visitors in, from a pool. They are its children, so hiding it hides them and holds the next one back.
+/// </summary>
 public sealed class NavCharacterManager : Component
 {
     private const float BaseWatchTime = 2;

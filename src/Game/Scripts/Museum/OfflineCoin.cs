@@ -1,6 +1,8 @@
 using System.Globalization;
 
-/// <summary>What the museum earned between two visits. Its object is the button that offers it, shown while there is any.</summary>
+/// <summary>
+/// What the museum earned between two visits. Its object is the button that offers it, shown while there is any.
+/// </summary>
 public sealed class OfflineCoin : Component
 {
     public const string MuseumLastTimeKey = "MuseumOfflineCoin_LastTime";
@@ -20,7 +22,9 @@ public sealed class OfflineCoin : Component
     public float profitRate = 0.25f;
     public float rewardBonus = 3;
 
-    /// <summary>The seconds away that have not been paid yet. A clock that is set back lowers them, also below 0.</summary>
+    /// <summary>
+    /// The seconds away that have not been paid yet. A clock that is set back lowers them, also below 0.
+    /// </summary>
     public float BeginStockTime
     {
         get => Store.GetFloat(StackTimeKey) is var seconds && float.IsFinite(seconds) ? seconds : 0;
@@ -34,7 +38,9 @@ public sealed class OfflineCoin : Component
     /// <summary>From when the time away is counted.</summary>
     private static DateTimeOffset LastTime
     {
-        get => DateTimeOffset.TryParse(Store.GetString(MuseumLastTimeKey), CultureInfo.InvariantCulture, out var time) ? time : Clock.Now;
+        get => DateTimeOffset.TryParse(Store.GetString(MuseumLastTimeKey), CultureInfo.InvariantCulture, out var time)
+            ? time
+            : Clock.Now;
         set
         {
             Store.SetString(MuseumLastTimeKey, value.ToString("o", CultureInfo.InvariantCulture));
@@ -86,7 +92,8 @@ public sealed class OfflineCoin : Component
     }
 
     public int CheckOfflineProfit() =>
-        (int)(profitRate * (BeginStockTime / NavCharacterManager.Instance.EmitDuration * Museum.Instance.GetTotalProfit()));
+        (int)(profitRate
+            * (BeginStockTime / NavCharacterManager.Instance.EmitDuration * Museum.Instance.GetTotalProfit()));
 
     public void UpdateProfitState()
     {
@@ -101,7 +108,8 @@ public sealed class OfflineCoin : Component
         Owner.SetActive(false);
         dialog.SetActive(false);
         for (int sound = 1; sound <= CoinSounds; sound++)
-            Tween.DelayedCall(sound * CoinSoundGap, () => SoundManager.Main.PlayClip(SoundManager.GainClip)).BoundTo(Owner);
+            Tween.DelayedCall(sound * CoinSoundGap, () => SoundManager.Main.PlayClip(SoundManager.GainClip))
+                .BoundTo(Owner);
         MuseumCoinUIManager.Main.AddCoin((int)(CheckOfflineProfit() * bonus));
         BeginStockTime = 0;
         UpdateProfitState();

@@ -141,7 +141,8 @@ public sealed class Pedestal : Unlockable
     {
         if (BeginDisplayFossil is not { } fossil)
             return 0;
-        return (int)(fossil.GetCompletionPercentage() * 0.01f * (Factor(GradeFactors, (int)fossil.Grade) * Factor(SizeFactors, (int)fossil.Scale)));
+        int worth = Factor(GradeFactors, (int)fossil.Grade) * Factor(SizeFactors, (int)fossil.Scale);
+        return (int)(fossil.GetCompletionPercentage() * 0.01f * worth);
 
         static int Factor(int[] factors, int index) => index >= 0 && index < factors.Length ? factors[index] : 1;
     }
@@ -152,7 +153,8 @@ public sealed class Pedestal : Unlockable
     {
         displayed ??= Museum.Instance.FossilsDisplayedBesides(this);
         SetBadgeActive(!IsAnyDisplay
-            && FossilSelectInit.Instance.AvailableFossils[fossilScale].Exists(cell => !displayed.Contains(cell.MyFossil)));
+            && FossilSelectInit.Instance.AvailableFossils[fossilScale]
+                .Exists(cell => !displayed.Contains(cell.MyFossil)));
     }
 
     public void SetBadgeActive(bool flag) => badgeIcon.SetActive(flag);
@@ -178,10 +180,13 @@ public sealed class Pedestal : Unlockable
             MuseumUI.Instance.SelectFossil(FindModel(shown)?.Owner, cells.Find(cell => cell.Name == shown));
     }
 
-    /// <summary>For authors: finds the price label, the unlock button, the animator and the pivot in the pedestal's tree.</summary>
+    /// <summary>
+    /// For authors: finds the price label, the unlock button, the animator and the pivot in the pedestal's tree.
+    /// </summary>
     public void AutoInit()
     {
-        tmpUnlockCoin = Owner.GetAllInChildren<Label>(includeInactive: true).First(label => label.Name == "tmp_CoinValue");
+        tmpUnlockCoin = Owner.GetAllInChildren<Label>(includeInactive: true)
+            .First(label => label.Name == "tmp_CoinValue");
         unlockButton = Owner.GetAllInChildren<Button>(includeInactive: true)[0];
         animator = Owner.Components.OfType<Animator>().First();
         stagePivot = Owner.Children.First(child => child.Name == "StagePivot");
@@ -206,5 +211,6 @@ public sealed class Pedestal : Unlockable
     private MuseumFossil? FindModel(string fossilName) => DisplayFossils.Find(model => model.Name == fossilName);
 
     private void PlayEffectSoon(int effect, Vector3 facing) => Tween.DelayedCall(
-        EffectDelay, () => EffectManager.Main!.Play(effect, Owner.Position + Vector3.UnitY * EffectHeight, facing)).BoundTo(Owner);
+        EffectDelay,
+        () => EffectManager.Main!.Play(effect, Owner.Position + Vector3.UnitY * EffectHeight, facing)).BoundTo(Owner);
 }

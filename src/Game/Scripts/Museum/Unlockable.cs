@@ -1,4 +1,6 @@
-/// <summary>A room or a pedestal: bought once with museum coins, and remembered by its own name and its parent's.</summary>
+/// <summary>
+/// A room or a pedestal: bought once with museum coins, and remembered by its own name and its parent's.
+/// </summary>
 public abstract class Unlockable : Component
 {
     private const string isUnlockID = "isUnlock_";

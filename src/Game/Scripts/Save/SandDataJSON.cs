@@ -1,7 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-/// <summary>Holds the sand's vertices and keeps them in a file: one length-prefixed string of JSON, and any tail.</summary>
+/// <summary>
+/// Holds the sand's vertices and keeps them in a file: one length-prefixed string of JSON, and any tail.
+/// </summary>
 public sealed class SandDataJSON : Component
 {
     public const string FileName = ".savedata.json";
@@ -12,7 +14,9 @@ public sealed class SandDataJSON : Component
 
     public string GetSecureDataPath() => World.Current.Saves.Path + "/" + FileName;
 
-    /// <summary>Only the heights are copied here; the text, which takes far longer, is made on the writer's thread.</summary>
+    /// <summary>
+    /// Only the heights are copied here; the text, which takes far longer, is made on the writer's thread.
+    /// </summary>
     public void Save()
     {
         var grid = Data.vertBuffer;
@@ -23,12 +27,15 @@ public sealed class SandDataJSON : Component
         }));
     }
 
-    /// <summary>Takes the saved heights that fit this grid. What is missing or damaged stays as it was generated.</summary>
+    /// <summary>
+    /// Takes the saved heights that fit this grid. What is missing or damaged stays as it was generated.
+    /// </summary>
     public void Load()
     {
         try
         {
-            var saved = Decode(World.Current.Saves.Read(FileName) ?? throw new FileNotFoundException("There is no such file."));
+            var saved = Decode(World.Current.Saves.Read(FileName)
+                ?? throw new FileNotFoundException("There is no such file."));
             var grid = Data.vertBuffer;
             for (int i = 0; i < Math.Min(saved.Length, grid.Length); i++)
             {
@@ -36,7 +43,8 @@ public sealed class SandDataJSON : Component
                     grid[i].Y = saved[i].Y;
             }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or JsonException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or FormatException or JsonException)
         {
             DebugLog.Warning($"Could not read {FileName}: {error.Message}");
         }

@@ -24,7 +24,8 @@ public sealed partial class LevelDesigner
 
     public List<Fossil> GetFossilsFromMap(int mapIndex) => [.. mapDataList[mapIndex].Fossils];
 
-    public List<Fossil> GetFossilsFromSize(Fossil.FossilScale size) => GetAllFossils().FindAll(fossil => fossil.Scale == size);
+    public List<Fossil> GetFossilsFromSize(Fossil.FossilScale size) =>
+        GetAllFossils().FindAll(fossil => fossil.Scale == size);
 
     /// <summary>Goes by identity, so it answers for templates only.</summary>
     public MapData? FindMapFromFossil(Fossil targetFossil)

@@ -30,7 +30,9 @@ public sealed partial class LevelDesigner
         Enumerable.Range(0, Math.Max(levelSeeds.Count, mapObjectDensities.Count)).Select(stage =>
             string.Create(CultureInfo.InvariantCulture, $"{GetLevelSeed(stage)}\t{GetMapObjectDensity(stage)}\n")));
 
-    /// <summary>Lists every stage up to <paramref name="level"/>, with the values that it had without an entry.</summary>
+    /// <summary>
+    /// Lists every stage up to <paramref name="level"/>, with the values that it had without an entry.
+    /// </summary>
     public void AddLevels(int level)
     {
         while (levelSeeds.Count <= level)

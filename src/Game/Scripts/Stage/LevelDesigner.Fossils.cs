@@ -29,7 +29,9 @@ public sealed partial class LevelDesigner
         return Gather([fossil], parent);
     }
 
-    /// <summary>The blocks are left hidden, out of the way of the casts with which the next fossil merges its own.</summary>
+    /// <summary>
+    /// The blocks are left hidden, out of the way of the casts with which the next fossil merges its own.
+    /// </summary>
     public Fossil CreateFossil(Fossil template, int partsIndex)
     {
         var fossil = template.Copy();
@@ -48,11 +50,14 @@ public sealed partial class LevelDesigner
         }
     }
 
-    /// <summary>Replays the picks of every stage from the first, so that each fossil offers its blocks in turn.</summary>
+    /// <summary>
+    /// Replays the picks of every stage from the first, so that each fossil offers its blocks in turn.
+    /// </summary>
     private List<(Fossil Template, int Turn)> PickFossils(int stageLevel)
     {
         GlobalRandom.Seed(0);
-        var pool = Enum.GetValues<Fossil.FossilGrade>().SelectMany(grade => Enumerable.Repeat(grade, emitRate[(int)grade])).ToList();
+        var pool = Enum.GetValues<Fossil.FossilGrade>()
+            .SelectMany(grade => Enumerable.Repeat(grade, emitRate[(int)grade])).ToList();
         var turns = GetAllFossils().ToDictionary(template => template, _ => 0);
         var picks = new List<(Fossil, int)>();
         for (int stage = 0; stage <= stageLevel; stage++)
@@ -75,13 +80,15 @@ public sealed partial class LevelDesigner
 
     private string DescribePicks(int stageLevel, List<(Fossil Template, int Turn)> picks)
     {
-        float pieces = fossilBasePieces + fossilsMagnification * stageLevel + (CappedStage(stageLevel) != 0 ? offsetCost : 0);
+        float pieces = fossilBasePieces + fossilsMagnification * stageLevel
+            + (CappedStage(stageLevel) != 0 ? offsetCost : 0);
         var report = new StringBuilder(FormattableString.Invariant($"Level {stageLevel + 1}({pieces})\n"));
         foreach (var turns in picks.GroupBy(pick => pick.Template, pick => pick.Turn).OrderBy(group => group.Key.Grade))
         {
             var template = turns.Key;
             report.Append(FormattableString.Invariant($"\t{template.Grade}\tFossil{template.Name}\t{turns.Count()}"));
-            foreach (var (block, count) in turns.CountBy(turn => turn % template.PartsCount).OrderBy(entry => entry.Key))
+            var blocks = turns.CountBy(turn => turn % template.PartsCount);
+            foreach (var (block, count) in blocks.OrderBy(entry => entry.Key))
                 report.Append(FormattableString.Invariant($"\n\t\tParts{(char)('A' + block)}({count})"));
             report.Append('\n');
         }

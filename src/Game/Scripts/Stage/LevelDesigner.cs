@@ -44,7 +44,8 @@ public sealed partial class LevelDesigner
     public List<MapData> MapDataList => mapDataList;
     public int BiomeDivide => biomeDivide;
 
-    public float GetMaxStock(int level, int buff, float gemBonusStock) => (50L * level + 50f) * GetStockBonus(buff) * gemBonusStock;
+    public float GetMaxStock(int level, int buff, float gemBonusStock) =>
+        (50L * level + 50f) * GetStockBonus(buff) * gemBonusStock;
 
     public float GetStockBonus(int bonus) => 1 + bonusStock * bonus;
 
@@ -87,7 +88,8 @@ public sealed partial class LevelDesigner
     public void GetGemLevelBonus(out float speed, out float range, out float income, out float stock)
     {
         GetGemLevelBonusView(out int speedLevel, out int rangeLevel, out int incomeLevel, out int stockLevel);
-        (speed, range, income, stock) = (Factor(speedLevel), Factor(rangeLevel), Factor(incomeLevel), Factor(stockLevel));
+        (speed, range, income, stock) =
+            (Factor(speedLevel), Factor(rangeLevel), Factor(incomeLevel), Factor(stockLevel));
 
         static float Factor(int percent) => 1 + 0.01f * percent;
     }

@@ -12,7 +12,9 @@ public sealed partial class Sand
     /// <summary>The room within the fences.</summary>
     private Bounds _fenced;
 
-    /// <summary>Lays rock markers from one start fence round the outermost objects to the other. No sand lies on them.</summary>
+    /// <summary>
+    /// Lays rock markers from one start fence round the outermost objects to the other. No sand lies on them.
+    /// </summary>
     public void CreateRocks()
     {
         List<Vector3> left = [], top = [], right = [];
@@ -56,7 +58,8 @@ public sealed partial class Sand
 
     /// <summary>Hides the props on the start line.</summary>
     public void DeleteStartLineRocks(Vector3 leftFencePos, Vector3 rightFencePos) => Clearing.HideBetween(
-        leftFencePos + new Vector3(-0.1f, 0.1f, 0), rightFencePos + new Vector3(0.1f, 0.1f, 0), _propsMask, BorderCastRadius);
+        leftFencePos + new Vector3(-0.1f, 0.1f, 0), rightFencePos + new Vector3(0.1f, 0.1f, 0),
+        _propsMask, BorderCastRadius);
 
     /// <param name="maxZ">The last grid row's z, in the terrain's frame.</param>
     public async Flow InitFence(float maxZ)
@@ -102,11 +105,14 @@ public sealed partial class Sand
 
     public static List<int> CreateQuadIndex(int p, int q, int r, int s) => [p, q, r, q, s, r];
 
-    /// <summary>Sweeps a bar that lies across <paramref name="direction"/> over the ground, to the first thing that it meets.</summary>
+    /// <summary>
+    /// Sweeps a bar that lies across <paramref name="direction"/> over the ground, to the first thing that it meets.
+    /// </summary>
     private Vector3? ScanInward(Vector3 from, Vector3 direction)
     {
         var half = new Vector3(MathF.Abs(direction.Z), 0, MathF.Abs(direction.X)) * RockSpacing;
-        return Physics.CapsuleCast(from - half, from + half, BorderCastRadius, direction, 2 * _mapWidth, maskRock, out var hit)
+        float reach = 2 * _mapWidth;
+        return Physics.CapsuleCast(from - half, from + half, BorderCastRadius, direction, reach, maskRock, out var hit)
             ? hit.Point
             : null;
     }
@@ -122,10 +128,14 @@ public sealed partial class Sand
 
     private static void CreatePlayArea(float halfWidth, float near, float far)
     {
-        Vector3[] corners = [new(-halfWidth, 0, near), new(halfWidth, 0, near), new(-halfWidth, 0, far), new(halfWidth, 0, far)];
+        Vector3[] corners =
+            [new(-halfWidth, 0, near), new(halfWidth, 0, near), new(-halfWidth, 0, far), new(halfWidth, 0, far)];
         var walls = new MeshData(
             [.. corners.SelectMany(corner => new[] { corner, corner + Vector3.UnitY })],
-            [.. CreateQuadIndex(2, 3, 0, 1), .. CreateQuadIndex(0, 1, 4, 5), .. CreateQuadIndex(6, 7, 2, 3), .. CreateQuadIndex(4, 5, 6, 7)]);
+            [
+                .. CreateQuadIndex(2, 3, 0, 1), .. CreateQuadIndex(0, 1, 4, 5),
+                .. CreateQuadIndex(6, 7, 2, 3), .. CreateQuadIndex(4, 5, 6, 7),
+            ]);
         new SceneObject("PlayArea").Add(new WallCollider(new Mesh(walls)));
     }
 }

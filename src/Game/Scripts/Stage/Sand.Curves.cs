@@ -29,9 +29,12 @@ public sealed partial class Sand
         }
     }
 
-    /// <summary>Appends the blend of a point on segment <paramref name="numA"/> and one on segment <paramref name="numB"/>.</summary>
+    /// <summary>
+    /// Appends the blend of a point on segment <paramref name="numA"/> and one on segment <paramref name="numB"/>.
+    /// </summary>
     public static void AddNewVector(
-        List<Vector3> vectors, int numA, int numB, float weightA, float weightB, List<Vector3> newVectors, float allWeight)
+        List<Vector3> vectors, int numA, int numB,
+        float weightA, float weightB, List<Vector3> newVectors, float allWeight)
     {
         var a = Maths.Lerp(vectors[numA], vectors[numA + 1], Maths.Clamp01(weightA));
         var b = Maths.Lerp(vectors[numB], vectors[numB + 1], Maths.Clamp01(weightB));

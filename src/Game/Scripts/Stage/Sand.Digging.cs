@@ -14,7 +14,9 @@ public sealed partial class Sand
     public bool IsAnyActiveWall { get; private set; }
 
     /// <summary>Lowers the sand around a point into a crater and returns how much was taken.</summary>
-    /// <param name="sandLevel">The mean layer of the sand that still stands in the crater, plus a half; 0 when none does.</param>
+    /// <param name="sandLevel">
+    /// The mean layer of the sand that still stands in the crater, plus a half; 0 when none does.
+    /// </param>
     /// <param name="vacuumLevel">The vehicle's power.</param>
     public float Dig(Vector3 worldPoint, float radius, out float sandLevel, int vacuumLevel)
     {
@@ -77,7 +79,8 @@ public sealed partial class Sand
 
             var strip = new MeshData(
                 [.. points.SelectMany(point => new[] { point, point + Vector3.UnitY })],
-                [.. Enumerable.Range(0, points.Count - 2).Select(j => 2 * j).SelectMany(k => new[] { k, k + 1, k + 2, k + 2, k + 1, k + 3 })]);
+                [.. Enumerable.Range(0, points.Count - 2)
+                    .Select(j => 2 * j).SelectMany(k => new[] { k, k + 1, k + 2, k + 2, k + 1, k + 3 })]);
             var wall = new SceneObject("levelWall" + layer.ToText()) { Position = Owner.Position };
             wall.Add(new WallCollider(new Mesh(strip)));
             _walls.Add(wall);

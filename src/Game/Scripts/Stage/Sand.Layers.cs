@@ -23,7 +23,8 @@ public sealed partial class Sand
 
     /// <param name="oneUnit">Half a grid cell: the radius of the casts that find what is buried.</param>
     public Texture InitSandTexture(
-        int level, out Color[] pixels, out int levelH, out int levelW, out float maxZ, out float oneUnit, out float rayDistance)
+        int level, out Color[] pixels, out int levelH, out int levelW,
+        out float maxZ, out float oneUnit, out float rayDistance)
     {
         RandomReset();
         _lineCount = level >= 20 ? level - 15 : Math.Min(level, _depthColors.Count);
@@ -88,7 +89,8 @@ public sealed partial class Sand
             int here = row * size, up = Math.Min(row + 1, size - 1) * size, down = Math.Max(row - 1, 0) * size;
             for (int column = 0; column < size; column++)
             {
-                var across = Halfway(source[here + Math.Max(column - 1, 0)], source[here + Math.Min(column + 1, size - 1)]);
+                int left = Math.Max(column - 1, 0), right = Math.Min(column + 1, size - 1);
+                var across = Halfway(source[here + left], source[here + right]);
                 target[here + column] = Halfway(across, Halfway(source[down + column], source[up + column]));
             }
         }
@@ -121,7 +123,8 @@ public sealed partial class Sand
         foreach (var (k, line) in _levelLines.Index())
         {
             var color = _depthColors[Math.Min(k + 1, _depthColors.Count - 1)];
-            int[] firstRows = [.. line.Select(offset => Math.Clamp((int)(offset / _levelLines.Count + _oneBlock * (k + 1)), 0, size - 1))];
+            int[] firstRows = [.. line.Select(offset =>
+                Math.Clamp((int)(offset / _levelLines.Count + _oneBlock * (k + 1)), 0, size - 1))];
             for (int row = firstRows.Min(); row < size; row++)
             {
                 for (int column = 0; column < size; column++)

@@ -50,12 +50,15 @@ public sealed partial class Sand
         DealProps(bands);
         _highPriorityObjects.ForEach(thing => thing.SetParent(_highPriorityObjectsParent));
 
-        List<float> slots = [.. Enumerable.Range(0, Trolleys.Count).Select(i => (float)i / Math.Max(Trolleys.Count - 1, 1))];
+        List<float> slots =
+            [.. Enumerable.Range(0, Trolleys.Count).Select(i => (float)i / Math.Max(Trolleys.Count - 1, 1))];
         ShuffleList(slots);
         PlaceBands(bands, new Queue<float>(slots));
     }
 
-    /// <summary>Moves <paramref name="index"/> on until it is two bands from the target, or as far as the bands allow.</summary>
+    /// <summary>
+    /// Moves <paramref name="index"/> on until it is two bands from the target, or as far as the bands allow.
+    /// </summary>
     public static void SpaceIndex(ref int index, int maxCount, int targetIndex)
     {
         int limit = Math.Min(maxCount, 3) - 1;
@@ -68,7 +71,8 @@ public sealed partial class Sand
     /// <summary>Hides the props that stand on an object or a bone.</summary>
     public void DeleteProps()
     {
-        var pieces = _fossils.SelectMany(fossil => fossil.Parts).SelectMany(block => block.colliders).Select(piece => piece.Owner);
+        var pieces = _fossils.SelectMany(fossil => fossil.Parts)
+            .SelectMany(block => block.colliders).Select(piece => piece.Owner);
         foreach (var thing in _highPriorityObjects.Concat(pieces.Where(piece => piece.ActiveSelf)))
             RayCheck(thing.Position);
     }
@@ -83,7 +87,9 @@ public sealed partial class Sand
             stone.Init(GetSandLevel(stone.Owner.Position), launcher, agent);
     }
 
-    /// <summary>Drops every fossil with a block from which no path leads home, and clears the paths of the others.</summary>
+    /// <summary>
+    /// Drops every fossil with a block from which no path leads home, and clears the paths of the others.
+    /// </summary>
     public void FossilsPathOnObjectDelete()
     {
         var stranded = new List<Fossil>();

@@ -34,7 +34,9 @@ public sealed partial class Sand
         navMaskParent.SetActive(false);
     }
 
-    /// <summary>Gives every trolley a rail to the end point. One without a way there is hidden, but keeps its number.</summary>
+    /// <summary>
+    /// Gives every trolley a rail to the end point. One without a way there is hidden, but keeps its number.
+    /// </summary>
     public void InitRails()
     {
         foreach (var trolley in Trolleys)
@@ -71,7 +73,9 @@ public sealed partial class Sand
         _navMasks.Add(obstacle);
     }
 
-    /// <summary>The walkable way from a point to the trolleys' end point, flat at that height; null when there is none.</summary>
+    /// <summary>
+    /// The walkable way from a point to the trolleys' end point, flat at that height; null when there is none.
+    /// </summary>
     private List<Vector3>? PathToEndPoint(Vector3 start, float height)
     {
         var end = trolleyEndPint.Position;

@@ -47,7 +47,8 @@ public sealed partial class Sand
     /// <summary>Resumes this stage if it is the saved one, and otherwise saves it fresh.</summary>
     public void LoadData()
     {
-        if (Store.GetInt(DataManager.IDLevelData, NoStage) != CurrentLevel || Store.GetString(DataManager.IDLevelVersionData) == "")
+        if (Store.GetInt(DataManager.IDLevelData, NoStage) != CurrentLevel
+            || Store.GetString(DataManager.IDLevelVersionData) == "")
         {
             AbsoluteSaveLevelData();
             return;

@@ -1,4 +1,4 @@
-// The grid and its heights. Vertex (x, z) has the index x + z * SizeX; row 0 is the near edge, where the vehicle starts.
+// The grid and its heights. Vertex (x, z) has the index x + z * SizeX; row 0 is the edge where the vehicle starts.
 public sealed partial class Sand
 {
     /// <summary>The height of a vertex without sand.</summary>
@@ -9,7 +9,9 @@ public sealed partial class Sand
 
     public const string LevelTexture = "_LevelTexture";
 
-    /// <summary>Sand this low is left alone by the later smoothing passes, which keeps the trenches between layers open.</summary>
+    /// <summary>
+    /// Sand this low is left alone by the later smoothing passes, which keeps the trenches between layers open.
+    /// </summary>
     private const float TrenchHeight = 0.01f;
 
     /// <summary>The vertices as generated.</summary>
@@ -43,7 +45,9 @@ public sealed partial class Sand
     /// <summary>Vertices for each world unit.</summary>
     public int Divide { get; private set; }
 
-    /// <summary>The current vertices, in the terrain's frame. The mesh, the collider and the save record share them.</summary>
+    /// <summary>
+    /// The current vertices, in the terrain's frame. The mesh, the collider and the save record share them.
+    /// </summary>
     public Vector3[] VertBuffer
     {
         get => sandJson.Data.vertBuffer;
@@ -97,7 +101,10 @@ public sealed partial class Sand
         return maxZ;
     }
 
-    /// <summary>A copy in which each inner vertex above <paramref name="constMinHeight"/> is the mean of itself and its neighbours.</summary>
+    /// <summary>
+    /// A copy in which each inner vertex above <paramref name="constMinHeight"/> is the mean of itself and its
+    /// neighbours.
+    /// </summary>
     public Vector3[] SmoothVerts(Vector3[] verts, float constMinHeight)
     {
         Vector3[] smoothed = [.. verts];
@@ -106,7 +113,8 @@ public sealed partial class Sand
             for (int i = z * SizeX + 1; i < (z + 1) * SizeX - 1; i++)
             {
                 if (verts[i].Y > constMinHeight)
-                    smoothed[i].Y = (verts[i].Y + verts[i + SizeX].Y + verts[i + 1].Y + verts[i - SizeX].Y + verts[i - 1].Y) / 5;
+                    smoothed[i].Y =
+                        (verts[i].Y + verts[i + SizeX].Y + verts[i + 1].Y + verts[i - SizeX].Y + verts[i - 1].Y) / 5;
             }
         }
         return smoothed;
@@ -121,7 +129,9 @@ public sealed partial class Sand
         return 16 * across * (1 - across) * along * (1 - along);
     }
 
-    /// <summary>The sand's height over what a cast met. It also tells a block of its vertex and flags a prop's.</summary>
+    /// <summary>
+    /// The sand's height over what a cast met. It also tells a block of its vertex and flags a prop's.
+    /// </summary>
     private float HeightOver(List<Hit> hits, float height, int x, int z)
     {
         if (hits.Count == 0)
@@ -181,7 +191,8 @@ public sealed partial class Sand
                 y *= 2;
         }
 
-        bool Differs(int vertex, int other) => other > 0 && other < verts.Length && sandLevels[other] != sandLevels[vertex];
+        bool Differs(int vertex, int other) =>
+            other > 0 && other < verts.Length && sandLevels[other] != sandLevels[vertex];
     }
 
     private int[] CreateTriangles()
@@ -195,7 +206,9 @@ public sealed partial class Sand
         return [.. indices];
     }
 
-    /// <summary>Shades the changed columns and rows (the ends excluded) and their neighbours, and hands those rows to the mesh.</summary>
+    /// <summary>
+    /// Shades the changed columns and rows (the ends excluded) and their neighbours, and hands those rows to the mesh.
+    /// </summary>
     private void ShowHeights(int firstColumn, int endColumn, int firstRow, int endRow)
     {
         var verts = VertBuffer;

@@ -84,7 +84,9 @@ public sealed partial class Sand : Component
     /// <summary>The mesh exists, and can be dug.</summary>
     public bool IsInitialize { get; private set; }
 
-    /// <summary>The blocks are numbered and the stage is restored or freshly saved, so a find can be recorded.</summary>
+    /// <summary>
+    /// The blocks are numbered and the stage is restored or freshly saved, so a find can be recorded.
+    /// </summary>
     public bool IsReady { get; private set; }
 
     public bool IsComplete { get; private set; }
@@ -98,7 +100,8 @@ public sealed partial class Sand : Component
         _ct = Owner.Lifetime;
         Tween.Reserve(TweenCapacity);
         AnalyticsManager.ProgressionEvent(
-            ProgressionStatus.Start, AnalyticsManager.GameMode.NormalGame, CurrentLevel, AnalyticsManager.ProgressType.Level);
+            ProgressionStatus.Start, AnalyticsManager.GameMode.NormalGame,
+            CurrentLevel, AnalyticsManager.ProgressType.Level);
         Singleton<Sand>.Cached = this;
 
         _depthColors = LevelDesigner.Instance.CreateDepthColors();
@@ -127,7 +130,9 @@ public sealed partial class Sand : Component
 
     public void SetSandView(bool flag) => _sandMeshRenderer?.Enabled = flag;
 
-    /// <summary>Uncovers at once what lies bare, and completes a stage that was loaded with nothing left to find.</summary>
+    /// <summary>
+    /// Uncovers at once what lies bare, and completes a stage that was loaded with nothing left to find.
+    /// </summary>
     public void CheckComplete()
     {
         bool anyLeft = false;
@@ -156,7 +161,8 @@ public sealed partial class Sand : Component
     {
         int level = Math.Clamp(DivideLevel, 0, _depthColors.Count - 1);
         var levelTexture = InitSandTexture(
-            level, out var pixels, out int levelH, out int levelW, out float maxZ, out float oneUnit, out float rayDistance);
+            level, out var pixels, out int levelH, out int levelW,
+            out float maxZ, out float oneUnit, out float rayDistance);
         await Settle();
 
         InitMapObjects();

@@ -91,7 +91,8 @@ public sealed class GemStone : StageObject
     {
         var spot = gem.Position;
         var from = spot - 2 * gem.LocalPosition + Vector3.UnitY;
-        return Physics.Raycast(new Ray(from, (spot - from).Normalized()), Vector3.Distance(from, spot), mask, out var hit)
+        var way = new Ray(from, (spot - from).Normalized());
+        return Physics.Raycast(way, Vector3.Distance(from, spot), mask, out var hit)
             ? (hit.Point + hit.Normal.WithY(0).Normalized() * ObstacleClearance).WithY(0)
             : spot;
     }

@@ -1,4 +1,6 @@
-/// <summary>The pad that fires a gem stone, once the vehicle has stood on it without a break until its meter is full.</summary>
+/// <summary>
+/// The pad that fires a gem stone, once the vehicle has stood on it without a break until its meter is full.
+/// </summary>
 public sealed class GemStoneLauncher : Component
 {
     public const string Fire = "Fire";

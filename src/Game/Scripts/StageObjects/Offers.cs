@@ -12,8 +12,12 @@ public static class Offers
         grant();
     };
 
-    /// <summary>Shows the free button until its first use has been taken and the rewarded one after; neither when nothing is left.</summary>
-    public static void ShowEither(Button free, RewardButton rewarded, DataManager.Flag firstUse, bool isAvailable = true)
+    /// <summary>
+    /// Shows the free button until its first use has been taken and the rewarded one after; neither when nothing is
+    /// left.
+    /// </summary>
+    public static void ShowEither(
+        Button free, RewardButton rewarded, DataManager.Flag firstUse, bool isAvailable = true)
     {
         bool used = DataManager.Main.GetFlag(firstUse);
         free.Owner.SetActive(isAvailable && !used);

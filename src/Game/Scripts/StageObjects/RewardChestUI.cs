@@ -59,9 +59,12 @@ public sealed class RewardChestUI : RewardDialog<RewardChest>
         if (CurrentChest is not { } chest)
             return;
         chest.UpdateAnimation();
-        ShowBuff(chest.SpeedFlag, DataManager.Flag.UsedFirstBonusSpeed, bonusSpeedButtonFree, bonusSpeedButton, bonusSpeedButtonDisable);
-        ShowBuff(chest.StockFlag, DataManager.Flag.UsedFirstBonusStock, bonusStockButtonFree, bonusStockButton, bonusStockButtonDisable);
-        ShowBuff(chest.SellFlag, DataManager.Flag.UsedFirstBonusSell, bonusSellButtonFree, bonusSellButton, bonusSellButtonDisable);
+        ShowBuff(chest.SpeedFlag, DataManager.Flag.UsedFirstBonusSpeed,
+            bonusSpeedButtonFree, bonusSpeedButton, bonusSpeedButtonDisable);
+        ShowBuff(chest.StockFlag, DataManager.Flag.UsedFirstBonusStock,
+            bonusStockButtonFree, bonusStockButton, bonusStockButtonDisable);
+        ShowBuff(chest.SellFlag, DataManager.Flag.UsedFirstBonusSell,
+            bonusSellButtonFree, bonusSellButton, bonusSellButtonDisable);
     }
 
     protected override bool IsSpent(RewardChest subject) => subject.FullOpen;
@@ -75,7 +78,8 @@ public sealed class RewardChestUI : RewardDialog<RewardChest>
         UpdateButtons();
     }
 
-    private static void ShowBuff(bool isAvailable, DataManager.Flag firstUse, Button free, RewardButton rewarded, SceneObject takenMark)
+    private static void ShowBuff(
+        bool isAvailable, DataManager.Flag firstUse, Button free, RewardButton rewarded, SceneObject takenMark)
     {
         Offers.ShowEither(free, rewarded, firstUse, isAvailable);
         takenMark.SetActive(!isAvailable);

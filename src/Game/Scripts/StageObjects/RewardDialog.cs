@@ -1,4 +1,6 @@
-/// <summary>A dialog that is open while the vehicle stands at a stage object that still has something to give.</summary>
+/// <summary>
+/// A dialog that is open while the vehicle stands at a stage object that still has something to give.
+/// </summary>
 public abstract class RewardDialog<TSubject> : Component where TSubject : StageObject
 {
     public required Animator animator;

@@ -1,4 +1,6 @@
-/// <summary>Something in the field whose state is kept under its number, which is the same at every load of a stage.</summary>
+/// <summary>
+/// Something in the field whose state is kept under its number, which is the same at every load of a stage.
+/// </summary>
 public abstract class StageObject : Component
 {
     public int MyNumber { get; private set; }
@@ -11,9 +13,11 @@ public abstract class StageObject : Component
     /// <summary>Takes up the recorded state.</summary>
     public abstract void Load();
 
-    protected int ReadRecord(string prefix, int fallback = 0) => PreferenceStore.Main.GetInt(prefix + MyNumber.ToText(), fallback);
+    protected int ReadRecord(string prefix, int fallback = 0) =>
+        PreferenceStore.Main.GetInt(prefix + MyNumber.ToText(), fallback);
 
-    protected void WriteRecord(string prefix, int value) => PreferenceStore.Main.SetInt(prefix + MyNumber.ToText(), value);
+    protected void WriteRecord(string prefix, int value) =>
+        PreferenceStore.Main.SetInt(prefix + MyNumber.ToText(), value);
 
     /// <summary>Only exactly 1 is true.</summary>
     protected bool ReadFlag(string prefix, bool fallback = false) => ReadRecord(prefix, fallback ? 1 : 0) == 1;

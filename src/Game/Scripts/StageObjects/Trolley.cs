@@ -1,4 +1,6 @@
-/// <summary>A cart that, once unlocked, takes the vehicle's load, rides its rail to the camp, sells there and comes back.</summary>
+/// <summary>
+/// A cart that, once unlocked, takes the vehicle's load, rides its rail to the camp, sells there and comes back.
+/// </summary>
 public sealed class Trolley : StageObject
 {
     private const float SecondsPerUnit = 0.5f;
@@ -67,7 +69,8 @@ public sealed class Trolley : StageObject
         _doReturn = Ride(rail.Length, 0).OnComplete(() => trigger.Enabled = true);
 
         Tween Ride(float from, float to) =>
-            Tween.Value(from, to, rail.Length * SecondsPerUnit, distance => cart.Distance = distance).BoundTo(Owner).Paused();
+            Tween.Value(from, to, rail.Length * SecondsPerUnit, distance => cart.Distance = distance)
+                .BoundTo(Owner).Paused();
     }
 
     public override void ResetSave() => SaveActive(IsAuto);

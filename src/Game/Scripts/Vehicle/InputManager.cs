@@ -1,4 +1,6 @@
-/// <summary>The dig stage's touch source: follows one finger and reports it in viewport units, (0, 0) to (1, 1).</summary>
+/// <summary>
+/// The dig stage's touch source: follows one finger and reports it in viewport units, (0, 0) to (1, 1).
+/// </summary>
 public sealed class InputManager : Component
 {
     private const float ClickTime = 0.3f;
@@ -90,7 +92,9 @@ public sealed class InputManager : Component
             OnClick?.Invoke(PosToViewPort(raw), raw);
     }
 
-    /// <summary>From viewport units to fractions of the screen's longer side, which are the same on both axes.</summary>
+    /// <summary>
+    /// From viewport units to fractions of the screen's longer side, which are the same on both axes.
+    /// </summary>
     public Vector2 TransformVector(Vector2 vel) => vel * new Vector2(_widthScale, _heightScale);
 
     public Vector2 InvertVector(Vector2 vel) => vel / new Vector2(_widthScale, _heightScale);

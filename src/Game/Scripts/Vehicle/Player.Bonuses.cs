@@ -47,7 +47,8 @@ public sealed partial class Player
 
     public void UpdateGemBonus()
     {
-        LevelDesigner.Instance.GetGemLevelBonus(out gemBonusSpeed, out gemBonusRange, out gemBonusIncome, out gemBonusStock);
+        LevelDesigner.Instance.GetGemLevelBonus(
+            out gemBonusSpeed, out gemBonusRange, out gemBonusIncome, out gemBonusStock);
         UpdateSandStock();
     }
 

@@ -39,7 +39,8 @@ public sealed partial class Player
 
     public bool IsMaxTank => _isMaxTank;
 
-    public float Capacity => LevelDesigner.Instance.GetMaxStock(DataManager.Main.stockLevel.Value, BuffStockUp, gemBonusStock);
+    public float Capacity =>
+        LevelDesigner.Instance.GetMaxStock(DataManager.Main.stockLevel.Value, BuffStockUp, gemBonusStock);
 
     public float DigRadius => LevelDesigner.Instance.GetDigRange(DataManager.Main.rangeLevel.Value) * gemBonusRange;
 

@@ -1,4 +1,6 @@
-/// <summary>The sand vacuum. This file steers and moves it; the others of the class hold its tank and its bonuses.</summary>
+/// <summary>
+/// The sand vacuum. This file steers and moves it; the others of the class hold its tank and its bonuses.
+/// </summary>
 public sealed partial class Player : Component
 {
     public const string Blend = "Blend";
@@ -175,7 +177,8 @@ public sealed partial class Player : Component
         if (deflection.LengthSquared() > swipeLimit * swipeLimit)
             deflection = deflection / deflection.Length() * swipeLimit;
         targetVector = moveSpeed * deflection.AtHeight(0);
-        tapCurrentUI.Position = startPixel + new Vector3(Camera.Main.ViewportToScreen(InputManager.Main.InvertVector(deflection)), 0);
+        tapCurrentUI.Position =
+            startPixel + new Vector3(Camera.Main.ViewportToScreen(InputManager.Main.InvertVector(deflection)), 0);
     }
 
     private void ReleaseStick()

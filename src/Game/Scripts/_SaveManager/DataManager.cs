@@ -15,7 +15,9 @@ public sealed class DataManager : Component
     public const string IDChestSellData = "ChestSellData_";
     public const string IDBuriedGoldData = "BuriedGoldData_";
 
-    /// <summary>Far beyond any play. Scenes do work in proportion to these counts, so a larger one could hang them.</summary>
+    /// <summary>
+    /// Far beyond any play. Scenes do work in proportion to these counts, so a larger one could hang them.
+    /// </summary>
     private const int MostStages = 10_000, MostBonusLevels = 1000;
 
     /// <summary>The stage being played, counted from 0.</summary>
@@ -86,7 +88,9 @@ public sealed class DataManager : Component
             value.Value = value.defaultValue;
     }
 
-    /// <summary>Brings what a damaged save holds back into range. Sound values are not touched, nor even first used.</summary>
+    /// <summary>
+    /// Brings what a damaged save holds back into range. Sound values are not touched, nor even first used.
+    /// </summary>
     private static void Repair(int most, params ReadOnlySpan<LevelValue> values)
     {
         foreach (var value in values)
