@@ -10,6 +10,7 @@ namespace Dunecomber.Content;
 internal static class StageTutorial
 {
     private const float PixelsPerUnit = 127;
+    private const float AdviceTop = 280;
 
     /// <param name="powerButton">In the shop's menu, as are the next two.</param>
     public static Tutorial Add(
@@ -27,12 +28,12 @@ internal static class StageTutorial
         return root.Add(new Tutorial
         {
             stateMachine = root.Add(new StateMachineUpdate()),
-            tutorialSand = Advice(DragGesture(), "Drag to drive. Follow the arrow and dig up the fossil!", out _).Inactive(),
-            tutorialSell = Advice(Icon(Icons.Income, 160), "Follow the arrow and sell your sand for coins.", out _).Inactive(),
-            tutorialUpgrade = Advice(Icon(Icons.Upgrade, 150), "", out var upgradeMessage).Inactive(),
+            tutorialSand = Advice(Icons.Bone, "Follow the arrow and\ndig up the fossil!", out _).Inactive(),
+            tutorialSell = Advice(Icons.Coin, "Follow the arrow and\nsell your sand for coins.", out _).Inactive(),
+            tutorialUpgrade = Advice(Icons.Upgrade, "", out var upgradeMessage).Inactive(),
             upgradeTutorialMessage = upgradeMessage,
             tutorialGear = Callout("Pick me up!").Containing(
-                Advice(Icon(Icons.Gear, 150), "Follow the arrow and collect the gear.", out _)),
+                Advice(Icons.Gear, "Follow the arrow and\ncollect the gear.", out _)),
             tutorialTrolley = Callout("Bring sand here!", lift: 100),
 
             upGradeArrowPower = atPower,
@@ -52,14 +53,14 @@ internal static class StageTutorial
         });
     }
 
-    /// <summary>A card at the foot of the screen.</summary>
-    private static SceneObject Advice(SceneObject picture, string text, out Label label)
+    /// <summary>A card under the wallets.</summary>
+    private static SceneObject Advice(Sprite icon, string text, out Label label)
     {
-        var card = Panel(980, 230,
-            picture.At(Anchor.Left, 40, 6),
-            Text(text, out label, 48).Aligned(TextAlignment.Left).Stretched(230, 40, 40, 26));
+        var card = Panel(860, 190,
+            Icon(icon, 120).At(Anchor.Left, 36, 6),
+            Text(text, out label, 46).Aligned(TextAlignment.Left).Stretched(180, 36, 36, 22));
         label.Wraps = true;
-        return Overlay(Order.Hud, SafeArea(card.Popping().At(Anchor.Bottom, 0, 30)).Untouchable());
+        return Overlay(Order.Hud, card.Popping().At(Anchor.Top, 0, -AdviceTop).Untouchable());
     }
 
     /// <summary>A bubble in the world, whose tail points at its position.</summary>
@@ -69,16 +70,6 @@ internal static class StageTutorial
         var size = bubble.Rect!.Size;
         var panel = Box(size.X, 2 * (size.Y + lift), bubble.At(Anchor.Top));
         return new SceneObject("Callout").Inactive().Containing(WorldPanel(size.X / PixelsPerUnit, panel));
-    }
-
-    /// <summary>A finger that pushes a stick up and steers with it.</summary>
-    private static SceneObject DragGesture()
-    {
-        var finger = Box(0, 0, Icon(Icons.StickKnob, 64), Icon(Icons.Hand, 120).Tilted(25).At(Anchor.Center, 34, -46));
-        var gesture = Box(160, 160, Icon(Icons.StickBase, 160).Tinted(Palette.Wood), finger);
-        gesture.Add(new Animator(new Clip("Drag").Looping().Move(finger,
-            (0, 0), (0.3f, 0), (0.7f, new Vector3(0, 52, 0)), (1.1f, new Vector3(-40, 36, 0)), (1.7f, new Vector3(40, 36, 0)), (2.1f, 0))));
-        return gesture;
     }
 
     /// <summary>It points at a button's corner, and leaves the price on it readable.</summary>
