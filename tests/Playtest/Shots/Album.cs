@@ -16,6 +16,8 @@ internal sealed class Album(Photographer photographer, string folder, string are
         ("biome", BiomeShots.Visit),
         ("ads", AdShots.Visit),
         ("museum", MuseumShots.Visit),
+        ("objects", ObjectShots.Visit),
+        ("tutorial", TutorialShots.Visit),
     ];
 
     public static void Fill(string folder, WindowSize size, string only)

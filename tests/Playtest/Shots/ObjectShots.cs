@@ -1,0 +1,89 @@
+namespace Dunecomber.Playtest;
+
+/// <summary>What lies in the field, the gate and the way home, each with its sheet.</summary>
+internal static class ObjectShots
+{
+    public static void Visit(Album album)
+    {
+        using var game = TestGame.Start(stage: 4, stored: [("powerLevel", 9), ("stockLevel", 30), ("rangeLevel", 4)]);
+        Gear(game, album);
+        GemStone(game, album);
+        GoldMine(game, album);
+        Chest(game, album);
+        Trolley(game, album);
+
+        var gate = game.ResumeBefore(sand => sand.gate);
+        game.Run(4);
+        album.Take("gate");
+        game.DriveTo(gate, near: 1);
+        album.Take("gate-sheet");
+    }
+
+    private static void Gear(Driver game, Album album)
+    {
+        var gear = game.ResumeBefore(sand => sand.Gears[0]);
+        game.Run(4);
+        album.Take("gear");
+        game.DriveTo(gear, until: () => !gear.trigger.Enabled);
+        Strip(game, album, "gear-flight", frames: 3, seconds: 0.08f);
+    }
+
+    private static void GemStone(Driver game, Album album)
+    {
+        var pad = game.ResumeBefore(sand => sand.GemStoneLaunchers[0]);
+        game.Run(4);
+        album.Take("pad");
+        game.DriveTo(pad, near: 0.8f);
+        game.Run(0.5f);
+        album.Take("pad-charging");
+        game.RunUntil(() => !pad.trigger.Enabled);
+        game.Run(0.6f);
+        album.Take("pad-fired");
+        game.Run(2.1f);
+        Strip(game, album, "gem-burst", frames: 4, seconds: 0.4f);
+    }
+
+    private static void GoldMine(Driver game, Album album)
+    {
+        var mine = game.ResumeBefore(sand => sand.Bonuses[0]);
+        game.Run(4);
+        album.Take("mine-buried");
+        game.DriveTo(mine, until: () => mine.OpenFlag);
+        album.Take("mine-sheet");
+        game.Tap(RewardBonusUI.Main.bonusButtonFree);
+        game.Run(1.6f);
+        Strip(game, album, "mine-paying", frames: 3, seconds: 1);
+    }
+
+    private static void Chest(Driver game, Album album)
+    {
+        var chest = game.ResumeBefore(sand => sand.Chests[0], ("miscFlags", 1 << (int)DataManager.Flag.UsedFirstBonusSell));
+        game.Run(4);
+        album.Take("chest");
+        game.DriveTo(chest, until: () => chest.OpenFlag);
+        game.Tap(RewardChestUI.Main.bonusSpeedButtonFree);
+        game.Run(0.5f);
+        album.Take("chest-sheet");
+    }
+
+    private static void Trolley(Driver game, Album album)
+    {
+        var trolley = game.ResumeBefore(sand => sand.Trolleys[0], ("beginStockSand", 40));
+        game.Run(4);
+        album.Take("trolley");
+        game.DriveTo(trolley, near: 1.4f);
+        album.Take("trolley-sheet");
+        game.TakeOffer(TrolleyUIManager.Main.buttonReward, byTicket: true);
+        game.Run(0.4f);
+        Strip(game, album, "trolley-ride", frames: 4, seconds: 0.5f);
+    }
+
+    private static void Strip(Driver game, Album album, string subject, int frames, float seconds)
+    {
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            album.Take($"{subject}-{frame}");
+            game.Run(seconds);
+        }
+    }
+}

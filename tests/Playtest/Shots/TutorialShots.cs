@@ -1,0 +1,55 @@
+namespace Dunecomber.Playtest;
+
+/// <summary>Every step of the first three stages' tutorial.</summary>
+internal static class TutorialShots
+{
+    public static void Visit(Album album)
+    {
+        Digging(album);
+        Power(album);
+        Home(album);
+    }
+
+    private static void Digging(Album album)
+    {
+        using var game = TestGame.Start();
+        game.Run(4.5f);
+        album.Take("dig");
+        game.ResumeAt(new Vector3(0, 0, 1), ("beginStockSand", 100));
+        game.Run(4.5f);
+        album.Take("sell");
+        game.DriveTo(SellFacility.Main);
+        game.Run(1);
+        album.Take("to-shop");
+        game.DriveTo(Shop.Main);
+        album.Take("shop");
+        game.ResumeAt(Sand.Main.gate.Owner.Position - Vector3.UnitZ * 2, ("rangeLevel", 1));
+        game.Run(4.5f);
+        album.Take("gate-shut");
+    }
+
+    private static void Power(Album album)
+    {
+        using var game = TestGame.Start(stage: 1, stored: [("stockLevel", 5)]);
+        var gear = game.ResumeBefore(sand => sand.Gears[0]);
+        game.Run(4.5f);
+        album.Take("gear");
+        game.DriveTo(gear);
+        game.DriveTo(Shop.Main);
+        album.Take("power");
+        game.Tap(Shop.Main.powerLevelButton);
+        var trolley = game.ResumeBefore(sand => sand.Trolleys[0]);
+        game.Run(4.5f);
+        album.Take("trolley");
+        game.DriveTo(trolley, near: 1.4f);
+        album.Take("trolley-unlock");
+    }
+
+    private static void Home(Album album)
+    {
+        using var game = TestGame.Start(stage: 2, stored: [("powerLevel", 1)]);
+        game.ResumeAt(new Vector3(0, 0, 17.5f));
+        game.Run(4.5f);
+        album.Take("home");
+    }
+}
