@@ -3,9 +3,11 @@ namespace Dunecomber.Playtest;
 /// <summary>What lies in the field, the gate and the way home, each with its sheet.</summary>
 internal static class ObjectShots
 {
+    private const float OpeningTime = 5.2f;
+
     public static void Visit(Album album)
     {
-        using var game = TestGame.Start(stage: 4, stored: [("powerLevel", 9), ("stockLevel", 30), ("rangeLevel", 4)]);
+        using var game = TestGame.Start(stage: 7, stored: [("powerLevel", 20), ("stockLevel", 30), ("rangeLevel", 4)]);
         Gear(game, album);
         GemStone(game, album);
         GoldMine(game, album);
@@ -13,7 +15,7 @@ internal static class ObjectShots
         Trolley(game, album);
 
         var gate = game.ResumeBefore(sand => sand.gate);
-        game.Run(4);
+        game.Run(OpeningTime);
         album.Take("gate");
         game.DriveTo(gate, near: 1);
         album.Take("gate-sheet");
@@ -22,16 +24,16 @@ internal static class ObjectShots
     private static void Gear(Driver game, Album album)
     {
         var gear = game.ResumeBefore(sand => sand.Gears[0]);
-        game.Run(4);
+        game.Run(OpeningTime);
         album.Take("gear");
         game.DriveTo(gear, until: () => !gear.trigger.Enabled);
-        Strip(game, album, "gear-flight", frames: 3, seconds: 0.08f);
+        Strip(game, album, "gear-flight", frames: 3, seconds: 0.13f);
     }
 
     private static void GemStone(Driver game, Album album)
     {
         var pad = game.ResumeBefore(sand => sand.GemStoneLaunchers[0]);
-        game.Run(4);
+        game.Run(OpeningTime);
         album.Take("pad");
         game.DriveTo(pad, near: 0.8f);
         game.Run(0.5f);
@@ -46,7 +48,7 @@ internal static class ObjectShots
     private static void GoldMine(Driver game, Album album)
     {
         var mine = game.ResumeBefore(sand => sand.Bonuses[0]);
-        game.Run(4);
+        game.Run(OpeningTime);
         album.Take("mine-buried");
         game.DriveTo(mine, until: () => mine.OpenFlag);
         album.Take("mine-sheet");
@@ -58,7 +60,7 @@ internal static class ObjectShots
     private static void Chest(Driver game, Album album)
     {
         var chest = game.ResumeBefore(sand => sand.Chests[0], ("miscFlags", 1 << (int)DataManager.Flag.UsedFirstBonusSell));
-        game.Run(4);
+        game.Run(OpeningTime);
         album.Take("chest");
         game.DriveTo(chest, until: () => chest.OpenFlag);
         game.Tap(RewardChestUI.Main.bonusSpeedButtonFree);
@@ -69,7 +71,7 @@ internal static class ObjectShots
     private static void Trolley(Driver game, Album album)
     {
         var trolley = game.ResumeBefore(sand => sand.Trolleys[0], ("beginStockSand", 40));
-        game.Run(4);
+        game.Run(OpeningTime);
         album.Take("trolley");
         game.DriveTo(trolley, near: 1.4f);
         album.Take("trolley-sheet");

@@ -3,6 +3,8 @@ namespace Dunecomber.Playtest;
 /// <summary>Every step of the first three stages' tutorial.</summary>
 internal static class TutorialShots
 {
+    private const float OpeningTime = 5.2f;
+
     public static void Visit(Album album)
     {
         Digging(album);
@@ -13,10 +15,12 @@ internal static class TutorialShots
     private static void Digging(Album album)
     {
         using var game = TestGame.Start();
-        game.Run(4.5f);
+        game.Run(1);
+        album.Take("opening");
+        game.Run(OpeningTime);
         album.Take("dig");
         game.ResumeAt(new Vector3(0, 0, 1), ("beginStockSand", 100));
-        game.Run(4.5f);
+        game.Run(OpeningTime);
         album.Take("sell");
         game.DriveTo(SellFacility.Main);
         game.Run(1);
@@ -24,7 +28,7 @@ internal static class TutorialShots
         game.DriveTo(Shop.Main);
         album.Take("shop");
         game.ResumeAt(Sand.Main.gate.Owner.Position - Vector3.UnitZ * 2, ("rangeLevel", 1));
-        game.Run(4.5f);
+        game.Run(OpeningTime);
         album.Take("gate-shut");
     }
 
@@ -32,14 +36,14 @@ internal static class TutorialShots
     {
         using var game = TestGame.Start(stage: 1, stored: [("stockLevel", 5)]);
         var gear = game.ResumeBefore(sand => sand.Gears[0]);
-        game.Run(4.5f);
+        game.Run(OpeningTime);
         album.Take("gear");
         game.DriveTo(gear);
         game.DriveTo(Shop.Main);
         album.Take("power");
         game.Tap(Shop.Main.powerLevelButton);
         var trolley = game.ResumeBefore(sand => sand.Trolleys[0]);
-        game.Run(4.5f);
+        game.Run(OpeningTime);
         album.Take("trolley");
         game.DriveTo(trolley, near: 1.4f);
         album.Take("trolley-unlock");
@@ -47,9 +51,9 @@ internal static class TutorialShots
 
     private static void Home(Album album)
     {
-        using var game = TestGame.Start(stage: 2, stored: [("powerLevel", 1)]);
+        using var game = TestGame.Start(stage: 2, stored: [("powerLevel", 9)]);
         game.ResumeAt(new Vector3(0, 0, 17.5f));
-        game.Run(4.5f);
+        game.Run(OpeningTime);
         album.Take("home");
     }
 }

@@ -13,16 +13,16 @@ internal static class GoldMineModels
         Stone(0.8f, 4, Foot, Top, sides: 8).Scaled(1, 1.3f, 0.8f).At(0, 0, 0.38f),
         Stone(0.46f, 7, Foot, Top).At(-0.68f, 0, 0.12f),
         Stone(0.4f, 9, Foot, Top).At(0.72f, 0, 0.1f),
-        Box(0.7f, 0.86f, 0.5f).At(0, 0.43f, -0.08f).Painted(Palette.Ink.Shaded(0.6f)),
-        Box(0.16f, 0.9f, 0.5f, 0.03f).At(0.4f, 0.45f, -0.16f).Mirrored().Painted(Palette.Wood.Deep(0.3f), Palette.Wood),
-        Box(1.16f, 0.17f, 0.52f, 0.04f).At(0, 0.94f, -0.16f).Painted(Palette.Wood)));
+        Box(0.7f, 1.06f, 0.4f).At(0, 0.33f, -0.12f).Painted(Palette.Ink.Shaded(0.6f)),
+        Box(0.17f, 1.1f, 0.24f, 0.03f).At(0.4f, 0.35f, -0.29f).Mirrored().Painted(Palette.Wood.Deep(0.3f), Palette.Wood),
+        Box(1.16f, 0.19f, 0.26f, 0.04f).At(0, 0.94f, -0.3f).Painted(Palette.Wood)));
 
     /// <summary>The gold that shows in the knoll until it has paid.</summary>
     public static Mesh Veins { get; } = Shape.ToMesh(() => Shape.Merge(
-        Nugget(0.2f, 1).At(-0.2f, 1.2f, 0.35f),
-        Nugget(0.15f, 2).At(0.36f, 1.08f, 0.4f),
-        Nugget(0.16f, 3).At(-0.72f, 0.52f, 0),
-        Nugget(0.14f, 4).At(0.76f, 0.45f, 0)));
+        Nugget(0.27f, 1).At(-0.2f, 1.22f, 0.2f),
+        Nugget(0.21f, 2).At(0.36f, 1.12f, 0.25f),
+        Nugget(0.21f, 3).At(-0.72f, 0.52f, 0),
+        Nugget(0.19f, 4).At(0.76f, 0.45f, 0)));
 
     /// <summary>Nailed across the mouth, and centred on the origin.</summary>
     public static Mesh Boards { get; } = Shape.ToMesh(() => Shape.Merge(

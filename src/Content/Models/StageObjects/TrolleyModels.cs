@@ -6,11 +6,13 @@ namespace Dunecomber.Content;
 internal static class TrolleyModels
 {
     public const float RimHeight = 0.72f;
+    public const float SleeperSpacing = 0.5f;
 
     private const float HalfGauge = 0.3f, WheelRadius = 0.17f, FloorHeight = 0.2f;
     private const float HalfWidth = 0.4f, HalfLength = 0.54f;
 
     private static readonly Color Iron = Color.Hex(0x454B5E);
+    private static readonly Color Rim = Palette.Red.Lit(0.12f);
 
     public static Mesh Cart { get; } = Shape.ToMesh(() =>
     {
@@ -18,10 +20,10 @@ internal static class TrolleyModels
             Cylinder(WheelRadius, 0.1f, 10).Painted(Iron),
             Cylinder(0.07f, 0.13f, 6).Painted(Palette.Gold)).Turned(roll: -90);
         return Shape.Merge(
-            Tub((0, FloorHeight), (0.74f, FloorHeight), (1, RimHeight)).Painted(Palette.Red.Deep(0.4f), Palette.Red),
-            Tub((0.9f, RimHeight), (0.7f, FloorHeight + 0.1f), (0, FloorHeight + 0.1f)).Painted(Iron, Palette.Red.Deep(0.8f)),
-            Box(0.11f, 0.1f, HalfLength * 2 + 0.11f, 0.03f).At(HalfWidth - 0.01f, RimHeight, 0).Mirrored().Painted(Palette.Steel),
-            Box(HalfWidth * 2, 0.1f, 0.11f, 0.03f).At(0, RimHeight, HalfLength).Around(2).Painted(Palette.Steel),
+            Tub((0, FloorHeight), (0.74f, FloorHeight), (1, RimHeight)).Painted(Palette.Slate, Palette.Steel),
+            Tub((0.9f, RimHeight), (0.7f, FloorHeight + 0.1f), (0, FloorHeight + 0.1f)).Painted(Iron, Palette.Slate),
+            Box(0.11f, 0.1f, HalfLength * 2 + 0.11f, 0.03f).At(HalfWidth - 0.01f, RimHeight, 0).Mirrored().Painted(Rim),
+            Box(HalfWidth * 2, 0.1f, 0.11f, 0.03f).At(0, RimHeight, HalfLength).Around(2).Painted(Rim),
             Box(0.4f, 0.1f, 1.1f, 0.03f).At(0, FloorHeight, 0).Painted(Iron),
             wheel.At(HalfGauge, WheelRadius, 0.28f).Mirrored().Around(2));
     });
@@ -29,7 +31,7 @@ internal static class TrolleyModels
     /// <summary>Hidden in the cart's floor, until its blend shape heaps it over the rim.</summary>
     public static Mesh Heap { get; } = Shape.ToMesh(
         () => Mound(0.5f, FloorHeight + 0.02f, 0.02f),
-        () => Mound(0.94f, RimHeight - 0.02f, 0.42f));
+        () => Mound(0.94f, RimHeight - 0.02f, 0.5f));
 
     /// <summary>Centred on the origin, with its keyhole toward -z.</summary>
     public static Mesh Padlock { get; } = Shape.ToMesh(() => Shape.Merge(
@@ -38,13 +40,7 @@ internal static class TrolleyModels
         Shape.Merge(Cylinder(0.065f, 0.02f, 8).Turned(pitch: -90), Box(0.06f, 0.16f, 0.04f).At(0, -0.08f, 0))
             .At(0, -0.03f, -0.1f).Painted(Palette.Ink)));
 
-    /// <summary>A trestle across the rail's first end, on the -z side of the origin.</summary>
-    public static Mesh Buffer { get; } = Shape.ToMesh(() => Shape.Merge(
-        Box(0.12f, 0.42f, 0.12f, 0.03f).At(HalfGauge, 0.21f, -0.74f).Mirrored().Painted(Palette.Wood.Deep(0.3f)),
-        Box(0.9f, 0.16f, 0.16f, 0.04f).At(0, 0.36f, -0.7f).Painted(Palette.Ivory),
-        Box(0.16f, 0.17f, 0.17f).At(0.18f, 0.36f, -0.7f).Mirrored().Painted(Palette.Red)));
-
-    public static LineRenderer Rails() => new() { Material = RailLook, Width = 1, TileLength = 0.5f };
+    public static LineRenderer Rails() => new() { Material = RailLook, Width = 1, TileLength = SleeperSpacing };
 
     private static Material RailLook { get; } = GroundLines.Look(64, 128, p =>
     {
@@ -63,11 +59,11 @@ internal static class TrolleyModels
 
     /// <summary>Oblong at its foot and round at its top.</summary>
     private static Shape Mound(float spread, float foot, float height) =>
-        Lathe(16, (1, 0), (0.72f, 0.42f), (0.3f, 0.9f), (0, 1)).Bent(point =>
+        Lathe(16, (1, 0), (0.7f, 0.36f), (0.24f, 0.88f), (0, 1)).Bent(point =>
         {
             var across = point.XZ();
             float squaring = across.Length() / MathF.Max(MathF.Max(MathF.Abs(across.X), MathF.Abs(across.Y)), 1e-6f);
             across *= Maths.Lerp(squaring, 1, point.Y) * spread;
             return new Vector3(across.X * HalfWidth, foot + point.Y * height, across.Y * HalfLength);
-        });
+        }).Painted(new Color(0.8f, 0.72f, 0.68f), Color.White);
 }

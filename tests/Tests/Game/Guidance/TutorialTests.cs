@@ -9,7 +9,7 @@ public class TutorialTests
     [Fact]
     public void TheFirstStageLeadsFromDiggingBySellingToAnUpgrade()
     {
-        using var game = TestGame.Start(coins: 95);
+        using var game = TestGame.Start(coins: 45);
         AssertShown(game, Tutorial.tutorialSand);
         var fossil = Target!;
         Assert.Equal(Sand.Main.FossilPartsList[0].GetCenter(), fossil.Position);

@@ -23,5 +23,5 @@ internal static class FieldGame
     public static void BackAwayFrom(this Driver game, Component thing) => game.DriveTo(thing.Owner.Position - Vector3.UnitZ * 2.2f);
 
     public static int TimesReported(this Driver game, string name) =>
-        game.Events("play").Count(sent => sent.Data.ToJsonString().Contains($":{name}\"", StringComparison.Ordinal));
+        game.Events("play").Count(sent => sent.Name == "design" && ((string)sent.Data["name"]!).Split(':')[^1] == name);
 }

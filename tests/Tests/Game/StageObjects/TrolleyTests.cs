@@ -36,9 +36,10 @@ public class TrolleyTests
     [Fact]
     public void AnEmptyVehicleGetsNoOffer()
     {
-        using var game = Start();
+        // Without power it cannot dig the layer that it stands in.
+        using var game = TestGame.Start(stage: 1);
         game.ResumeAt(Sand.Main.Trolleys[0].Owner.Position);
         game.Run(1);
-        Assert.False(game.CanTap(Control.buttonReward.button));
+        Assert.False(game.CanTap(Control.buttonFree));
     }
 }

@@ -2,8 +2,8 @@ namespace Dunecomber.Content;
 
 internal static class GuideArrow
 {
-    /// <summary>From the vehicle: clear of its nozzle and above the sand.</summary>
-    private static readonly Vector3 Offset = new(0, 0.9f, 1.9f);
+    /// <summary>From the vehicle: above the sand, and inside the circle of the tank's gauge.</summary>
+    private static readonly Vector3 Offset = new(0, 1.1f, 1.55f);
 
     /// <summary>An arrow that circles the vehicle. It is hidden until it has a target.</summary>
     public static ArrowManager Add(SceneObject vehicle)
@@ -12,7 +12,7 @@ internal static class GuideArrow
         var arrow = root.Model("Arrow", GateModels.GuideArrow, Offset);
         root.Add(new Animator(
             new Clip("Appearing").Scale(arrow.Owner, (0, 0), (0.3f, 1, Ease.OutBack)).Then("Nudging"),
-            new Clip("Nudging").Shift(arrow.Owner, Vector3.UnitZ * 0.3f, (0, 0), (0.4f, 1), (0.8f, 0)).Looping())
+            new Clip("Nudging").Shift(arrow.Owner, Vector3.UnitZ * 0.22f, (0, 0), (0.4f, 1), (0.8f, 0)).Looping())
         {
             RestartsWhenShown = true,
         });

@@ -5,7 +5,7 @@ namespace Dunecomber.Content;
 /// <summary>The gate with its dialog and its loader. The stage builder moves it into the far fence.</summary>
 internal static class StageExit
 {
-    private const float DoorSwing = 105;
+    private const float DoorSwing = 68;
 
     /// <summary>The far wall has no gap, so the volume reaches this far into the field.</summary>
     private const float Reach = 1.1f;

@@ -21,7 +21,7 @@ internal static class StageTutorial
             ShopPointer().Out(out var atPower),
             ShopPointer().Out(out var atRange),
             ShopPointer().Out(out var atStock),
-            Box(0, 0, Hand(degrees: 150).At(Anchor.Center, 90, -60)).Inactive().Out(out var atUnlock),
+            Box(0, 0, Hand(degrees: 45, size: 150).At(Anchor.Center, 100, -120)).Inactive().Out(out var atUnlock),
             HomeHint().Out(out var atHome));
 
         var root = new SceneObject(nameof(Tutorial));
@@ -72,10 +72,10 @@ internal static class StageTutorial
         return new SceneObject("Callout").Inactive().Containing(WorldPanel(size.X / PixelsPerUnit, panel));
     }
 
-    /// <summary>It points at a button's corner, and leaves the price on it readable.</summary>
-    private static SceneObject ShopPointer() => Box(0, 0, Hand(degrees: 150, size: 150).At(Anchor.Center, 70, 36)).Inactive();
+    /// <summary>It points from below, and leaves the price above the button readable.</summary>
+    private static SceneObject ShopPointer() => Box(0, 0, Hand(degrees: 40, size: 150).At(Anchor.Center, 64, -8)).Inactive();
 
     private static SceneObject HomeHint() => Box(0, 0,
-        Hand(degrees: 90, size: 150),
-        Bubble("Tap to go\nback to camp!", out _).At(Anchor.BottomLeft, 20, 110)).Inactive();
+        Panel(440, 180, Text("Tap to go\nback to camp!", 46).At(Anchor.Center, 0, 6)).Untouchable().Popping().At(Anchor.Right, -310),
+        Hand(degrees: -90, size: 150).At(Anchor.Center, -126)).Inactive();
 }

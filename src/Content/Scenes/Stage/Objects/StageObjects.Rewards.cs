@@ -5,19 +5,22 @@ internal static partial class StageObjects
 {
     private const float LidOpen = 112;
 
+    /// <summary>Backward, so that the camera looks into the mouth.</summary>
+    private const float KnollLean = 16;
+
     private static readonly Vector3 Squashed = new(1.18f, 0.78f, 1.18f);
     private static readonly Vector3 Stretched = new(0.9f, 1.16f, 0.9f);
 
     public static Bonus GoldMine()
     {
         var root = Root("GoldMine", reach: 1, out _, isBuried: true);
-        var rider = root.Child("Rider").Add(new SandRider { draught = 0.05f }).Owner;
+        var rider = Rider(root, draught: 0.05f);
         var clue = rider.Model("Clue", GoldMineModels.Nuggets, material: PickupModels.Shiny).Owner;
         clue.Model("Pickaxe", GoldMineModels.Pickaxe, new Vector3(0.1f, 0, 0.1f));
         Effects.Glint(clue.Child("Top", Vector3.UnitY * 0.3f));
 
-        var knoll = root.Child("Footing").Add(new SandRider { draught = 0.3f }).Owner
-            .Model("Knoll", GoldMineModels.Knoll, new Vector3(0, 0, 0.3f)).Owner;
+        var knoll = rider.Model("Knoll", GoldMineModels.Knoll, new Vector3(0, 0, 0.3f)).Owner;
+        knoll.LocalRotation = Rotations.Euler(KnollLean, 0, 0);
         var veins = knoll.Model("Veins", GoldMineModels.Veins, material: PickupModels.Shiny).Owner;
         Effects.Glint(veins.Child("Top", Vector3.UnitY * 0.9f), radius: 0.7f);
         var boards = knoll.Model("Boards", GoldMineModels.Boards, new Vector3(0, 0.5f, -0.44f)).Owner;
@@ -42,7 +45,7 @@ internal static partial class StageObjects
     public static RewardChest Chest()
     {
         var root = Root("ToolBox", reach: 1, out _);
-        var body = root.Model("Case", ChestModels.Case, new Vector3(0, 0, 0.2f), yaw: -14).Owner;
+        var body = Rider(root, draught: 0).Model("Case", ChestModels.Case, new Vector3(0, 0, 0.2f), yaw: -14).Owner;
         var lid = body.Model("Lid", ChestModels.Lid, ChestModels.Hinge).Owner;
         var tools = body.Model("Tools", ChestModels.Tools, Vector3.UnitY * 0.38f, material: PickupModels.Shiny).Owner;
         var glint = Effects.Glint(body.Child("Top", Vector3.UnitY * 0.7f), radius: 0.55f).Owner;

@@ -7,12 +7,11 @@ internal static partial class StageObjects
         var root = Root(nameof(Trolley), reach: 1, out var trigger);
         var rail = root.Child("Rail").Add(new TrackPath());
         var cart = root.Child("Cart").Add(new TrackCart { Path = rail });
-
-        // The rail runs under the sand, and the cart ploughs along it with its load in sight.
-        var body = cart.Owner.Child("Rider").Add(new SandRider { draught = 0.3f }).Owner;
+        var body = Rider(cart.Owner, draught: 0);
         body.Model("Body", TrolleyModels.Cart);
+        root.Add(new SurfacedRails { cart = cart, line = root.Child("SurfacedRails").Add(TrolleyModels.Rails()) });
 
-        var sign = root.Child("Sign", Vector3.UnitY * 1.25f);
+        var sign = body.Child("Sign", Vector3.UnitY * 1.1f);
         var padlock = sign.Model("Padlock", TrolleyModels.Padlock, material: PickupModels.Shiny).Owner;
         sign.LocalRotation = Rotations.Euler(40, 0, 0);
         var animator = root.Add(new Animator(
@@ -28,7 +27,7 @@ internal static partial class StageObjects
             cart = cart,
             trigger = trigger,
             sandMesh = body.Model("Heap", TrolleyModels.Heap),
-            sandEffect = Effects.SandStream(root.Child("Mouth", Vector3.UnitY * TrolleyModels.RimHeight), reach: 1.4f),
+            sandEffect = Effects.SandStream(body.Child("Mouth", Vector3.UnitY * TrolleyModels.RimHeight), reach: 1.4f),
             navMask = root.Child("NavMask").Add(new NavObstacle()),
         });
         root.Add(new TrolleyLock { trolley = trolley, animator = animator });

@@ -24,16 +24,19 @@ internal static partial class StageObjects
     private static (SceneObject Root, Collider Trigger) Pickup(string name, Mesh mesh, float reach, float lean)
     {
         var root = Root(name, reach, out var trigger, isBuried: true);
-        var rider = root.Child("Rider").Add(new SandRider { draught = 0.25f });
-        var figure = rider.Owner.Child("Figure", Vector3.UnitY * HoverHeight);
+        var rider = Rider(root, draught: 0.25f);
+        var figure = rider.Child("Figure", Vector3.UnitY * HoverHeight);
         var axis = figure.Child("Axis");
         axis.LocalRotation = Rotations.Euler(lean, 0, 0);
         axis.Model("Model", mesh, material: PickupModels.Shiny).Owner.Add(new Rotate { speed = 100, initialRandom = true });
         Effects.Glint(figure);
         figure.Add(new Animator(new Clip("Bob").Shift(axis, Vector3.UnitY * 0.1f, (0, 0), (0.9f, 1), (1.8f, 0)).Looping()));
-        root.Add(new PickupFigure { rider = rider, figure = figure });
+        root.Add(new PickupFigure { rider = rider.Get<SandRider>()!, figure = figure });
         return (root, trigger);
     }
+
+    private static SceneObject Rider(SceneObject parent, float draught) =>
+        parent.Child("Rider").Add(new SandRider { draught = draught }).Owner;
 
     /// <param name="reach">The radius in which the vehicle touches it, and of its hollow in the sand.</param>
     private static SceneObject Root(string name, float reach, out Collider trigger, bool isBuried = false)
