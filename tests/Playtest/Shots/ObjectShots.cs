@@ -7,7 +7,7 @@ internal static class ObjectShots
 
     public static void Visit(Album album)
     {
-        using var game = TestGame.Start(stage: 7, stored: [("powerLevel", 20), ("stockLevel", 30), ("rangeLevel", 4)]);
+        using var game = TestGame.Start(stage: 4, stored: [("powerLevel", 9), ("stockLevel", 30), ("rangeLevel", 4)]);
         Gear(game, album);
         GemStone(game, album);
         GoldMine(game, album);

@@ -18,9 +18,12 @@ internal static class GameScene
         StageCamp.AddSellArea();
         var shop = ShopMenu.Add(StageCamp.AddWorkshop(), player);
         var gate = StageExit.Add();
+
+        // Where objects lie so close that two sheets are up, the later one covers the earlier until it is closed.
+        var trolleyControl = OfferSheets.Trolley();
         OfferSheets.GoldMine();
         OfferSheets.Chest();
-        var tutorial = StageTutorial.Add(gate, HomeControl.Add(), OfferSheets.Trolley(), hud.SideMenu,
+        var tutorial = StageTutorial.Add(gate, HomeControl.Add(), trolleyControl, hud.SideMenu,
             ShopMenu.PlaceOf(shop.powerLevelButton),
             ShopMenu.PlaceOf(shop.rangeLevelButton),
             ShopMenu.PlaceOf(shop.stockLevelButton));

@@ -19,9 +19,6 @@ internal static class FieldGame
         game.EnterStage();
     }
 
-    /// <summary>Drives until the vehicle has just left the volume of an object that lies ahead of it.</summary>
-    public static void BackAwayFrom(this Driver game, Component thing) => game.DriveTo(thing.Owner.Position - Vector3.UnitZ * 2.2f);
-
     public static int TimesReported(this Driver game, string name) =>
         game.Events("play").Count(sent => sent.Name == "design" && ((string)sent.Data["name"]!).Split(':')[^1] == name);
 }

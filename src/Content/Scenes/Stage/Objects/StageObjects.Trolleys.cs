@@ -11,7 +11,7 @@ internal static partial class StageObjects
         body.Model("Body", TrolleyModels.Cart);
         root.Add(new SurfacedRails { cart = cart, line = root.Child("SurfacedRails").Add(TrolleyModels.Rails()) });
 
-        var sign = body.Child("Sign", Vector3.UnitY * 1.1f);
+        var sign = Rider(root, draught: 0).Child("Sign", Vector3.UnitY * 1.1f);
         var padlock = sign.Model("Padlock", TrolleyModels.Padlock, material: PickupModels.Shiny).Owner;
         sign.LocalRotation = Rotations.Euler(40, 0, 0);
         var animator = root.Add(new Animator(
