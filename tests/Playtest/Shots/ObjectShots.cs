@@ -7,13 +7,15 @@ internal static class ObjectShots
 
     public static void Visit(Album album)
     {
-        using var game = TestGame.Start(stage: 4, stored: [("powerLevel", 9), ("stockLevel", 30), ("rangeLevel", 4)]);
-        Gear(game, album);
-        GemStone(game, album);
-        GoldMine(game, album);
-        Chest(game, album);
-        Trolley(game, album);
+        foreach (var visit in (Action<Driver, Album>[])[Gear, GemStone, GoldMine, Chest, Trolley, Gate])
+        {
+            using var game = TestGame.Start(stage: 4, stored: [("powerLevel", 9), ("stockLevel", 30), ("rangeLevel", 4)]);
+            visit(game, album);
+        }
+    }
 
+    private static void Gate(Driver game, Album album)
+    {
         var gate = game.ResumeBefore(sand => sand.gate);
         game.Run(OpeningTime);
         album.Take("gate");
@@ -50,7 +52,7 @@ internal static class ObjectShots
         var mine = game.ResumeBefore(sand => sand.Bonuses[0]);
         game.Run(OpeningTime);
         album.Take("mine-buried");
-        game.DriveTo(mine, until: () => mine.OpenFlag);
+        game.DriveTo(mine, near: 1.4f);
         album.Take("mine-sheet");
         game.Tap(RewardBonusUI.Main.bonusButtonFree);
         game.Run(1.6f);
@@ -62,7 +64,7 @@ internal static class ObjectShots
         var chest = game.ResumeBefore(sand => sand.Chests[0], ("miscFlags", 1 << (int)DataManager.Flag.UsedFirstBonusSell));
         game.Run(OpeningTime);
         album.Take("chest");
-        game.DriveTo(chest, until: () => chest.OpenFlag);
+        game.DriveTo(chest, near: 1.4f);
         game.Tap(RewardChestUI.Main.bonusSpeedButtonFree);
         game.Run(0.5f);
         album.Take("chest-sheet");
@@ -77,7 +79,7 @@ internal static class ObjectShots
         album.Take("trolley-sheet");
         game.TakeOffer(TrolleyUIManager.Main.buttonReward, byTicket: true);
         game.Run(0.4f);
-        Strip(game, album, "trolley-ride", frames: 4, seconds: 0.5f);
+        Strip(game, album, "trolley-ride", frames: 4, seconds: 0.7f);
     }
 
     private static void Strip(Driver game, Album album, string subject, int frames, float seconds)

@@ -38,7 +38,7 @@ internal static class TutorialShots
         var gear = game.ResumeBefore(sand => sand.Gears[0]);
         game.Run(OpeningTime);
         album.Take("gear");
-        game.DriveTo(gear);
+        game.DriveTo(gear, until: () => !gear.trigger.Enabled);
         game.DriveTo(Shop.Main);
         album.Take("power");
         game.Tap(Shop.Main.powerLevelButton);

@@ -52,7 +52,7 @@ public class TutorialTests
         AssertShown(game, Tutorial.tutorialGear, Tutorial.tutorialTrolley);
         Assert.Same(gear.Owner, Target);
 
-        game.DriveTo(gear);
+        game.DriveTo(gear, until: () => !gear.trigger.Enabled);
         game.Run(1);
         AssertShown(game, Tutorial.tutorialUpgrade, Tutorial.tutorialTrolley);
         Assert.Same(Shop.Main.Owner, Target);

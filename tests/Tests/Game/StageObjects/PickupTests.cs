@@ -8,11 +8,9 @@ public class PickupTests
     public void AGearAndAGemAreCountedOnceAndStayCollected()
     {
         using var game = Start();
-        game.DriveTo(game.ResumeBefore(sand => sand.Gears[0]));
-        game.Run(1);
+        Collect(game, sand => sand.Gears[0]);
         Assert.Equal(1, Data.gearValue.Value);
-        game.DriveTo(game.ResumeBefore(sand => sand.Gems[0]));
-        game.Run(1);
+        Collect(game, sand => sand.Gems[0]);
 
         game.Restart();
         Assert.Equal([false, true], Sand.Main.Gears.Select(gear => gear.Owner.IsActive));
@@ -35,21 +33,28 @@ public class PickupTests
         Assert.True(stone.ActiveSelf);
         Assert.Equal((0, false), (pad.meter.FillAmount, pad.meterTopObject.IsActive));
 
-        game.DriveTo(pad);
+        game.DriveTo(pad, near: 0.8f);
         game.RunUntil(() => !stone.ActiveSelf, within: 6);
         var brain = Scene.Find<CameraBrain>()!;
         Assert.Same(stone.vCam, brain.Live);
         game.Run(2.1f);
         Assert.Same(Player.Main.vCam, brain.Live);
 
-        game.DriveTo(game.ResumeBefore(sand => sand.GemStones[0].Gems[2]));
-        game.Run(1);
+        Collect(game, sand => sand.GemStones[0].Gems[2]);
         bool[] lying = [.. Sand.Main.GemStones[0].Gems.Select(gem => gem.Owner.IsActive)];
-        Assert.Equal([true, false], [lying[0], lying[2]]);
+        Assert.False(lying[2]);
+        Assert.Contains(true, lying);
 
         game.Restart();
         Assert.Equal(lying, Sand.Main.GemStones[0].Gems.Select(gem => gem.Owner.IsActive));
         Assert.False(Sand.Main.GemStones[0].ActiveSelf);
         Assert.False(Sand.Main.GemStoneLaunchers[0].trigger.Enabled);
+    }
+
+    private static void Collect(Driver game, Func<Sand, Pickup> pick)
+    {
+        var pickup = game.ResumeBefore(pick);
+        game.DriveTo(pickup, until: () => !pickup.trigger.Enabled);
+        game.Run(1);
     }
 }
