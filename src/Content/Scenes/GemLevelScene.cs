@@ -7,7 +7,7 @@ namespace Dunecomber.Content;
 internal static class GemLevelScene
 {
     private const float Margin = 24;
-    private const float BonusesTop = 180, BonusHeight = 210;
+    private const float BonusesTop = 180, BonusHeight = 228;
     private const float ButtonRoom = 190;
 
     public static void Build()
@@ -58,11 +58,10 @@ internal static class GemLevelScene
     private static SceneObject Bonus(BonusType kind, out Label percent)
     {
         var (icon, color) = GemLevelRows.LookOf(kind);
-        return Box(244, BonusHeight,
-            Plate(Plates.Button(color)),
-            Caption(kind.ToString(), 36).At(Anchor.Top, 0, -12),
-            Icon(icon, 88).At(Anchor.Center, 0, 6),
-            Caption("", out percent, 48).Sized(220, 60).At(Anchor.Bottom, 0, Plates.Lip));
+        return Panel(246, BonusHeight,
+            Text(kind.ToString(), 34).At(Anchor.Top, 0, -16),
+            Icon(icon, 88).At(Anchor.Center, 0, 12),
+            Text("", out percent, 46).Tinted(color.Deep(0.3f)).Sized(220, 56).At(Anchor.Bottom, 0, Plates.Lip + 8));
     }
 
     private sealed class GemBalance : Component

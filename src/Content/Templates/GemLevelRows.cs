@@ -9,7 +9,7 @@ internal static class GemLevelRows
     public const float Width = 940, Gap = 16;
 
     private const float Height = 150;
-    private const float RailX = 40, StationSize = 104;
+    private const float RailX = 22, StationSize = 104;
 
     public static (Sprite Icon, Color Color) LookOf(BonusType kind) => kind switch
     {
@@ -26,16 +26,16 @@ internal static class GemLevelRows
             Plate(Plates.Rounded).Tinted(color.Lit(0.55f)).Sized(124, 116).At(Anchor.Left, 18, 2).Containing(Icon(icon, 100)),
             Text(kind.ToString(), 50).Aligned(TextAlignment.Left).Sized(330, 62).At(Anchor.Left, 166, 24),
             Text("Lv 1", out var number, 36).Aligned(TextAlignment.Left).Sized(330, 46).At(Anchor.Left, 166, -28)
-                .Tinted(Palette.Wood),
-            Caption("+1%", 62).Tinted(color.Lit(0.25f)).At(Anchor.Right, -32, 2),
+                .Tinted(Palette.Wood.Deep(0.3f)),
+            Text("+1%", 66).Tinted(color.Deep(0.25f)).At(Anchor.Right, -32, 2),
             Plate(Plates.Frame).Tinted(Palette.Gold).Stretched(-6).Out(out var frame));
         var row = Box(Width, Height,
             Plate(null).Sized(20, Height + Gap).At(Anchor.Left, RailX + StationSize / 2 - 10).Out(out Image rail),
+            card.At(Anchor.Right, -16),
+            Icon(Icons.Sunburst, 420).Tinted(Palette.Gold).At(Anchor.Left, RailX + StationSize / 2 - 210).Out(out var burst),
             Station(Palette.Grey, Icons.Lock).Out(out var locked),
             Station(Palette.Gold, Icons.Gem).Out(out var next),
-            Station(Palette.Ivory, Icons.Check).Out(out var bought),
-            card.At(Anchor.Right, -16),
-            Icon(Icons.Sunburst, 420).Tinted(Palette.Gold).At(Anchor.Left, RailX + StationSize / 2 - 210).Out(out var burst));
+            Station(Palette.Ivory, Icons.Check).Out(out var bought));
         var fader = card.Add(new AlphaGroup());
         var burstFader = burst.Add(new AlphaGroup());
 
@@ -49,7 +49,7 @@ internal static class GemLevelRows
 
         var unlit = Palette.Wood.WithAlpha(0.3f);
         var animator = row.Add(new Animator(
-            State("Locked", locked, 0.62f, unlit).Hide(burst),
+            State("Locked", locked, 0.8f, unlit).Hide(burst),
             State("Focus", next, 1, unlit).OnTrigger(AnmIDFocus).Looping()
                 .Scale(next, (0, 1), (0.45f, 1.16f), (0.9f, 1))
                 .Scale(card, (0, 1), (0.45f, 1.015f), (0.9f, 1)),

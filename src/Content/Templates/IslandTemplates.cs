@@ -28,8 +28,12 @@ internal static class IslandTemplates
                 Lathe(6, (0.48f, 1.1f), (0.48f, 1.4f), (0, 1.6f)).Painted(Palette.Ivory))
             .At(DeckWidth / 2, 0, 0).Mirrored()]));
 
+    /// <summary>A dotted line on the water, where the bridge is going to rise.</summary>
+    private static Mesh Course { get; } = Shape.ToMesh(() => Shape.Merge(Enumerable.Range(-2, 5).Select(dot =>
+        Lathe(10, (0.5f, 0), (0, 0)).At(0, Sea.Level + 0.3f, MapManager.IslandScale / 2 + dot * 1.9f))));
+
     private static Mesh Splash { get; } = Shape.ToMesh(() => Shape.Merge(Enumerable.Range(0, 9).Select(drop =>
-        Ball(0.3f + drop % 3 * 0.12f, 5).At(0, drop % 4 * 0.5f, 2 + drop % 2).Turned(yaw: drop * 40))).Scaled(1.5f, 1, 1));
+        Ball(0.22f + drop % 3 * 0.1f, 7).At(0, drop % 4 * 0.5f, 2 + drop % 2).Turned(yaw: drop * 40))).Scaled(1.5f, 1, 1));
 
     private static Material Spray { get; } = new(Material.UnlitShader);
 
@@ -76,6 +80,7 @@ internal static class IslandTemplates
         var sunk = new Clip(Island.SinkState);
         var rising = new Clip("Float").OnTrigger(Island.anmIDFloat);
         var joined = new Clip("Connected").OnTrigger(Island.anmIDConnected);
+        bridge.Model("Course", Course, material: Spray).CastsShadow = false;
         for (int i = 0; i < Spans; i++)
         {
             var place = Vector3.UnitZ * (MapManager.IslandScale / 2 + (i - Spans / 2) * SpanLength);

@@ -18,6 +18,10 @@ public sealed class StageDataTests
     [InlineData("LevelDesigner", "mapDataList[3].fossils", "[\"Great Auk\", \"Mammoth\"]", "Uncommon")]
     [InlineData("LevelDesigner", "mapDataList[3].fossils",
         "[\"Ammonite\", \"Smilodon\", \"Woolly Rhino\", \"Megaloceros\", \"Mammoth\"]", "second time")]
+    [InlineData("LevelDesigner", "gemLevelItemPrefabs", "[\"Speed\", \"Range\"]", "Capacity")]
+    [InlineData("LevelDesigner", "gemLevelItemPrefabs", "[\"Income\", \"Luck\"]", "Luck")]
+    [InlineData("LevelDesigner", "gemLevelItemPrefabs", "[]", "empty")]
+    [InlineData("scenes/StageMap", "distance", "400", "from 90")]
     [InlineData("scenes/Game", "terrain.resolution", "0", "from 2")]
     [InlineData("scenes/Game", "terrain.edge", "[]", "at least one key")]
     public void AWrongValue_StopsTheStart_WithItsFileAndField(string file, string field, string json, string reason)

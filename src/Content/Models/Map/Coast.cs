@@ -23,10 +23,11 @@ internal sealed class Coast(int seed)
 
     public Shape Land(BiomeColors colors, Color ground)
     {
-        var damp = Color.Lerp(colors.NearSand, colors.DeepSand, 0.35f);
+        var dry = Color.Lerp(colors.NearSand, Palette.Sand.Lit(0.4f), 0.4f).Shaded(0.97f);
+        var damp = Color.Lerp(dry, colors.DeepSand, 0.4f);
         return Shape.Merge(
             Pulled(Lathe(Sides, (Waterline + 0.5f, Sea.Level), (Waterline - 0.7f, Sea.Level + 0.7f), (Cliff - 0.5f, CliffFoot))
-                .Painted((point, _) => point.Y > Sea.Level + 0.1f ? colors.NearSand.Lit(0.2f) : damp)),
+                .Painted((point, _) => point.Y > Sea.Level + 0.1f ? dry : damp)),
             Pulled(Lathe(Sides, (Cliff + 0.2f, CliffFoot - 0.3f), (Cliff - 0.1f, -0.45f))
                 .Painted(colors.Cliff.Shaded(0.85f), colors.Cliff)).Faceted(),
             Pulled(Lathe(Sides, (Cliff + 0.15f, -0.6f), (Cliff, -0.15f), (Cliff - 0.6f, 0), (Cliff - 2.5f, 0), (0, 0))

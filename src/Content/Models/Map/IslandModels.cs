@@ -33,7 +33,7 @@ internal sealed class IslandModels
         new(Biome.GoldenDunes, Color.Hex(0xEDB95F), Color.Hex(0xA9C247), Landmarks.Pyramid, "Tyrannosaurus"),
         new(Biome.RedCanyon, Color.Hex(0xD9784A), Color.Hex(0xBC583A), Landmarks.RockArch, "Stegosaurus"),
         new(Biome.DrySeabed, Color.Hex(0xEFB0B8), Color.Hex(0x5CC7B0), Landmarks.Lighthouse, "Plesiosaurus"),
-        new(Biome.Tundra, Color.Hex(0xE2EEFB), Color.Hex(0xAFD0F0), Landmarks.Peaks, "Mammoth"),
+        new(Biome.Tundra, Color.Hex(0xD5E4F8), Color.Hex(0xA5C8EE), Landmarks.Peaks, "Mammoth"),
     ];
 
     public IReadOnlyList<Variant> Variants { get; }
@@ -55,16 +55,16 @@ internal sealed class IslandModels
     }
 
     private Shape WithLandmark(Shape landmark) => Shape.Merge(
-        landmark.At(-6.4f, 0, 6.2f),
+        landmark.At(-6.2f, 0, 6.6f),
         Patch(3.4f, -8.4f, -3.4f), Patch(2.2f, -5.6f, -6.6f),
         Planted(0, -9.6f, -1.6f, 2.7f), Planted(1, -7.2f, -5.4f, 2.3f), Planted(4, -3.4f, -8.2f, 2.4f),
         Planted(5, 0.2f, 9.2f, 2.2f));
 
     private Shape WithFossil(Species species) => Shape.Merge(
-        Landmarks.Mesa(Colors, Colors.Ground, 5.2f, 0.7f).Scaled(1.15f, 1, 0.62f).At(-4.6f, 0, 7.2f),
-        ExhibitModel.Of(species.Draw(), species.Size).Scaled(1.95f).At(-4.6f, 0.7f, 6.8f),
+        Landmarks.Mesa(Colors, Colors.Ground, 5.2f, 0.7f).Scaled(1.15f, 1, 0.62f).At(-4.4f, 0, 7.9f),
+        ExhibitModel.Of(species.Draw(), species.Size).Scaled(1.95f).At(-4.4f, 0.7f, 7.7f),
         Patch(3, -8.8f, -2.6f),
-        Planted(0, -9.4f, -2.4f, 2.3f), Planted(2, -6.4f, -6.6f, 2.4f), Planted(5, -2.4f, -8.4f, 2.3f));
+        Planted(0, -9.4f, -2.4f, 2.3f), Planted(2, -6.4f, -6.6f, 2.6f), Planted(5, -2.4f, -8.4f, 2.6f));
 
     private Shape WithGrove() => Shape.Merge(
         Landmarks.Mesa(Colors, _patch, 4.4f, 2).At(-6, 0, 6.4f),
@@ -79,10 +79,19 @@ internal sealed class IslandModels
     private Shape Road() => Shape.Merge([
         Banded(20, [Colors.Ground, Palette.Ivory, Color.Lerp(Colors.Ground, Colors.Stone, 0.45f)],
             (PadRadius + 0.1f, 0), (PadRadius, 0.14f), (PadRadius - 0.5f, 0.14f), (0, 0.1f)),
+        Bone().Turned(yaw: 40).At(0, 0.2f, 0), Bone().Turned(yaw: -40).At(0, 0.26f, 0),
         .. from side in new[] { -1, 1 }
            from step in Enumerable.Range(0, 4)
            select Pebble(0.95f, Colors.Stone.Lit(0.3f)).Scaled(1, 0.3f, 1).Turned(yaw: step * 50)
                .At((step % 2 - 0.5f) * 1.9f, 0, PadRadius + 0.8f + step / 2 * 1.4f).Turned(yaw: 90 + side * 45)]);
+
+    /// <summary>Painted flat on the ground: two of them, crossed, mark the spot.</summary>
+    private static Shape Bone()
+    {
+        var knuckle = Lathe(10, (0.55f, 0), (0, 0));
+        return Shape.Merge(Plate(4.6f, 0.8f), Shape.Merge(knuckle.At(2.3f, 0, 0.42f), knuckle.At(2.3f, 0, -0.42f)).Mirrored())
+            .Painted(Palette.Ivory);
+    }
 
     private Shape BeachStones(int seed) => Shape.Merge(
         Boulder(1.1f, seed).At(-10.4f + seed * 2, 0.7f, -9.2f - seed * 1.1f),
