@@ -20,17 +20,17 @@ internal static class IslandTemplates
     private const float SplashTime = 0.7f;
 
     private static Mesh Span { get; } = Shape.ToMesh(() => Shape.Merge([
-        .. Enumerable.Range(-1, 3).Select(plank => Box(DeckWidth, 0.4f, 0.92f, 0.1f)
-            .Painted(Palette.Wood.Lit(0.2f + 0.07f * plank)).Turned(yaw: plank * 1.5f).At(0, -0.08f, plank)),
+        .. Enumerable.Range(-1, 3).Select(plank => Box(DeckWidth, 0.4f, 0.9f)
+            .Painted(Palette.Wood.Deep(0.4f), Palette.Wood.Lit(0.2f + 0.07f * plank)).Turned(yaw: plank * 1.5f).At(0, -0.08f, plank)),
+        Plate(DeckWidth - 0.8f, SpanLength).Painted(Palette.Brown).At(0, -0.2f, 0),
         Shape.Merge(
-                Box(0.5f, 0.5f, SpanLength).Painted(Palette.Wood.Deep(0.5f)).At(-0.4f, -0.5f, 0),
-                Cylinder(0.4f, 4.2f, 6).Painted(Palette.Wood.Deep(0.6f), Palette.Wood).At(0, -3, 0),
-                Lathe(6, (0.48f, 1.1f), (0.48f, 1.4f), (0, 1.6f)).Painted(Palette.Ivory))
+                Lathe(5, (0.42f, -3), (0.42f, 1.2f)).Painted(Palette.Wood.Deep(0.6f), Palette.Wood),
+                Lathe(5, (0.54f, 1.15f), (0, 1.6f)).Painted(Palette.Ivory))
             .At(DeckWidth / 2, 0, 0).Mirrored()]));
 
     /// <summary>A dotted line on the water, where the bridge is going to rise.</summary>
     private static Mesh Course { get; } = Shape.ToMesh(() => Shape.Merge(Enumerable.Range(-2, 5).Select(dot =>
-        Lathe(10, (0.5f, 0), (0, 0)).At(0, Sea.Level + 0.3f, MapManager.IslandScale / 2 + dot * 1.9f))));
+        Lathe(8, (0.5f, 0), (0, 0)).At(0, Sea.Level + 0.3f, MapManager.IslandScale / 2 + dot * 1.9f))));
 
     private static Mesh Splash { get; } = Shape.ToMesh(() => Shape.Merge(Enumerable.Range(0, 9).Select(drop =>
         Ball(0.22f + drop % 3 * 0.1f, 7).At(0, drop % 4 * 0.5f, 2 + drop % 2).Turned(yaw: drop * 40))).Scaled(1.5f, 1, 1));
@@ -71,6 +71,8 @@ internal static class IslandTemplates
         land.CastsShadow = false;
         land.Owner.Model("Dressing", variant.Dressing);
         land.Owner.Model("Shallows", variant.Shallows, material: Sea.Water).CastsShadow = false;
+        if (variant.Fossil is { } fossil)
+            land.Owner.Model("Fossil", fossil).CastsShadow = false;
         land.Owner.SetActive(isShown);
         return land.Owner;
     }

@@ -8,7 +8,7 @@ namespace Dunecomber.Content;
 /// </summary>
 internal sealed class Coast(int seed)
 {
-    private const int Sides = 36;
+    private const int Sides = 30;
 
     /// <summary>The land is made round with this radius at the cliff, and then pulled to its outline.</summary>
     private const float Cliff = 10;

@@ -10,6 +10,9 @@ namespace Dunecomber.Content;
 internal sealed class IslandModels
 {
     private const float PadRadius = 4.7f;
+    private const float SlabHeight = 0.7f;
+
+    private static readonly Vector3 Slab = new(-4.4f, 0, 7.8f);
 
     /// <summary>In the open water across from the island, where a rock or a boat lies.</summary>
     private static readonly Vector3 Offing = new(25, 0, 0.5f);
@@ -23,7 +26,7 @@ internal sealed class IslandModels
         Variants =
         [
             Dressed(0, () => WithLandmark(landmark(biome.Colors))),
-            Dressed(1, () => WithFossil(FossilCatalog.Named(fossil))),
+            Dressed(1, WithSlab) with { Fossil = Shape.ToMesh(() => OnSlab(FossilCatalog.Named(fossil))) },
             Dressed(2, WithGrove),
         ];
     }
@@ -47,7 +50,8 @@ internal sealed class IslandModels
         var coast = new Coast(seed: number + _biome.Name.Length);
         bool hasRock = number != 1;
         return new Variant(
-            Shape.ToMesh(() => Shape.Merge(coast.Land(Colors, _ground), Road(), BeachStones(number), hasRock ? Skerry(number) : Boat())),
+            Shape.ToMesh(() => Shape.Merge(
+                coast.Land(Colors, _ground), Road(), BeachStones(number), hasRock ? Skerry(number) : Boat())),
             Shape.ToMesh(dressing),
             Shape.ToMesh(() => Shape.Merge(coast.Shallows, hasRock
                 ? Sea.Shallows(14, 1.7f, 4.6f).At(Offing)
@@ -60,11 +64,13 @@ internal sealed class IslandModels
         Planted(0, -9.6f, -1.6f, 2.7f), Planted(1, -7.2f, -5.4f, 2.3f), Planted(4, -3.4f, -8.2f, 2.4f),
         Planted(5, 0.2f, 9.2f, 2.2f));
 
-    private Shape WithFossil(Species species) => Shape.Merge(
-        Landmarks.Mesa(Colors, Colors.Ground, 5.2f, 0.7f).Scaled(1.15f, 1, 0.62f).At(-4.4f, 0, 7.9f),
-        ExhibitModel.Of(species.Draw(), species.Size).Scaled(1.95f).At(-4.4f, 0.7f, 7.7f),
+    private Shape WithSlab() => Shape.Merge(
+        Landmarks.Mesa(Colors, Colors.Ground, 5.2f, SlabHeight).Scaled(1.15f, 1, 0.62f).At(Slab),
         Patch(3, -8.8f, -2.6f),
         Planted(0, -9.4f, -2.4f, 2.3f), Planted(2, -6.4f, -6.6f, 2.6f), Planted(5, -2.4f, -8.4f, 2.6f));
+
+    private static Shape OnSlab(Species species) =>
+        ExhibitModel.Of(species.Draw(), species.Size).Scaled(1.95f).At(Slab.WithY(SlabHeight));
 
     private Shape WithGrove() => Shape.Merge(
         Landmarks.Mesa(Colors, _patch, 4.4f, 2).At(-6, 0, 6.4f),
@@ -77,7 +83,7 @@ internal sealed class IslandModels
 
     /// <summary>The round place where the vehicle stands, and the flagstones that lead to the bridges.</summary>
     private Shape Road() => Shape.Merge([
-        Banded(20, [Colors.Ground, Palette.Ivory, Color.Lerp(Colors.Ground, Colors.Stone, 0.45f)],
+        Banded(16, [Colors.Ground, Palette.Ivory, Color.Lerp(Colors.Ground, Colors.Stone, 0.45f)],
             (PadRadius + 0.1f, 0), (PadRadius, 0.14f), (PadRadius - 0.5f, 0.14f), (0, 0.1f)),
         Bone().Turned(yaw: 40).At(0, 0.2f, 0), Bone().Turned(yaw: -40).At(0, 0.26f, 0),
         .. from side in new[] { -1, 1 }
@@ -88,7 +94,7 @@ internal sealed class IslandModels
     /// <summary>Painted flat on the ground: two of them, crossed, mark the spot.</summary>
     private static Shape Bone()
     {
-        var knuckle = Lathe(10, (0.55f, 0), (0, 0));
+        var knuckle = Lathe(8, (0.55f, 0), (0, 0));
         return Shape.Merge(Plate(4.6f, 0.8f), Shape.Merge(knuckle.At(2.3f, 0, 0.42f), knuckle.At(2.3f, 0, -0.42f)).Mirrored())
             .Painted(Palette.Ivory);
     }
@@ -114,5 +120,9 @@ internal sealed class IslandModels
 
     /// <param name="Dressing">What stands on the land and casts a shadow.</param>
     /// <param name="Shallows">Of <see cref="Sea.Water"/>.</param>
-    public sealed record Variant(Mesh Land, Mesh Dressing, Mesh Shallows);
+    public sealed record Variant(Mesh Land, Mesh Dressing, Mesh Shallows)
+    {
+        /// <summary>Too fine to be worth a shadow; its dark slab sets it off instead.</summary>
+        public Mesh? Fossil { get; init; }
+    }
 }

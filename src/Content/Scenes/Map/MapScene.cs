@@ -57,7 +57,7 @@ internal static class MapScene
             HazeStart = 130,
             HazeEnd = 240,
             ShadowHeights = (-2, 8),
-            ShadowDistance = 220,
+            ShadowDistance = 180,
         });
     }
 
