@@ -49,9 +49,10 @@ public sealed partial class Driver : IDisposable
         return driver.Open("Test");
     }
 
-    /// <summary>Starts a run on the save folder, with no scene loaded yet.</summary>
+    /// <summary>Starts a run on the save folder, with no scene loaded yet. A run that is still going is killed.</summary>
     public Driver Launch()
     {
+        Kill();
         _saves = new SaveFolder(SavePath, Record, Disk);
         World = new World(_saves, Record, WallClock, seed: 1);
         Content.Install(Conditions);
