@@ -5,7 +5,9 @@ public sealed partial class Driver
     /// <summary>Within this distance of its goal the vehicle is given less and less of the stick.</summary>
     private const float BrakingDistance = 1;
 
-    /// <summary>How near to the camp's middle line the way between the buildings runs, and where it begins and ends.</summary>
+    /// <summary>
+    /// How near to the camp's middle line the way between the buildings runs, and where it begins and ends.
+    /// </summary>
     private const float LaneHalfWidth = 0.8f, LaneNear = -3.3f, LaneFar = -0.9f;
 
     /// <summary>Clear of the HUD and above every sheet.</summary>

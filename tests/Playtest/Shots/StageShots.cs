@@ -46,7 +46,8 @@ internal static class StageShots
         game.DriveTo(Shop.Main);
         album.Take("large-numbers");
 
-        foreach (var (subject, dialog) in new[] { ("coins", CoinManager.Main.coinDialog!), ("gears", GearManager.Main.gemDialog!) })
+        var (coins, gears) = (CoinManager.Main.coinDialog!, GearManager.Main.gemDialog!);
+        foreach (var (subject, dialog) in new[] { ("coins", coins), ("gears", gears) })
         {
             dialog.SetActive(true);
             game.Run(0.5f);

@@ -16,8 +16,10 @@ internal static class CampModels
         Box(0.85f, 0.62f, 0.85f, 0.1f).At(0, 0.45f, 0).Painted(Palette.Green.Deep(0.4f), Palette.Green),
         Box(0.42f, 0.1f, 0.04f).At(0, 0.46f, -0.425f).Painted(Palette.Ink),
         Box(0.54f, 0.07f, 0.34f, 0.03f).Turned(pitch: -14).At(0, 0.32f, -0.56f).Painted(Palette.Ivory),
-        Tube(0.055f, 0.055f, 5, new(0, 0.14f, 0.68f), new(0, 1.36f, 0.66f)).Around(4).Turned(yaw: 45).Painted(Palette.Ivory),
-        Lathe(14, (0.28f, 0.74f), (0.74f, 1.3f), (0.78f, HopperHeight - 0.06f)).Painted(Palette.Green.Deep(0.3f), Palette.Green),
+        Tube(0.055f, 0.055f, 5, new(0, 0.14f, 0.68f), new(0, 1.36f, 0.66f))
+            .Around(4).Turned(yaw: 45).Painted(Palette.Ivory),
+        Lathe(14, (0.28f, 0.74f), (0.74f, 1.3f), (0.78f, HopperHeight - 0.06f))
+            .Painted(Palette.Green.Deep(0.3f), Palette.Green),
         Ring(0.76f, 0.08f, 14, 5).At(0, HopperHeight - 0.04f, 0).Painted(Palette.Gold),
         Lathe(14, (0.72f, HopperHeight - 0.04f), (0.2f, 1.1f)).Painted(Palette.Slate.Shaded(0.5f), Palette.Steel),
         Lathe(14, (0.2f, 1.1f), (0, 1.1f)).Painted(Palette.Ink),
@@ -59,7 +61,8 @@ internal static class CampModels
         {
             var (sin, cos) = float.SinCosPi((i / 5 + i % 5 / 4f) / 2);
             var (up, right) = float.SinCosPi((i / 5 + 0.5f) / 2);
-            return new Vector2(MathF.Sign(right), MathF.Sign(up)) * (side / 2 - rounding) + new Vector2(cos, sin) * rounding;
+            return new Vector2(MathF.Sign(right), MathF.Sign(up)) * (side / 2 - rounding)
+                + new Vector2(cos, sin) * rounding;
         })], 2 * height).Turned(pitch: 90);
 
     private static Shape Awning() => Shape.Merge(Enumerable.Range(-3, 7).Select(stripe => Shape.Merge(
@@ -71,7 +74,8 @@ internal static class CampModels
         Cylinder(0.13f, 0.055f, 8).At(i % 2 * 0.03f, i * 0.06f, 0).Painted(Palette.Gold.Deep(0.3f), Palette.Gold)));
 
     private static Shape Tent(Color cloth) => Shape.Merge(
-        Shape.Merge(Enumerable.Range(-2, 5).Select(band => Extrusion([new(-0.95f, 0), new(0.95f, 0), new(0, 1.25f)], 0.36f)
+        Shape.Merge(Enumerable.Range(-2, 5).Select(band =>
+            Extrusion([new(-0.95f, 0), new(0.95f, 0), new(0, 1.25f)], 0.36f)
             .At(0, 0, band * 0.36f).Painted(band % 2 == 0 ? cloth : Palette.Ivory))),
         Extrusion([new(-0.42f, 0), new(0.42f, 0), new(0, 0.92f)], 1.84f).Painted(Palette.Ink),
         Tube(0.045f, 0.045f, 5, new(0, 1.26f, -1.05f), new(0, 1.26f, 1.05f)).Painted(DarkTimber));

@@ -34,7 +34,9 @@ public sealed class Truck : Component
 
     public SceneObject Nozzle { get; private set; } = null!;
 
-    /// <summary>The driver, who leans by <see cref="Player.Blend"/> and waves while <see cref="Player.Full"/> is set.</summary>
+    /// <summary>
+    /// The driver, who leans by <see cref="Player.Blend"/> and waves while <see cref="Player.Full"/> is set.
+    /// </summary>
     public Animator Driver { get; private set; } = null!;
 
     /// <summary>The height of soft ground at a point. The wheels climb it, wherever the carrier itself is.</summary>
@@ -51,7 +53,8 @@ public sealed class Truck : Component
         var root = carrier.Child("Truck");
         var truck = new Truck { _body = root.Model("Body", TruckParts.Body, material: TruckParts.Enamel).Owner };
         foreach (var (x, z) in new[] { (-1, 0.36f), (1, 0.36f), (-1, RightTrack.Z), (1, RightTrack.Z) })
-            truck._wheels.Add((root.Model("Wheel", TruckParts.Wheel, new(x * RightTrack.X, TruckParts.WheelRadius, z)).Owner, z > 0));
+            truck._wheels.Add((
+                root.Model("Wheel", TruckParts.Wheel, new(x * RightTrack.X, TruckParts.WheelRadius, z)).Owner, z > 0));
 
         var body = truck._body;
         truck.Nozzle = body.Model("Nozzle", TruckParts.Nozzle, new(0, 0.24f, 0.92f), material: TruckParts.Enamel).Owner;
@@ -103,15 +106,18 @@ public sealed class Truck : Component
             .Move(torso, (0, Vector3.Zero))
             .Rotate(head, (0, Vector3.Zero), (0.5f, new Vector3(-6, 0, 0)), (1, Vector3.Zero));
         var waving = new Clip("Waving").OnBool(Player.Full, true).FadingIn().Looping()
-            .Move(torso, (0, new Vector3(0, 0.06f, 0)), (0.15f, new Vector3(0, 0.2f, 0)), (0.3f, new Vector3(0, 0.06f, 0)),
+            .Move(torso, (0, new Vector3(0, 0.06f, 0)), (0.15f, new Vector3(0, 0.2f, 0)),
+            (0.3f, new Vector3(0, 0.06f, 0)),
                 (0.45f, new Vector3(0, 0.2f, 0)), (0.6f, new Vector3(0, 0.06f, 0)))
-            .Rotate(head, (0, new Vector3(-20, -40, 0)), (0.3f, new Vector3(-20, 40, 0)), (0.6f, new Vector3(-20, -40, 0)));
+            .Rotate(head, (0, new Vector3(-20, -40, 0)), (0.3f, new Vector3(-20, 40, 0)),
+            (0.6f, new Vector3(-20, -40, 0)));
         foreach (int side in new[] { -1, 1 })
         {
             var arm = torso.Model("Arm", TruckParts.Arm, new(side * 0.18f, 0.24f, 0)).Owner;
             driving.Rotate(arm, (0, new Vector3(4, side * -14, 0)));
             waving.Rotate(arm,
-                (0, new Vector3(-15, side * 90, 0)), (0.3f, new Vector3(-55, side * 90, 0)), (0.6f, new Vector3(-15, side * 90, 0)));
+                (0, new Vector3(-15, side * 90, 0)), (0.3f, new Vector3(-55, side * 90, 0)),
+                (0.6f, new Vector3(-15, side * 90, 0)));
         }
         return seat.Add(new Animator(driving, waving));
     }
@@ -131,7 +137,8 @@ public sealed class Truck : Component
         return (sum / _wheels.Count, rise * DegreesPerRise);
     }
 
-    private void Settle() => (_lastPlace, _height, _yaw) = (Carrier.Position, Carrier.Position.Y, Carrier.Rotation.ToEuler().Y);
+    private void Settle() =>
+        (_lastPlace, _height, _yaw) = (Carrier.Position, Carrier.Position.Y, Carrier.Rotation.ToEuler().Y);
 
     /// <param name="surge">Above 0 while speeding up, below it while braking.</param>
     private void Pose(float surge)

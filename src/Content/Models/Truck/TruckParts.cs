@@ -56,8 +56,10 @@ internal static class TruckParts
 
     /// <summary>Clear in the middle, so the sand keeps its colour, and milky toward the sides and the cap.</summary>
     public static Mesh Tank { get; } = Shape.ToMesh(() => Lathe(14,
-        (TankRadius, 0), (TankRadius, TankHeight * 0.68f), (TankRadius * 0.8f, TankHeight * 0.92f), (0.14f, TankHeight + 0.04f))
-        .Painted((point, _) => Palette.Sky.Lit(0.3f).WithAlpha(point.Y switch { 0 => 0.06f, < 0.5f => 0.14f, _ => 0.42f })));
+        (TankRadius, 0), (TankRadius, TankHeight * 0.68f), (TankRadius * 0.8f, TankHeight * 0.92f),
+        (0.14f, TankHeight + 0.04f))
+        .Painted((point, _) => Palette.Sky.Lit(0.3f)
+        .WithAlpha(point.Y switch { 0 => 0.06f, < 0.5f => 0.14f, _ => 0.42f })));
 
     /// <summary>Hidden in the tank's floor, and filling the tank in its blend shape.</summary>
     public static Mesh Heap { get; } = Shape.ToMesh(
@@ -72,7 +74,8 @@ internal static class TruckParts
         Ball(0.045f, 5).At(0, 0.09f, 0.2f).Painted(Skin.Deep(0.25f)),
         Ball(0.032f, 5).Scaled(1, 1.3f, 1).At(0.08f, 0.14f, 0.175f).Mirrored().Painted(Palette.Ink),
         Shape.Merge(
-            Lathe(12, (0.2f, -0.01f), (0.26f, 0), (0.22f, 0.035f), (0.19f, 0.13f), (0.11f, 0.2f), (0, 0.22f)).Painted(Helmet),
+            Lathe(12, (0.2f, -0.01f), (0.26f, 0), (0.22f, 0.035f), (0.19f, 0.13f), (0.11f, 0.2f), (0, 0.22f))
+                .Painted(Helmet),
             Ring(0.19f, 0.04f, 10, 4).Turned(roll: 90).Bent(point => point.WithY(MathF.Max(point.Y, 0)))
                 .At(0, 0.02f, 0).Painted(Color.White)).Turned(pitch: -20).At(0, 0.2f, -0.02f)));
 
@@ -99,6 +102,7 @@ internal static class TruckParts
             new(0.47f, 0.92f, 0.55f), new(0.2f, 0.62f, 0.84f), new(0.04f, 0.3f, 0.86f));
         var hose = Tube(along => 0.082f + 0.016f * float.CosPi(along * 2 * ribs), 6, path);
         return hose.Painted((point, _) =>
-            path.Min(centre => Vector3.Distance(centre, point)) > 0.08f ? Palette.Teal.Lit(0.2f) : Palette.Teal.Shaded(0.6f));
+            path.Min(centre => Vector3.Distance(centre, point)) > 0.08f
+                ? Palette.Teal.Lit(0.2f) : Palette.Teal.Shaded(0.6f));
     }
 }

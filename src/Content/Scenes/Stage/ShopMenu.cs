@@ -61,7 +61,8 @@ internal static class ShopMenu
                 .At(Anchor.Top, 0, -242),
             Pile(
                 Button("Buy", Tone.Confirm, out var buy).Sized(inner, KeyHeight),
-                Button("Free", Tone.Ad, out _).Sized(inner, KeyHeight).AsOffer(out var offer)).At(Anchor.Bottom, 0, CardMargin + 4));
+                Button("Free", Tone.Ad, out _).Sized(inner, KeyHeight).AsOffer(out var offer))
+                    .At(Anchor.Bottom, 0, CardMargin + 4));
         return new UpgradeCard(card, buy, offer, price, currencyIcon, gauges);
     }
 

@@ -13,8 +13,10 @@ internal static class StageCamp
 
     private const float BuildingRadius = 0.85f;
 
-    /// <summary>The vehicle counts as on a pad once it overlaps this much of the middle.</summary>
-    private const float PadTriggerSize = 1.5f;
+    /// <summary>
+    /// A pad's volume takes in its building, so a vehicle that heads straight for the pad is served too.
+    /// </summary>
+    private static readonly Bounds PadVolume = new(new Vector3(-0.72f, 0, -0.75f), new Vector3(0.72f, 1, 2.9f));
 
     private static readonly Vector3 RightPad = new(2.1f, 0, -4.15f);
     private static readonly Vector3 PadToBuilding = new(0.18f, 0, 1.95f);
@@ -50,11 +52,12 @@ internal static class StageCamp
     private static SceneObject Pad(string name, int side, Mesh slab, Sprite icon, string word)
     {
         var pad = new SceneObject(name) { LocalPosition = RightPad with { X = side * RightPad.X } };
-        pad.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(PadTriggerSize) });
+        pad.Add(new BoxCollider { IsTrigger = true, Center = PadVolume.Center, Size = PadVolume.Size });
         pad.Model("Slab", slab).CastsShadow = false;
 
         var marking = WorldPanel(CampModels.PadSize,
-            Box(270, 270, Icon(icon, 140).At(Anchor.Top, 0, -30), Caption(word, 54).Sized(226, 70).At(Anchor.Bottom, 0, 28)),
+            Box(270, 270, Icon(icon, 140).At(Anchor.Top, 0, -30),
+                Caption(word, 54).Sized(226, 70).At(Anchor.Bottom, 0, 28)),
             drawsOverScene: false);
         marking.Get<Canvas>()!.FacesCamera = false;
         marking.Untouchable().SetParent(pad, keepWorldPlacement: false);
@@ -65,7 +68,8 @@ internal static class StageCamp
     /// <summary>Round to the vehicle, which so slides past it.</summary>
     private static SceneObject Building(SceneObject pad, string name, Mesh mesh, Sprite emblem)
     {
-        var building = pad.Model(name, mesh, PadToBuilding with { X = MathF.Sign(pad.LocalPosition.X) * PadToBuilding.X }).Owner;
+        var building = pad.Model(name, mesh,
+            PadToBuilding with { X = MathF.Sign(pad.LocalPosition.X) * PadToBuilding.X }).Owner;
         building.Layer = Layers.Building;
         building.Add(new SphereCollider { Radius = BuildingRadius });
 

@@ -2,37 +2,47 @@ using static Dunecomber.Content.Widgets;
 
 namespace Dunecomber.Content;
 
-/// <summary>What is announced as a stage begins and as it is completed. Neither takes the pointer or stays in the way.</summary>
+/// <summary>
+/// What is announced as a stage begins and as it is completed. Neither takes the pointer or stays in the way.
+/// </summary>
 internal static class StageCaptions
 {
     /// <summary>Below the tutorial's advice.</summary>
-    private const float BannerTop = 480;
+    private const float StartTop = 480;
+
+    /// <summary>Below the vehicle, since the gate is above it.</summary>
+    private const float CompletionTop = 1200;
 
     /// <param name="blocks">Is given the number of blocks to find.</param>
     public static SceneObject Start(out Label blocks)
     {
         var banner = Ribbon("", Palette.Orange, out _, width: 640).Containing(
-            Row(14, Caption("Dig up", 58), Icon(Icons.Bone, 96), Caption("x0", out blocks, 66).Sized(120, 86).Aligned(TextAlignment.Left))
-                .At(Anchor.Center, 10, 18));
-        return Overlay(Order.Hud, Passing(banner, from: 0.6f, until: 3.4f)).Untouchable();
+            Row(14,
+                Caption("Dig up", 58),
+                Icon(Icons.Bone, 96),
+                Caption("x0", out blocks, 66).Sized(120, 86).Aligned(TextAlignment.Left)).At(Anchor.Center, 10, 18));
+        return Overlay(Order.Hud, Passing(banner, StartTop, from: 0.6f, until: 3.4f)).Untouchable();
     }
 
     /// <summary>It starts inactive. Once its banner has gone, a small note at the foot of the screen remains.</summary>
     public static SceneObject Completion()
     {
-        var banner = Box(900, 330,
-            Rays(560, Palette.Gold).At(Anchor.Center, 0, 40),
-            Icon(Icons.Bone, 220).At(Anchor.Top),
+        var banner = Box(900, 300,
+            Rays(480, Palette.Gold).At(Anchor.Center, 0, 40),
+            Icon(Icons.Bone, 190).At(Anchor.Top),
             Ribbon("Level complete!", Palette.Green, out _, width: 820).At(Anchor.Bottom));
         var note = Row(12, Icon(Icons.Check, 70).Tinted(Palette.Green), Caption("All found! Head for the gate", 42));
         var pill = Box(note.Rect!.Size.X + 60, 96, Plate(Plates.Pill), note).At(Anchor.Bottom, 0, 16).Popping();
-        return Overlay(Order.Hud, Passing(banner, from: 0, until: 2.6f), SafeArea(pill)).Untouchable().Inactive();
+        return Overlay(Order.Hud, Passing(banner, CompletionTop, from: 0, until: 2.6f), SafeArea(pill))
+            .Untouchable().Inactive();
     }
 
-    /// <summary>Pops in and shrinks away at these times. Its clock waits for the popup of a find, which would hide it.</summary>
-    private static SceneObject Passing(SceneObject banner, float from, float until)
+    /// <summary>
+    /// Pops in and shrinks away at these times. Its clock waits for the popup of a find, which would hide it.
+    /// </summary>
+    private static SceneObject Passing(SceneObject banner, float top, float from, float until)
     {
-        var shown = banner.At(Anchor.Top, 0, -BannerTop).ShownOn("Show", "Hide", out var animator);
+        var shown = banner.At(Anchor.Top, 0, -top).ShownOn("Show", "Hide", out var animator);
         return shown.Add(new Showing { animator = animator, from = from, until = until }).Owner;
     }
 

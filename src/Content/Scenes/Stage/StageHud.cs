@@ -2,7 +2,9 @@ using static Dunecomber.Content.Widgets;
 
 namespace Dunecomber.Content;
 
-/// <summary>What lies over the dig stage all the time: the touch surface and its stick, the title, wallets and buffs.</summary>
+/// <summary>
+/// What lies over the dig stage all the time: the touch surface and its stick, the title, wallets and buffs.
+/// </summary>
 internal sealed class StageHud
 {
     private const float Margin = 24;
@@ -17,7 +19,7 @@ internal sealed class StageHud
         AddTouchSurface();
         StickBase = Icon(Icons.StickBase, 380).Tinted(Color.White.WithAlpha(0.5f)).Popping().Inactive();
         StickKnob = Icon(Icons.StickKnob, 150).Popping().Inactive();
-        SwipeHint = BuildSwipeHint().At(Anchor.Bottom, 0, 16).Inactive();
+        SwipeHint = BuildSwipeHint().At(Anchor.Bottom, 0, 116).Inactive();
         (SpeedBuff, StockBuff, SellBuff) = (BuildBuff(Icons.Speed), BuildBuff(Icons.Capacity), BuildBuff(Icons.Income));
 
         var buffs = GrowingList(150, 10).Containing(SpeedBuff.Icon, StockBuff.Icon, SellBuff.Icon);
@@ -69,7 +71,8 @@ internal sealed class StageHud
         });
         var tip = (Anchor.Center - Icons.HandTip) * 150;
         var hand = Box(0, 0, Icon(Icons.Hand, 150).At(Anchor.Center, tip.X, tip.Y)).Tilted(20);
-        var hint = Box(520, 270, Caption("Drag to move", 58).At(Anchor.Bottom), Box(440, 200, Plate(eight), hand).At(Anchor.Top));
+        var hint = Box(520, 256, Caption("Drag to move", 58).At(Anchor.Bottom),
+            Box(440, 200, Plate(eight), hand).At(Anchor.Top));
         hint.Add(new Animator(new Clip("Swiping").Looping()
             .Drive(lap => hand.Rect!.AnchoredPosition = OnEight(lap), (0, 0), (lapTime, 1, Ease.Linear))));
         return hint.Popping();
@@ -113,7 +116,8 @@ internal sealed class StageHud
 
     private static SceneObject Shortage(string title, Sprite currency, string advice)
     {
-        var dialog = Dialog(title, Icon(currency, 200), Text(advice, 48), Button("OK", Tone.Confirm, out var ok).Clicking());
+        var dialog = Dialog(title, Icon(currency, 200), Text(advice, 48),
+            Button("OK", Tone.Confirm, out var ok).Clicking());
         ok.OnClick += () => dialog.SetActive(false);
         return dialog;
     }

@@ -24,7 +24,10 @@ internal static class StageVehicle
     private static Material Tread { get; } = new(Material.UnlitShader)
     {
         Blend = BlendMode.Alpha,
-        Textures = { [Material.BaseMap] = new Texture(TreadMark.Width, TreadMark.Height, TreadMark.Paint) { Repeats = true } },
+        Textures =
+        {
+            [Material.BaseMap] = new Texture(TreadMark.Width, TreadMark.Height, TreadMark.Paint) { Repeats = true },
+        },
     };
 
     public static Player Add(SceneObject vehicle, VehicleSettings settings, VirtualCamera follow, StageHud hud)
@@ -39,7 +42,8 @@ internal static class StageVehicle
         // Beside the vehicle, since ahead and behind are where it digs and where the guide arrow mostly is.
         var panel = Box(PixelsPerUnit, PixelsPerUnit,
             Box(0, 0,
-                Gauge(46, 170, Palette.Gold, out var fill).At(Anchor.Bottom),
+                Gauge(46, 150, Palette.Gold, out var fill).At(Anchor.Bottom),
+                Icon(Icons.SandHeap, 72).At(Anchor.Bottom, 0, 128),
                 Caption("0", out var content, 42).Sized(130, 54).At(Anchor.Top, 0, -2),
                 Box(70, 10, Plate(null).Tinted(Palette.Ink), Plate(null).Stretched(3)).At(Anchor.Top, 0, -52),
                 Caption("0", out var capacity, 34).Sized(130, 44).At(Anchor.Top, 0, -60))

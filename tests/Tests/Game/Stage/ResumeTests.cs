@@ -60,6 +60,7 @@ public sealed class ResumeTests
         Assert.True(Sand.Main.completeObject.IsActive);
         game.Run(3);
         Assert.True(InputManager.Main.IsActive);
-        Assert.Equal((progress, percent), (Sand.Main.progressText.Text, Sand.Main.FossilPartsList[0].MyFossil.GetCompletionPercentage()));
+        Assert.Equal((progress, percent),
+            (Sand.Main.progressText.Text, Sand.Main.FossilPartsList[0].MyFossil.GetCompletionPercentage()));
     }
 }

@@ -92,12 +92,14 @@ public sealed class ShopTests
     [Fact]
     public void TheGaugesChangeColourLapByLapAndTheHighestRangeIsNotForSale()
     {
-        using var game = TestGame.Start(coins: 99_999, stored: [("rangeLevel", 50), ("stockLevel", 7), ("powerLevel", 2)]);
+        using var game = TestGame.Start(coins: 99_999,
+            stored: [("rangeLevel", 50), ("stockLevel", 7), ("powerLevel", 2)]);
         game.DriveTo(Menu);
         Assert.Equal([0, 0], Laps(Menu.powerLevelGauges));
         Assert.Equal([1, 1, 0, 0, 0], Laps(Menu.stockLevelGauges));
         Assert.Equal("MAX", Menu.rangeText.Text);
-        Assert.False(Menu.coinIconRange.IsActive || game.CanTap(Menu.rangeLevelButton) || Menu.rangeLevelButtonReward.GetActive());
+        Assert.False(Menu.coinIconRange.IsActive || game.CanTap(Menu.rangeLevelButton)
+            || Menu.rangeLevelButtonReward.GetActive());
 
         static IEnumerable<int> Laps(List<Image> gauges) =>
             gauges.Where(gauge => gauge.Owner.IsActive).Select(gauge => Menu.upgradeColors.IndexOf(gauge.Color));

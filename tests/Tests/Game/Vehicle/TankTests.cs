@@ -39,6 +39,16 @@ public sealed class TankTests
         Assert.Equal((40, 0), (CoinManager.CoinCount, Vehicle.BeginStockSand));
     }
 
+    [Fact]
+    public void AVehicleThatRunsIntoTheHopperOnItsWayToThePadSellsThere()
+    {
+        using var game = TestGame.Start(stored: [("beginStockSand", 50)]);
+        game.DriveTo(new Vector3(-2.7f, 0, 1));
+        Assert.Equal(0, CoinManager.CoinCount);
+        game.Steer(-Vector2.UnitY);
+        game.RunUntil(() => CoinManager.CoinCount >= 50, within: 2);
+    }
+
     [Theory]
     [InlineData(5, 1)]
     [InlineData(37, 3)]
@@ -78,7 +88,8 @@ public sealed class TankTests
 
         game.Quit();
         game.EnterStage();
-        Assert.Equal(("75", "50", "30"), (Vehicle.maxSandTank.Text, Vehicle.buffStockUpValue.Text, Vehicle.buffSellUpValue.Text));
+        Assert.Equal(("75", "50", "30"),
+            (Vehicle.maxSandTank.Text, Vehicle.buffStockUpValue.Text, Vehicle.buffSellUpValue.Text));
         Assert.Equal((true, false), (Vehicle.buffStockUpIcon.IsActive, Vehicle.buffSpeedUpIcon.IsActive));
         game.DriveTo(SellFacility.Main);
         Assert.Equal(71, CoinManager.CoinCount);

@@ -8,7 +8,8 @@ public sealed class WalletTests
     [InlineData(12399, "12.3K")]
     [InlineData(1234567, "1234.5K")]
     [InlineData(-1500, "-1.5K")]
-    public void ThousandsAreCutOffAfterOneDecimal(int coins, string shown) => Assert.Equal(shown, CoinCounter.Format(coins));
+    public void ThousandsAreCutOffAfterOneDecimal(int coins, string shown) =>
+        Assert.Equal(shown, CoinCounter.Format(coins));
 
     [Fact]
     public void TheCoinCounterRunsToTheExactCappedBalanceWhileTheOthersArePlain()
