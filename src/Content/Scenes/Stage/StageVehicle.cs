@@ -41,13 +41,12 @@ internal static class StageVehicle
 
         // Beside the vehicle, since ahead and behind are where it digs and where the guide arrow mostly is.
         var panel = Box(PixelsPerUnit, PixelsPerUnit,
-            Box(0, 0,
-                Gauge(46, 150, Palette.Gold, out var fill).At(Anchor.Bottom),
-                Icon(Icons.SandHeap, 72).At(Anchor.Bottom, 0, 128),
-                Caption("0", out var content, 42).Sized(130, 54).At(Anchor.Top, 0, -2),
-                Box(70, 10, Plate(null).Tinted(Palette.Ink), Plate(null).Stretched(3)).At(Anchor.Top, 0, -52),
-                Caption("0", out var capacity, 34).Sized(130, 44).At(Anchor.Top, 0, -60))
-                .At(Anchor.Center, GaugeX, -10),
+            Box(130, 290,
+                Caption("0", out var content, 42).Sized(130, 54).At(Anchor.Top),
+                Box(70, 10, Plate(null).Tinted(Palette.Ink), Plate(null).Stretched(3)).At(Anchor.Top, 0, -50),
+                Caption("0", out var capacity, 34).Sized(130, 44).At(Anchor.Top, 0, -58),
+                Gauge(46, 150, Palette.Gold, out var fill).At(Anchor.Top, 0, -102),
+                Icon(Icons.SandHeap, 66).At(Anchor.Bottom, 0, -4)).At(Anchor.Center, GaugeX, 80),
             Box(190, 84, Plate(Plates.Button(Palette.Red)), Caption("FULL", 46).At(Anchor.Center, 0, 6))
                 .Moving(Motions.Pulse).Popping().At(Anchor.Center, 0, 190).Inactive().Out(out var fullSign));
         WorldPanel(1, panel).Untouchable().SetParent(vehicle, keepWorldPlacement: false);
