@@ -28,7 +28,7 @@ public sealed class Biome
     public static Biome GoldenDunes { get; } = new("Golden Dunes",
         new BiomeColors
         {
-            NearSand = Color.Hex(0xF6D68A), DeepSand = Color.Hex(0xC9822F), HardSand = Color.Hex(0x94704F),
+            NearSand = Color.Hex(0xF6D68A), DeepSand = Color.Hex(0xC9822F), HardSand = Color.Hex(0x77584A),
             Ground = Color.Hex(0x9C6439), Cliff = Color.Hex(0xC98A4B), Upland = Color.Hex(0xE9B564),
             Cover = Color.Hex(0x9DB845), Stone = Color.Hex(0xE6C08A),
             Sun = new(0.47f, 0.41f, 0.29f), Sky = new(0.63f, 0.65f, 0.75f), Haze = Color.Hex(0xFFE9B8),

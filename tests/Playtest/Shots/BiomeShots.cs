@@ -20,7 +20,7 @@ internal static class BiomeShots
 
     private static void Take(Album album, string subject, int stage, int softLayers)
     {
-        using var game = new Driver().EnterStage(("currentLevel", stage), ("rangeLevel", 8), ("stockLevel", 150));
+        using var game = TestGame.Start(stage, stored: [("rangeLevel", 8), ("stockLevel", 4 * softLayers * softLayers)]);
         DataManager.Main.powerLevel.Value += softLayers - 1;
         Sand.Main.UpdateDepthWall();
 
