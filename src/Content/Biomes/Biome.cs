@@ -10,7 +10,10 @@ public sealed class Biome
         (Name, Colors, Props) = (name, colors, props);
         SandMaterial = new Material(SandShader)
         {
-            Colors = { ["_NearColor"] = colors.NearSand, ["_DeepColor"] = colors.DeepSand, ["_HardColor"] = colors.HardSand },
+            Colors =
+            {
+                ["_NearColor"] = colors.NearSand, ["_DeepColor"] = colors.DeepSand, ["_HardColor"] = colors.HardSand,
+            },
             Textures = { ["_Detail"] = TerrainTextures.SandDetail },
         };
         GroundMaterial = new Material(Material.LitShader)
@@ -33,7 +36,8 @@ public sealed class Biome
             Cover = Color.Hex(0x9DB845), Stone = Color.Hex(0xE6C08A),
             Sun = new(0.47f, 0.41f, 0.29f), Sky = new(0.63f, 0.65f, 0.75f), Haze = Color.Hex(0xFFE9B8),
         },
-        DuneProps.Saguaro, DuneProps.Palm, DuneProps.BrokenColumn, DuneProps.Urn, DuneProps.BarrelCactus, DuneProps.DryGrass);
+        DuneProps.Saguaro, DuneProps.Palm, DuneProps.BrokenColumn, DuneProps.Urn, DuneProps.BarrelCactus,
+        DuneProps.DryGrass);
 
     public static Biome RedCanyon { get; } = new("Red Canyon",
         new BiomeColors
@@ -43,7 +47,8 @@ public sealed class Biome
             Cover = Color.Hex(0xC99A52), Stone = Color.Hex(0xB86A4E),
             Sun = new(0.5f, 0.43f, 0.29f), Sky = new(0.63f, 0.63f, 0.76f), Haze = Color.Hex(0xFFC59A),
         },
-        CanyonProps.Hoodoo, CanyonProps.DeadTree, CanyonProps.Boulders, CanyonProps.PricklyPear, CanyonProps.Agave, CanyonProps.Brittlebush);
+        CanyonProps.Hoodoo, CanyonProps.DeadTree, CanyonProps.Boulders, CanyonProps.PricklyPear, CanyonProps.Agave,
+        CanyonProps.Brittlebush);
 
     public static Biome DrySeabed { get; } = new("Dry Seabed",
         new BiomeColors
@@ -51,9 +56,10 @@ public sealed class Biome
             NearSand = Color.Hex(0xFBE9DA), DeepSand = Color.Hex(0xD98FA0), HardSand = Color.Hex(0x7E6494),
             Ground = Color.Hex(0x3F9C9A), Cliff = Color.Hex(0x3A8AA0), Upland = Color.Hex(0x7FD3C0),
             Cover = Color.Hex(0x4FBFA5), Stone = Color.Hex(0x9FD6CF),
-            Sun = new(0.4f, 0.36f, 0.28f), Sky = new(0.66f, 0.68f, 0.76f), Haze = Color.Hex(0xD5F7F0),
+            Sun = new(0.38f, 0.33f, 0.25f), Sky = new(0.65f, 0.66f, 0.73f), Haze = Color.Hex(0xD5F7F0),
         },
-        SeabedProps.BranchCoral, SeabedProps.TubeSponge, SeabedProps.Anchor, SeabedProps.Kelp, SeabedProps.Clam, SeabedProps.Starfish);
+        SeabedProps.BranchCoral, SeabedProps.TubeSponge, SeabedProps.Anchor, SeabedProps.Kelp, SeabedProps.Clam,
+        SeabedProps.Starfish);
 
     public static Biome Tundra { get; } = new("Tundra",
         new BiomeColors
@@ -61,9 +67,10 @@ public sealed class Biome
             NearSand = Color.Hex(0xF4FAFF), DeepSand = Color.Hex(0x7FB2E0), HardSand = Color.Hex(0x2C5A9E),
             Ground = Color.Hex(0x56688A), Cliff = Color.Hex(0x6C7FA6), Upland = Color.Hex(0xD3E4F5),
             Cover = Color.Hex(0xF4FAFF), Stone = Color.Hex(0x93A3C0),
-            Sun = new(0.42f, 0.35f, 0.21f), Sky = new(0.63f, 0.69f, 0.82f), Haze = Color.Hex(0xE4F0FF),
+            Sun = new(0.4f, 0.33f, 0.19f), Sky = new(0.63f, 0.69f, 0.82f), Haze = Color.Hex(0xE4F0FF),
         },
-        TundraProps.Fir, TundraProps.IceShards, TundraProps.Cairn, TundraProps.Stump, TundraProps.BerryBush, TundraProps.Sedge);
+        TundraProps.Fir, TundraProps.IceShards, TundraProps.Cairn, TundraProps.Stump, TundraProps.BerryBush,
+        TundraProps.Sedge);
 
     public static IReadOnlyList<Biome> All { get; } = [GoldenDunes, RedCanyon, DrySeabed, Tundra];
 

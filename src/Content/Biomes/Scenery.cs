@@ -36,7 +36,8 @@ internal sealed class Scenery(BiomeColors colors, Prop[] props)
     });
 
     private static Mesh[] Varied(Func<int, Random, Shape> build) =>
-        [.. Enumerable.Range(0, Variants).Select(variant => Shape.ToMesh(() => build(variant, new Random(variant * 31 + 7))))];
+        [.. Enumerable.Range(0, Variants)
+            .Select(variant => Shape.ToMesh(() => build(variant, new Random(variant * 31 + 7))))];
 
     private static float Between(Random dice, float low, float high) => Maths.Lerp(low, high, dice.NextSingle());
 
@@ -82,7 +83,7 @@ internal sealed class Scenery(BiomeColors colors, Prop[] props)
                 Banded(LedgeSides, [colors.Cliff.Shaded(0.88f), colors.Cliff, top],
                     (1, 0), (0.95f, height * 0.45f), (0.94f, height - 0.1f), (0.88f, height)),
                 Shapes.Lathe(LedgeSides, (0.88f, height), (0.66f, height), (0, height)).Painted((point, _) =>
-                    point.WithY(0).Length() > 0.8f ? top.Shaded(1.04f) : Color.Lerp(top, colors.Cover, Between(dice, 0.25f, 1))))
+                    point.XZ().Length() > 0.8f ? top.Shaded(1.04f) : Color.Lerp(top, colors.Cover, Between(dice, 0.25f, 1))))
             .Bent(point =>
             {
                 float angle = MathF.Atan2(point.Z, point.X);
@@ -100,7 +101,8 @@ internal sealed class Scenery(BiomeColors colors, Prop[] props)
     private Shape Boulder(Random dice, float radius) =>
         Stone(radius * Between(dice, 0.8f, 1.2f), dice.Next(), colors.Cliff, colors.Stone, 5);
 
-    private Shape Grit(Random dice, int count, float halfWidth, float halfDepth) => Shape.Merge(Enumerable.Range(0, count).Select(_ =>
-        Pebble(Between(dice, 0.08f, 0.17f), colors.Stone).Turned(yaw: Between(dice, 0, 360))
+    private Shape Grit(Random dice, int count, float halfWidth, float halfDepth) =>
+        Shape.Merge(Enumerable.Range(0, count).Select(_ => Pebble(Between(dice, 0.08f, 0.17f), colors.Stone)
+            .Turned(yaw: Between(dice, 0, 360))
             .At(Between(dice, -halfWidth, halfWidth), 0, Between(dice, -halfDepth, halfDepth))));
 }

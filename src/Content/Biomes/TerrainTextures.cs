@@ -15,7 +15,8 @@ public static class TerrainTextures
     /// </summary>
     internal static Texture SandDetail { get; } = Tiling(() =>
     {
-        var (drifts, wobble, plates, grains) = (new TilingNoise(4, 1), new TilingNoise(11, 2), new TilingNoise(8, 3), new TilingNoise(256, 4));
+        var (drifts, wobble, plates, grains) =
+            (new TilingNoise(4, 1), new TilingNoise(11, 2), new TilingNoise(8, 3), new TilingNoise(256, 4));
         return point =>
         {
             var (drift, bend) = (drifts.Hills(point), wobble.Hills(point));
@@ -24,14 +25,16 @@ public static class TerrainTextures
             var (fromSite, inset, tone) = plates.Plates(point + bend.XY() * 0.018f);
             float bevel = (1 - Ramp(0.08f, 0.24f, inset)) * (fromSite.Y - fromSite.X) * 0.26f;
             float plate = Maths.Lerp(0.08f, 0.46f + tone * 0.12f + bevel, Ramp(0.03f, 0.085f, inset));
-            return new Color(0.5f + ripple * (0.24f + drift.Y * 0.3f) + drift.Z * 0.25f, plate, 0.5f + grains.Hills(point).X);
+            return new Color(0.5f + ripple * (0.24f + drift.Y * 0.3f) + drift.Z * 0.25f, plate,
+                0.5f + grains.Hills(point).X);
         };
     });
 
     /// <summary>Packed earth: lighter and darker patches, strewn with grit and small stones.</summary>
     internal static Texture Ground(BiomeColors colors) => Tiling(() =>
     {
-        var (patches, fringes, stones, grit) = (new TilingNoise(6, 5), new TilingNoise(19, 6), new TilingNoise(17, 7), new TilingNoise(128, 8));
+        var (patches, fringes, stones, grit) =
+            (new TilingNoise(6, 5), new TilingNoise(19, 6), new TilingNoise(17, 7), new TilingNoise(128, 8));
         return point =>
         {
             var patch = patches.Hills(point) + fringes.Hills(point) * 0.35f;

@@ -10,7 +10,8 @@ internal sealed class TilingNoise
     {
         var dice = new Random(seed);
         _cells = cells;
-        _lattice = [.. Enumerable.Range(0, cells * cells).Select(_ => new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle()))];
+        _lattice = [.. Enumerable.Range(0, cells * cells)
+            .Select(_ => new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle()))];
     }
 
     /// <summary>Three independent rolling fields, each from -0.5 to 0.5.</summary>

@@ -77,7 +77,8 @@ internal sealed record StageTable(
 
         file.Require(EmitRate.Length == GradeNames.Length && EmitRate.Min() >= 0 && EmitRate.Max() > 0,
             "emitRate", "must give each of the five grades a weight of 0 or more, and one of them more");
-        file.Require(InterstitialTimes.Length > 0 && InterstitialTimes.Min() > 0, "interstitialTimes", "must list times above 0");
+        file.Require(InterstitialTimes.Length > 0 && InterstitialTimes.Min() > 0, "interstitialTimes",
+            "must list times above 0");
         file.Require(GradeColors.Length > 0, "gradeColors", "must not be empty");
     }
 

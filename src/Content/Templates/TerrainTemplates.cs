@@ -20,9 +20,11 @@ internal static class TerrainTemplates
     /// <summary>A flat tongue with a rounded tip, so that a row of them gives the sand a scalloped edge.</summary>
     private static readonly Mesh MarkerFootprint = Shape.ToMesh(() =>
     {
-        Vector2[] side = [new(0.45f, -SandMargin), new(MarkerHalfWidth, -SandMargin - 0.35f), new(MarkerHalfWidth, -MarkerReach)];
-        Vector2[] outline = Outlines.Anticlockwise([.. side, .. Enumerable.Reverse(side).Select(point => point with { X = -point.X })]);
-        return Shape.Smooth([.. outline.Select(point => new Vector3(point.X, 0.1f, point.Y))], Outlines.Triangulate(outline));
+        Vector2[] right =
+            [new(0.45f, -SandMargin), new(MarkerHalfWidth, -SandMargin - 0.35f), new(MarkerHalfWidth, -MarkerReach)];
+        var left = Enumerable.Reverse(right).Select(point => point with { X = -point.X });
+        var outline = Outlines.Anticlockwise([.. right, .. left]);
+        return Shape.Smooth([.. outline.Select(point => point.AtHeight(0.1f))], Outlines.Triangulate(outline));
     });
 
     public static SceneObject Prop(Prop prop) => Template.Of(() =>

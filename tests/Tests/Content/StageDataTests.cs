@@ -30,7 +30,8 @@ public sealed class StageDataTests
         string path = Path.Combine(data.Folder, file + ".json");
         var content = JsonNode.Parse(File.ReadAllText(path))!;
         string[] steps = field.Split(['.', '[', ']'], StringSplitOptions.RemoveEmptyEntries);
-        var holder = steps[..^1].Aggregate(content, (node, step) => int.TryParse(step, out int index) ? node[index]! : node[step]!);
+        var holder = steps[..^1].Aggregate(content, (node, step) =>
+            int.TryParse(step, out int index) ? node[index]! : node[step]!);
         holder[steps[^1]] = JsonNode.Parse(json);
         File.WriteAllText(path, content.ToJsonString());
 

@@ -24,7 +24,8 @@ public static class CanyonProps
         Limb(0.1f, 0.035f, 5, new(-0.02f, 1.05f, 0), new(-0.5f, 1.25f, -0.1f), new(-0.72f, 1.7f, 0.1f)),
         Limb(0.08f, 0.03f, 4, new(0.05f, 0.9f, 0), new(0, 1.15f, 0.42f), new(0.15f, 1.5f, 0.6f)),
         Tube(0.05f, 0.025f, 4, new Vector3(0.55f, 1.05f, -0.1f), new Vector3(0.92f, 1.15f, 0.05f)),
-        Tube(0.11f, 0.04f, 4, new Vector3(0, 0.2f, 0.08f), new Vector3(0, 0, 0.4f)).Around(3)).Painted(DeadWood, BleachedWood));
+        Tube(0.11f, 0.04f, 4, new Vector3(0, 0.2f, 0.08f), new Vector3(0, 0, 0.4f)).Around(3))
+            .Painted(DeadWood, BleachedWood));
 
     public static Prop Boulders { get; } = Prop.Solid("Boulders", 0.4f, () => Shape.Merge(
         Stone(0.5f, 11, Rust, Ochre, 7).Scaled(1, 1.35f, 1),
@@ -49,6 +50,7 @@ public static class CanyonProps
     public static Prop Brittlebush { get; } = Prop.Soft("Brittlebush", () => Shape.Merge(
         Stone(0.38f, 21, DeepSage, Color.Hex(0x9DBB6A)),
         Stone(0.26f, 22, DeepSage, Color.Hex(0x9DBB6A)).At(0.34f, 0, -0.16f),
-        Shape.Merge(Enumerable.Range(0, 6).Select(i => Ball(0.06f, 4).At(0, 0.5f - i * 0.035f, 0.1f + i * 0.05f).Turned(yaw: i * 137)))
+        Shape.Merge(Enumerable.Range(0, 6)
+            .Select(i => Ball(0.06f, 4).At(0, 0.5f - i * 0.035f, 0.1f + i * 0.05f).Turned(yaw: i * 137)))
             .Painted(Color.Hex(0xFFD23F))));
 }

@@ -16,7 +16,8 @@ public static class SeabedProps
     public static Prop BranchCoral { get; } = Prop.Solid("Branch Coral", 0.24f, () => Shape.Merge(
         Limb(0.19f, 0.11f, 6, Vector3.Zero, new(0.04f, 0.7f, 0), new(-0.04f, 1.45f, 0)),
         Shape.Merge(Enumerable.Range(0, 5).Select(i =>
-            Limb(0.11f, 0.095f, 5, Vector3.Zero, new(0, 0.16f, 0.42f - i * 0.035f), new(0, 0.6f - i * 0.04f, 0.56f - i * 0.05f))
+            Limb(0.11f, 0.095f, 5, Vector3.Zero, new(0, 0.16f, 0.42f - i * 0.035f),
+                new(0, 0.6f - i * 0.04f, 0.56f - i * 0.05f))
                 .At(0, 0.32f + i * 0.13f, 0).Turned(yaw: i * 140)))).Painted(Coral, PaleCoral));
 
     public static Prop TubeSponge { get; } = Prop.Solid("Tube Sponge", 0.3f, () =>
@@ -33,11 +34,14 @@ public static class SeabedProps
 
     public static Prop Anchor { get; } = Prop.Solid("Anchor", 0.32f, () => Shape.Merge(
         Cylinder(0.085f, 1.2f, 6).At(0, 0.15f, 0).Painted(Iron),
-        Tube(0.09f, 0.09f, 6, Spline(6, new(-0.55f, 0.58f, 0), new(-0.36f, 0.22f, 0), new(0, 0.1f, 0), new(0.36f, 0.22f, 0), new(0.55f, 0.58f, 0)))
+        Tube(0.09f, 0.09f, 6, Spline(6, new(-0.55f, 0.58f, 0), new(-0.36f, 0.22f, 0), new(0, 0.1f, 0),
+            new(0.36f, 0.22f, 0), new(0.55f, 0.58f, 0)))
             .Painted(Iron),
-        Lathe(4, (0, 0), (0.19f, 0.04f), (0, 0.36f)).Faceted().Turned(roll: -14).At(0.54f, 0.5f, 0).Mirrored().Painted(Iron.Shaded(1.3f)),
+        Lathe(4, (0, 0), (0.19f, 0.04f), (0, 0.36f)).Faceted().Turned(roll: -14).At(0.54f, 0.5f, 0).Mirrored()
+            .Painted(Iron.Shaded(1.3f)),
         Box(0.72f, 0.14f, 0.16f, 0.04f).At(0, 1.15f, 0).Painted(Color.Hex(0xB57A45)),
-        Ring(0.16f, 0.05f, 8, 4).Turned(pitch: 90).At(0, 1.48f, 0).Painted(Color.Hex(0xF2B93B))).Turned(pitch: 16, roll: 10));
+        Ring(0.16f, 0.05f, 8, 4).Turned(pitch: 90).At(0, 1.48f, 0).Painted(Color.Hex(0xF2B93B)))
+            .Turned(pitch: 16, roll: 10));
 
     public static Prop Kelp { get; } = Prop.Soft("Kelp", () => Shape.Merge(Enumerable.Range(0, 4).Select(i =>
         Tube(t => 0.055f * MathF.Sqrt(1 - t * t), 4, [.. Enumerable.Range(0, 6).Select(step =>
@@ -47,9 +51,11 @@ public static class SeabedProps
     public static Prop Clam { get; } = Prop.Soft("Clam", () =>
     {
         var valve = Shape.Merge(Enumerable.Range(-2, 5).Select(i =>
-            Tube(0.04f, 0.125f, 5, Vector3.Zero, new Vector3(0, 0, -0.58f + i * i * 0.02f)).Scaled(1, 0.55f, 1).Turned(yaw: i * 21)
+            Tube(0.04f, 0.125f, 5, Vector3.Zero, new Vector3(0, 0, -0.58f + i * i * 0.02f)).Scaled(1, 0.55f, 1)
+                .Turned(yaw: i * 21)
                 .Painted(i % 2 == 0 ? Lilac : Color.Hex(0xF7C6EC))));
-        return Shape.Merge(valve, valve.Turned(pitch: 80), Ball(0.14f, 7).At(0, 0.17f, -0.32f).Painted(Pearl)).At(0, 0.07f, 0.28f);
+        return Shape.Merge(valve, valve.Turned(pitch: 80), Ball(0.14f, 7).At(0, 0.17f, -0.32f).Painted(Pearl))
+            .At(0, 0.07f, 0.28f);
     });
 
     public static Prop Starfish { get; } = Prop.Soft("Starfish", () => Shape.Merge(

@@ -20,7 +20,8 @@ public static class TundraProps
 
     public static Prop IceShards { get; } = Prop.Solid("Ice Shards", 0.32f, () =>
     {
-        var shard = Lathe(5, (0.16f, -0.1f), (0.24f, 1.1f), (0, 1.55f)).Faceted().Painted(Color.Hex(0x2F9BE0), Color.Hex(0xBDF4FF));
+        var shard = Lathe(5, (0.16f, -0.1f), (0.24f, 1.1f), (0, 1.55f)).Faceted()
+            .Painted(Color.Hex(0x2F9BE0), Color.Hex(0xBDF4FF));
         return Shape.Merge(Enumerable.Range(0, 5)
             .Select(i => shard.Scaled(0.72f - i * 0.07f).Turned(pitch: 20 + i * 4).At(0, 0, 0.14f).Turned(yaw: i * 140))
             .Append(shard.Turned(roll: 5)));
@@ -41,7 +42,8 @@ public static class TundraProps
     public static Prop BerryBush { get; } = Prop.Soft("Berry Bush", () => Shape.Merge(
         Stone(0.4f, 41, Needles.Shaded(0.7f), Needles).Capped(Snow, 0.85f),
         Stone(0.26f, 42, Needles.Shaded(0.7f), Needles).At(-0.34f, 0, -0.18f),
-        Shape.Merge(Enumerable.Range(0, 6).Select(i => Ball(0.065f, 4).At(0, 0.42f - i * 0.03f, 0.27f + i * 0.025f).Turned(yaw: i * 137)))
+        Shape.Merge(Enumerable.Range(0, 6)
+            .Select(i => Ball(0.065f, 4).At(0, 0.42f - i * 0.03f, 0.27f + i * 0.025f).Turned(yaw: i * 137)))
             .Painted(Berry)));
 
     public static Prop Sedge { get; } = Prop.Soft("Sedge", () => Shape.Merge(

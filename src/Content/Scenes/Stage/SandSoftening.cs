@@ -12,7 +12,8 @@ internal sealed class SandSoftening : Component
 
     protected override void OnLateFrame()
     {
-        if (Owner.Get<MeshRenderer>()?.OwnMaterial.Floats is not { } shading || !shading.TryGetValue(Sand.BlockPowerLevel, out float level))
+        if (Owner.Get<MeshRenderer>()?.OwnMaterial.Floats is not { } shading
+            || !shading.TryGetValue(Sand.BlockPowerLevel, out float level))
             return;
         float step = Clock.DeltaTime * LayersPerSecond / shading[Sand.BlockSandDepthDivideCount];
         _shownLevel = MathF.Min(level, (_shownLevel ?? level) + step);

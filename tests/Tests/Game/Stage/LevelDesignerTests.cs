@@ -11,13 +11,15 @@ public sealed class LevelDesignerTests : IDisposable
     [Fact]
     public void TheBalance_FollowsLevelsBuffsAndGems()
     {
-        Assert.Equal((50, 400, 600), (Table.GetMaxStock(0, 0, 1), Table.GetMaxStock(3, 2, 1), Table.GetMaxStock(3, 2, 1.5f)));
+        Assert.Equal((50, 400, 600),
+            (Table.GetMaxStock(0, 0, 1), Table.GetMaxStock(3, 2, 1), Table.GetMaxStock(3, 2, 1.5f)));
         Assert.Equal((1.6f, 2f, 1.5f), (Table.GetSellBonus(2), Table.GetSpeedBonus(2), Table.GetDigRange(10)));
         Assert.Equal((50, 750, 12), (Table.GetMoveLevelUpCoin(0), Table.GetVacuumLevelUpCoin(7), Table.NeedGemCount(5)));
         Assert.Equal([0, 0, 1, 3, 45, 54, 63], new[] { 0, 1, 2, 3, 10, 11, 12 }.Select(Table.GetStartDepthLevel));
 
         var data = DataManager.Main;
-        (data.gemLevelSpeed.Value, data.gemLevelRange.Value, data.gemLevelIncome.Value, data.gemLevelCapacity.Value) = (25, 50, 100, 200);
+        (data.gemLevelSpeed.Value, data.gemLevelRange.Value, data.gemLevelIncome.Value, data.gemLevelCapacity.Value) =
+            (25, 50, 100, 200);
         Table.GetGemLevelBonus(out float speed, out float range, out float income, out float stock);
         Assert.Equal((1.25f, 1.5f, 2f, 3f), (speed, range, income, stock));
     }
@@ -25,7 +27,8 @@ public sealed class LevelDesignerTests : IDisposable
     [Fact]
     public void Biomes_TakeTurns_AndListsFallBackPastTheirEnds()
     {
-        Assert.Equal([0, 0, 1, 3, 0], new[] { 0, 2, 3, 11, 12 }.Select(stage => Table.MapDataList.IndexOf(Table.GetCurrentMap(stage))));
+        Assert.Equal([0, 0, 1, 3, 0],
+            new[] { 0, 2, 3, 11, 12 }.Select(stage => Table.MapDataList.IndexOf(Table.GetCurrentMap(stage))));
 
         var table = new LevelDesigner { levelSeeds = [70, 80], interstitialTimes = [90, 60] };
         Assert.Equal([70, 80, 2], new[] { -3, 1, 2 }.Select(table.GetLevelSeed));
@@ -87,7 +90,8 @@ public sealed class LevelDesignerTests : IDisposable
         var fossils = Pick(stage);
         Assert.Equal(picks, fossils.Count);
         Assert.All(fossils, fossil => Assert.True(Assert.Single(fossil.Parts).Owner.IsActive));
-        Assert.Empty(fossils.Select(fossil => fossil.Name).Except(Table.GetCurrentFossils(stage).Select(fossil => fossil.Name)));
+        Assert.Empty(fossils.Select(fossil => fossil.Name)
+            .Except(Table.GetCurrentFossils(stage).Select(fossil => fossil.Name)));
     }
 
     [Fact]
@@ -99,7 +103,8 @@ public sealed class LevelDesignerTests : IDisposable
         Assert.Equal([0, 1, 6, 7, 8, 9], Pick(2).Select(fossil => fossil.TargetParts.MyIndex).Order());
 
         Assert.Empty(Table.GetLevelFossils(1, new SceneObject("Point"), out string report, isDebug: true));
-        Assert.Equal("Level 2(5)\n\tLegendary\tFossilTyrannosaurus\t5" + string.Concat("BCDEF".Select(block => $"\n\t\tParts{block}(1)")) + "\n", report);
+        Assert.Equal("Level 2(5)\n\tLegendary\tFossilTyrannosaurus\t5"
+            + string.Concat("BCDEF".Select(block => $"\n\t\tParts{block}(1)")) + "\n", report);
     }
 
     [Fact]
@@ -113,7 +118,8 @@ public sealed class LevelDesignerTests : IDisposable
     [Fact]
     public void TheFirstStage_HasTheTutorialFossil_InOneBlock()
     {
-        var fossil = Assert.Single(Table.GetLevelFossilsTutorial(new SceneObject("Point") { Position = new Vector3(0, 0, -4) }));
+        var point = new SceneObject("Point") { Position = new Vector3(0, 0, -4) };
+        var fossil = Assert.Single(Table.GetLevelFossilsTutorial(point));
         Assert.Equal(("Velociraptor", true, 1), (fossil.Name, fossil.IsOneBlocked, fossil.Parts.Count));
         Near.Equal(new Vector3(0, 0.5f, -4.5f), fossil.Owner.Position);
     }

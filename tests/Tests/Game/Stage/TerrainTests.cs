@@ -49,7 +49,8 @@ public class TerrainTests
         var spike = new Vector3[Field.VertBuffer.Length];
         int tip = Field.SizeX + 1;
         spike[tip].Y = 5;
-        Assert.Equal([0, 1, 1, 0], Field.SmoothVerts(spike, float.MinValue)[(tip - 1)..(tip + 3)].Select(vertex => vertex.Y));
+        Assert.Equal([0, 1, 1, 0],
+            Field.SmoothVerts(spike, float.MinValue)[(tip - 1)..(tip + 3)].Select(vertex => vertex.Y));
         Assert.Equal([0, 1, 0, 0], Field.SmoothVerts(spike, 0.01f)[(tip - 1)..(tip + 3)].Select(vertex => vertex.Y));
     }
 
@@ -108,7 +109,8 @@ public class TerrainTests
 
     private static Vector3 PointOf(int vertex) => Field.Owner.ToWorld(Field.vertBufferDefault[vertex]);
 
-    private static IEnumerable<float> Drops() => Field.vertBufferDefault.Zip(Field.VertBuffer, (before, now) => before.Y - now.Y);
+    private static IEnumerable<float> Drops() =>
+        Field.vertBufferDefault.Zip(Field.VertBuffer, (before, now) => before.Y - now.Y);
 
     private static string[] ActiveWalls() =>
         [.. Scene.FindAll<WallCollider>().Select(wall => wall.Name).Where(name => name.StartsWith("levelWall"))];
