@@ -156,6 +156,7 @@ public sealed partial class Player : Component
         Owner.Position = DefaultPosition;
         controller.Enabled = true;
         ShowFreshTrails(true);
+        Save();
     }
 
     /// <summary>During the set-up the vehicle still stands at home, which must not replace its saved place.</summary>
@@ -212,6 +213,9 @@ public sealed partial class Player : Component
         var step = currentVector * deltaTime / (1 + MathF.Abs(turn) * SlowdownPerDegree)
             * LevelDesigner.Instance.GetSpeedBonus(BuffSpeedUp) * gemBonusSpeed;
         controller.Move(step.WithY(-Owner.Position.Y));
+
+        // The place is stored along with the tank and the finds, so that a crash loses no more of it than of them.
+        Save();
     }
 
     private void ShowFreshTrails(bool flag)
