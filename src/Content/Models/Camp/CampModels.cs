@@ -81,15 +81,16 @@ internal static class CampModels
         Tube(0.045f, 0.045f, 5, new(0, 1.26f, -1.05f), new(0, 1.26f, 1.05f)).Painted(DarkTimber));
 
     private static Shape Crate(float side) => Shape.Merge(
-        Box(0.92f, 0.92f, 0.92f).Painted(Timber, Timber.Lit(0.25f)),
+        Box(0.92f, 0.92f, 0.92f).Painted(Palette.Sand.Deep(0.2f), Palette.Sand),
         Shape.Merge(
             Box(0.16f, 1, 0.16f).At(0.42f, 0, 0.42f),
             Box(0.7f, 0.16f, 0.16f).At(0, 0.42f, 0.42f),
-            Box(1.1f, 0.14f, 0.06f).Turned(roll: 42).At(0, -0.04f, 0.46f)).Around(4).Painted(DarkTimber))
+            Box(1.1f, 0.14f, 0.06f).Turned(roll: 42).At(0, -0.04f, 0.46f)).Around(4).Painted(Timber))
         .At(0, 0.5f, 0).Scaled(side);
 
     private static Shape Barrel() => Shape.Merge(
-        Lathe(9, (0.22f, 0), (0.28f, 0.3f), (0.22f, 0.6f), (0.22f, 0.6f), (0, 0.58f)).Painted(DarkTimber, Timber),
+        Lathe(9, (0.22f, 0), (0.28f, 0.3f), (0.22f, 0.6f), (0.22f, 0.6f), (0, 0.58f))
+            .Painted(Palette.Blue.Deep(0.4f), Palette.Blue),
         Lathe(9, (0.275f, 0.4f), (0.26f, 0.48f)).Painted(Palette.Slate));
 
     private static Shape Campfire() => Shape.Merge(

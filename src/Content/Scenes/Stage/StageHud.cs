@@ -19,7 +19,7 @@ internal sealed class StageHud
         AddTouchSurface();
         StickBase = Icon(Icons.StickBase, 380).Tinted(Color.White.WithAlpha(0.5f)).Popping().Inactive();
         StickKnob = Icon(Icons.StickKnob, 150).Popping().Inactive();
-        SwipeHint = BuildSwipeHint().At(Anchor.Bottom, 0, 116).Inactive();
+        SwipeHint = BuildSwipeHint().At(Anchor.Bottom, 0, 100).Inactive();
         (SpeedBuff, StockBuff, SellBuff) = (BuildBuff(Icons.Speed), BuildBuff(Icons.Capacity), BuildBuff(Icons.Income));
 
         var buffs = GrowingList(150, 10).Containing(SpeedBuff.Icon, StockBuff.Icon, SellBuff.Icon);
@@ -71,8 +71,8 @@ internal sealed class StageHud
         });
         var tip = (Anchor.Center - Icons.HandTip) * 150;
         var hand = Box(0, 0, Icon(Icons.Hand, 150).At(Anchor.Center, tip.X, tip.Y)).Tilted(20);
-        var hint = Box(520, 256, Caption("Drag to move", 58).At(Anchor.Bottom),
-            Box(440, 200, Plate(eight), hand).At(Anchor.Top));
+        var hint = Box(520, 256, Caption("Drag to move", 58).At(Anchor.Top),
+            Box(440, 200, Plate(eight), hand).At(Anchor.Bottom));
         hint.Add(new Animator(new Clip("Swiping").Looping()
             .Drive(lap => hand.Rect!.AnchoredPosition = OnEight(lap), (0, 0), (lapTime, 1, Ease.Linear))));
         return hint.Popping();
