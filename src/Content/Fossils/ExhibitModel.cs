@@ -14,7 +14,7 @@ internal static class ExhibitModel
     private const float HeightPerLength = 0.8f;
     private const float RodRadius = 0.035f;
 
-    private static readonly float[] Lengths = [3.2f, 4.4f, 5.8f];
+    private static readonly float[] Lengths = [3.9f, 4.9f, 5.9f];
     private static readonly Color Bronze = Color.Hex(0x6B5444);
 
     public static Shape Of(Skeleton skeleton, Fossil.FossilScale size)

@@ -39,8 +39,9 @@ internal static class Furnishings
         Facing(Arch(width, height)).At(0, 0, -0.02f).Painted(Color.Hex(0xE9FBFF), Color.Hex(0x62C4FF)));
 
     public static Shape Bench(Color cushion) => Shape.Merge(
-        Block(2.6f, 0.25f, 0.9f, 0.1f).At(0, 0.45f, 0).Painted(cushion),
-        Block(0.25f, 0.45f, 0.7f).At(1, 0, 0).Mirrored().Painted(Timber.Shaded(0.7f)));
+        Each(3, i => Block(0.8f, 0.26f, 0.8f, 0.13f).At((i - 1) * 0.86f, 0.52f, 0)).Painted(cushion.Shaded(0.7f), cushion.Lit(0.1f)),
+        Block(2.9f, 0.14f, 1.05f).At(0, 0.42f, 0).Painted(Marble),
+        Block(0.25f, 0.42f, 0.9f).At(1.1f, 0, 0).Mirrored().Painted(Limestone));
 
     /// <summary>Brass posts along x, with a rope sagging from each to the next.</summary>
     public static Shape RopeBarrier(float width, Color rope)
@@ -86,8 +87,10 @@ internal static class Furnishings
         Each(8, i => Block(width / 8, 0.55f, 0.14f).At((i - 3.5f) * width / 8, 0.9f, -0.1f).Painted(i % 2 == 0 ? Palette.Red : Marble)),
         Shape.Merge(Block(0.2f, 1.6f, 0.14f).At(0, 0, 0.05f), Block(0.26f, 0.16f, 1)).At(width * 0.38f, 0, 0).Mirrored().Painted(Timber));
 
-    public static Shape Bush(float radius, int seed) =>
-        PropParts.Stone(radius, seed, Color.Hex(0x2F8F4A), Color.Hex(0x86D156), sides: 7);
+    public static Shape Bush(float radius) => Shape.Merge(
+        Ball(1, 9).Painted(Color.Hex(0x1F6E3C), Color.Hex(0x4DB050)),
+        Each(7, i => Disc(0.15f, 5).At(0, 1, 0).Turned(pitch: 18 + i * 8).Turned(yaw: i * 137).Painted(i % 2 == 0 ? Palette.Pink : Marble)))
+        .At(0, 0.5f, 0).Scaled(radius);
 
     /// <summary>Flat, about two units long, facing the front.</summary>
     public static Shape Bone()

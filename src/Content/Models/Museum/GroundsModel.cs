@@ -14,7 +14,7 @@ internal static class GroundsModel
 
     /// <summary>About the origin of the room with the entrance.</summary>
     public static Mesh Garden { get; } = Shape.ToMesh(() => Shape.Merge(
-        Each(14, i => Furnishings.Bush(0.8f + i % 3 * 0.12f, i).At(3.9f + i * 2.5f, 0, Front - 2.1f)).Mirrored(),
+        Each(4, i => Furnishings.Bush(0.85f + i % 2 * 0.15f).At(3.4f + i * 1.9f, 0, Front - 2.3f)).Mirrored(),
         Each(10, i => Plate(DoorWidth, 1.1f).At(0, 0, Front - 0.55f - i * 1.1f).Painted(i % 2 == 0 ? Marble : Limestone)),
         Each(6, i => Plate(2 * Reach, 2).At(0, -0.03f, Front - 1 - i * 2).Painted(Lawn.Shaded(1 - i % 2 * 0.07f)))));
 

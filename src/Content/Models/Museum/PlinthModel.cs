@@ -10,9 +10,6 @@ internal sealed class PlinthModel(RoomStyle style, float width)
     /// <summary>From the middle of the plinth to its ropes.</summary>
     public const float RopeDistance = PlinthDepth / 2 + 0.55f;
 
-    /// <summary>Dark enough for ivory bones to stand out against it.</summary>
-    private static readonly Color Velvet = Color.Hex(0x54405E);
-
     /// <summary>What waits on the spot of a pedestal that is not on offer yet.</summary>
     public static Mesh Delivery { get; } = Shape.ToMesh(() => Shape.Merge(
         Furnishings.Crate(1.7f).Turned(yaw: 14).At(-0.5f, 0, 0.3f),
@@ -25,7 +22,8 @@ internal sealed class PlinthModel(RoomStyle style, float width)
         Each(3, i => Block(0.4f, 0.25f, PlinthDepth - 0.1f).At((i - 1) * (width / 2 - 0.4f), 0, 0)).Painted(Timber.Shaded(0.65f))));
 
     public Mesh Plinth { get; } = Shape.ToMesh(() => Shape.Merge(
-        Plate(width - 0.5f, PlinthDepth - 0.5f).At(0, PlinthHeight + 0.01f, 0).Painted(Velvet),
+        Plate(width - 0.5f, PlinthDepth - 0.5f).At(0, PlinthHeight + 0.01f, 0).Painted(style.Velvet),
+        Backdrop(width - 0.2f, width * 0.6f - 0.1f, style.Velvet).At(0, PlinthHeight, PlinthDepth / 2 - 0.15f),
         Block(width, 0.24f, PlinthDepth, 0.08f).At(0, PlinthHeight - 0.24f, 0).Painted(Marble),
         Block(width - 0.25f, PlinthHeight - 0.2f, PlinthDepth - 0.25f).Painted(style.Panelling.Shaded(0.8f), style.Panelling),
         Block(width + 0.15f, 0.2f, PlinthDepth + 0.15f, 0.06f).Painted(Limestone, Marble)));
@@ -36,5 +34,17 @@ internal sealed class PlinthModel(RoomStyle style, float width)
     public Mesh Bed { get; } = Shape.ToMesh(() => Shape.Merge(
         Block(width - 0.7f, 0.24f, PlinthDepth - 0.7f, 0.11f).At(0, -0.12f, 0).Painted(Color.White.Shaded(0.8f)),
         Each(5, i => PropParts.Pebble(0.16f + i % 3 * 0.06f, Color.White).Turned(yaw: i * 50)
-            .At((i - 2) * (width - 1.6f) / 4, 0.12f, i % 2 == 0 ? -0.95f : 0.9f))));
+            .At((i - 2) * (width - 1.6f) / 4, 0.12f, i % 2 == 0 ? -1.05f : 0.9f))));
+
+    /// <summary>A screen with a bowed top in a brass frame.</summary>
+    private static Shape Backdrop(float width, float height, Color cloth)
+    {
+        const float bow = 1.1f, frame = 0.13f;
+        return Shape.Merge(
+            Facing(Outline(width - 2 * frame, height - frame)).At(0, 0, -0.12f).Painted(cloth.Shaded(0.85f), cloth.Lit(0.12f)),
+            Extrusion(Outline(width, height), 0.2f).Painted(Brass));
+
+        static Vector2[] Outline(float across, float up) =>
+            [new(-across / 2, 0), .. Arc(1).Select(point => new Vector2(point.X * across / 2, up + (point.Y - 1) * bow)), new(across / 2, 0)];
+    }
 }

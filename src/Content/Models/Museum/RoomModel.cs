@@ -67,10 +67,10 @@ internal sealed class RoomModel
         float inner = hasDoor ? DoorWidth / 2 : 0;
         Vector2[] opening = hasDoor ? [.. Enumerable.Reverse(Arch(DoorWidth, DoorHeight))] : [];
         var wall = Extrusion([new(-Edge, 0), new(-Edge, WallHeight), new(Edge, WallHeight), new(Edge, 0), .. opening], WallThickness)
-            .At(0, 0, WallThickness / 2).Painted(_style.Wall.Deep(0.2f), _style.Wall.Lit(0.3f)).Capped(Marble);
+            .At(0, 0, WallThickness / 2).Painted(_style.Wall, _style.Wall.Lit(0.4f)).Capped(Marble);
         var half = Shape.Merge(
             Panelling(inner, HalfWidth),
-            Window(2.1f, 4.2f, _style.Outlook).At(6.1f, 3, 0),
+            Window(2.1f, 4.2f, _style.Outlook).At(6.2f, 3, 0),
             Banner(_style.Cloth).At(3.75f, 7.5f, -0.2f));
         var middle = hasDoor
             ? Surround(DoorWidth - 0.05f, DoorHeight - 0.03f, 0.45f, 0.7f).Painted(Limestone, Marble)
@@ -117,8 +117,8 @@ internal sealed class RoomModel
     {
         float inner = _doors.HasFlag(Doorways.Front) ? DoorWidth / 2 : 0;
         return Shape.Merge(
-            Span(inner, Edge, Front - WallThickness - 0.1f, Front + 0.1f, 0.2f).At(0, ParapetHeight, 0).Painted(Marble),
-            Span(inner, Edge, Front - WallThickness, Front, ParapetHeight).Painted(_style.Panelling)).Mirrored();
+            Span(inner, Edge, Front - WallThickness - 0.1f, Front + 0.1f, 0.2f).At(0, ParapetHeight, 0).Painted(_style.Panelling),
+            Span(inner, Edge, Front - WallThickness, Front, ParapetHeight).Painted(_style.Wall)).Mirrored();
     }
 
     private Shape BuildFurniture()
@@ -126,8 +126,7 @@ internal sealed class RoomModel
         var half = Shape.Merge(
             Column(8, _style.Panelling).At(HalfWidth - 0.55f, 0, Back - 0.6f),
             Potted(_style.Tall, 1.75f, _style.Cloth).At(HalfWidth - 1.2f, 0, Back - 2.2f),
-            Potted(_style.Low, 1.4f, _style.Panelling).At(2.9f, 0, Back - 1),
-            Bench(_style.Cloth).At(5.3f, 0, Back - 0.9f),
+            Bench(_style.Cloth).At(4.4f, 0, Front + 1.05f),
             Potted(_style.Low, 1.6f, _style.Cloth).At(HalfWidth - 1.5f, 0, Front + 0.9f));
         var gatepost = Shape.Merge(
             Block(1.1f, 1.4f, 1.1f, 0.1f).Painted(Limestone, Marble), Ball(0.38f).At(0, 1.7f, 0).Painted(Brass));

@@ -25,7 +25,7 @@ internal static class VisitorModel
     public static Material Golden { get; } = new(Material.LitShader)
     {
         Floats = { [Material.Gloss] = 1 },
-        Colors = { [Material.BaseColor] = new Color(0.55f, 0.42f, 0.06f), [Material.Emission] = new Color(0.66f, 0.46f, 0.04f) },
+        Colors = { [Material.BaseColor] = new Color(0.62f, 0.5f, 0.12f), [Material.Emission] = new Color(0.58f, 0.39f, 0.02f) },
     };
 
     private static Shape Person(int look, float stride)

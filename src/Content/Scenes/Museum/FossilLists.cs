@@ -9,7 +9,10 @@ internal static class FossilLists
     private const float CardGap = 20;
 
     private static readonly Vector2 CardSize = new(284, 360);
-    private static readonly Color Silhouette = Color.Hex(0x5B4A66);
+    private static readonly Color Silhouette = Color.Hex(0x4A3F5C);
+
+    /// <summary>Behind a picture: a middle tone, on which both ivory and its silhouette show.</summary>
+    private static readonly Color Ground = Color.Hex(0x86B9CF);
 
     /// <summary>Adds the <see cref="FossilSelectInit"/> and returns its list, for the select dialog.</summary>
     /// <param name="frame">What marks the chosen card.</param>
@@ -23,7 +26,7 @@ internal static class FossilLists
         frame = Box(CardSize.X + 20, CardSize.Y + 20,
             Plate(Plates.Frame).Tinted(Palette.Orange),
             Plate(Plates.Frame).Tinted(Palette.Gold).Stretched(7),
-            Icon(Icons.Check, 110).At(Anchor.Right, -6, -30).Popping()).Inactive();
+            Icon(Icons.Check, 110).At(Anchor.TopRight, 14, 14).Popping()).Inactive();
         var list = Scroll(CardSize.Y * 2.3f, content, out _);
         return Well(list.Rect!.Size.X, list.Rect.Size.Y + 12, list, frame);
     }
@@ -57,13 +60,14 @@ internal static class FossilLists
     private static CollectionItem FossilCard()
     {
         var face = Card(CardSize.X, CardSize.Y,
-            Icon(null, out var biome, 220).Tinted(Color.White.WithAlpha(0.5f)).At(Anchor.Top, 0, -24),
+            Plate(Plates.Rounded).Tinted(Ground).Stretched(14, 112, 14, 14),
             Plate(Plates.Frame).Out(out Image frame),
-            Picture(244, out var picture, out var silhouette).At(Anchor.Top, 0, -14),
-            Icon(null, out var grade, 76).At(Anchor.TopLeft, 8, -8),
-            Icon(Icons.Lock, 68).At(Anchor.TopRight, -12, -12).Out(out var padlock),
-            Text("", out var name, 34).Sized(CardSize.X - 32, 46).At(Anchor.Bottom, 0, 62),
-            Text("", out var rate, 32).Tinted(Palette.Wood).Sized(CardSize.X - 32, 42).At(Anchor.Bottom, 0, 22));
+            Picture(224, out var picture, out var silhouette).At(Anchor.Top, 0, -20),
+            Icon(null, out var grade, 76).At(Anchor.TopLeft, 2, -2),
+            Icon(null, out var biome, 48).At(Anchor.BottomLeft, 18, 20),
+            Icon(Icons.Lock, 52).At(Anchor.BottomRight, -18, 20).Out(out var padlock),
+            Text("", out var name, 34).Sized(CardSize.X - 32, 46).At(Anchor.Bottom, 0, 64),
+            Text("", out var rate, 32).Sized(150, 42).At(Anchor.Bottom, 0, 22));
 
         // The tutorial's hand goes below and to the left of the button's last child.
         var aim = Box(0, 0).At(Anchor.Center, 100, 50);
@@ -85,7 +89,8 @@ internal static class FossilLists
     {
         var dialog = Dialog("Fossil", Palette.Teal,
             Card(760, 680,
-                Rays(660, Palette.Sand.WithAlpha(0.6f)),
+                Plate(Plates.Rounded).Tinted(Ground).Stretched(8),
+                Rays(660, Color.White.WithAlpha(0.5f)),
                 Plate(Plates.Frame).Out(out Image frame),
                 Picture(620, out var picture, out var missing)),
             Text("", out var name, 68).Sized(760, 88),

@@ -13,14 +13,13 @@ internal static class MuseumDialogs
             Text("Make room for more exhibits."),
             Well(480, 140, Price(Icons.MuseumCoin, out var price, 72, "000")),
             Row(Button("No", Tone.Plain, out var no).Clicking(), Button("Yes", Tone.Confirm, out var yes)));
-        price.Owner.Sized(230, 94);
+        price.Owner.Sized(250, 94);
         if (!MuseumTutorial.IsEndOfTutorial)
-            yes.Owner.Containing(MuseumGuide.Pointer());
+            yes.Owner.Containing(Hand().At(Anchor.Center, 90, -20));
 
         var select = Dialog("Choose a fossil",
-            Row(16, Text("This pedestal takes size"), SizeTag("", out var size, 84)),
+            Row(16, Text("Complete fossils of size"), SizeTag("", out var size, 84)),
             FossilLists.SelectList(out var frame),
-            Text("Only complete fossils can go on show.", 36),
             Button("Place", Tone.Confirm, out var confirm)).Closable(out var close);
 
         new SceneObject("Dialogs").Add(new MuseumUI

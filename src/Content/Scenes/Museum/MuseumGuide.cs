@@ -31,12 +31,12 @@ internal static class MuseumGuide
     }
 
     /// <summary>It reaches in from above, since the last thing that it points at lies at the foot of the screen.</summary>
-    public static SceneObject Pointer() => Box(0, 0, Hand(degrees: 150).At(Anchor.Center, 36, 30));
+    private static SceneObject Pointer() => Box(0, 0, Hand(degrees: 150).At(Anchor.Center, 36, 30));
 
     private static SceneObject SwipeHint()
     {
         var hand = Hand();
-        var hint = Box(0, 0, Bubble("Swipe to collect coins!", out _).At(Anchor.Bottom, 70, 470), hand);
+        var hint = Box(0, 0, Bubble("Swipe to collect coins!", out _).At(Anchor.Bottom, 70, 90), hand);
         hint.Add(new Animator(new Clip("Swipe").Looping()
             .Shift(hand, Vector3.UnitX * SwipeReach, (0, -1), (0.7f, 1), (1.4f, -1))));
         return hint.At(Anchor.Center, CoinPatch.X, CoinPatch.Y).Inactive();

@@ -24,7 +24,7 @@ internal sealed class MuseumHall
         LinkRooms();
 
         _building.Model("Garden", GroundsModel.Garden).CastsShadow = false;
-        _walkable.Add(Passage(new Vector2(0, StreetZ), new Vector2(0, Front + Elbowroom)));
+        _walkable.Add(Passage(new Vector2(0, StreetZ), Vector2.Zero));
         AddFloor();
         _root.Add(new Museum
         {
@@ -58,6 +58,7 @@ internal sealed class MuseumHall
 
         var sheets = site.Model("Dust sheets", model.DustSheets).Owner;
         var room = owner.Add(new Room { unlockCoin = plan.UnlockCoin, myPedestals = pedestals, myLockObject = sheets });
+        sheets.Add(new Unveiling());
         AddPadlock(sheets, room, plan);
         return room;
     }
@@ -90,7 +91,7 @@ internal sealed class MuseumHall
 
     private void AddWalkways(Vector2 origin, Doorways doors)
     {
-        _walkable.Add(Rect.Between(origin + new Vector2(-HalfWidth, Front), origin + new Vector2(HalfWidth, Back - 1)).Grown(-Elbowroom));
+        _walkable.Add(Rect.Between(origin + new Vector2(-HalfWidth, Front + 1.2f), origin + new Vector2(HalfWidth, Back - 2.5f)).Grown(-Elbowroom));
         if (doors.HasFlag(Doorways.Right))
             _walkable.Add(Passage(origin + new Vector2(0, AisleZ), origin + new Vector2(ColumnStep, AisleZ)));
         if (doors.HasFlag(Doorways.Back))
@@ -107,5 +108,21 @@ internal sealed class MuseumHall
         floor.Layer = Layers.Ground;
         floor.Add(new NavGrid([.. _walkable]) { CellSize = 0.5f, Clearance = 0.4f });
         floor.Add(new BoxCollider { Center = ((min + max) / 2).AtHeight(-0.5f), Size = (max - min).AtHeight(1) });
+    }
+
+    /// <summary>Throws confetti over the pedestals' places when the dust sheets come off.</summary>
+    private sealed class Unveiling : Component
+    {
+        private readonly List<ParticleSystem> _bursts = [];
+
+        protected override void OnFirstFrame() =>
+            _bursts.AddRange(Spots.Select(spot => Effects.Celebration(Owner.Parent!.Child("Unveiling", spot.WithY(2)))));
+
+        protected override void OnDisable()
+        {
+            // Sheets that are still switched on are going down with their scene.
+            if (!Owner.ActiveSelf)
+                _bursts.ForEach(burst => burst.Play());
+        }
     }
 }

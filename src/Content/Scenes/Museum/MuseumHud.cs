@@ -7,8 +7,8 @@ internal static class MuseumHud
 {
     public const float Margin = 24;
 
-    /// <summary>From the top of the screen to the tiles at its sides.</summary>
-    public const float TileTop = 180;
+    /// <summary>The tiles lie in one row under the header, over the back wall, where they hide no exhibit.</summary>
+    public const float TileTop = 176, TileSize = 156, TileStep = 176;
 
     /// <summary>Above the middle of the screen: the height of the side doorways.</summary>
     private const float DoorwayY = 110;
@@ -20,8 +20,8 @@ internal static class MuseumHud
         var coinIcon = counter.Children[^1];
         Overlay(Order.Hud, SafeArea(
             counter,
-            AdScreens.Tickets().At(Anchor.TopRight, -176, -40),
-            TileButton(Icons.Book, "Book", Palette.Teal, out var openBook).At(Anchor.TopLeft, Margin, -TileTop).Clicking()));
+            AdScreens.Tickets().At(Anchor.TopRight, -172, -40),
+            TileButton(Icons.Book, "Book", Palette.Teal, out var openBook, TileSize).At(Anchor.TopLeft, Margin, -TileTop).Clicking()));
         counter.Add(new MuseumCoinUIManager { coinText = coins, coinIcon = coinIcon });
         openBook.OnClick += () => book.SetActive(true);
 
@@ -31,15 +31,15 @@ internal static class MuseumHud
 
     private static void AddRoomControls(List<Room> rooms, SceneObject rig)
     {
-        var map = Box(310, 112,
+        var map = Box(290, 84,
             Plate(Plates.Pill),
-            Caption("1F", out var floor, 48).Sized(84, 70).At(Anchor.Left, 20, 2),
-            Row(8, MapCell(out var left), MapCell(out var centre), MapCell(out var right)).At(Anchor.Right, -28));
-        left.Owner.Containing(Icon(Icons.Lock, 48).Out(out var lockedLeft));
-        right.Owner.Containing(Icon(Icons.Lock, 48).Out(out var lockedRight));
+            Caption("1F", out var floor, 46).Sized(76, 64).At(Anchor.Left, 18, 2),
+            Row(8, MapCell(out var left), MapCell(out var centre), MapCell(out var right)).At(Anchor.Right, -26));
+        left.Owner.Containing(Icon(Icons.Lock, 44).Out(out var lockedLeft));
+        right.Owner.Containing(Icon(Icons.Lock, 44).Out(out var lockedRight));
 
         var overlay = Overlay(Order.Hud,
-            map.At(Anchor.Top, 0, -32),
+            map.At(Anchor.Top, -28, -46),
             Way(90, out var goLeft, out var buyLeft).At(Anchor.Left, 10, DoorwayY),
             Way(-90, out var goRight, out var buyRight).At(Anchor.Right, -10, DoorwayY),
             Way(0, out var goUp, out var buyUp).At(Anchor.Center, 0, 550),
@@ -65,7 +65,7 @@ internal static class MuseumHud
         });
     }
 
-    private static SceneObject MapCell(out Image cell) => Box(54, 58).Containing(Plate(Plates.Filling).Tinted(Palette.Gold).Out(out cell));
+    private static SceneObject MapCell(out Image cell) => Box(50, 50).Containing(Plate(Plates.Filling).Tinted(Palette.Gold).Out(out cell));
 
     /// <summary>An arrow to a neighbouring room, under the padlock that offers to buy that room.</summary>
     /// <param name="degrees">Anticlockwise from pointing up.</param>

@@ -6,13 +6,11 @@ namespace Dunecomber.Content;
 /// <summary>The two boosts and the offline profit: a tile at the side of the screen and a dialog each.</summary>
 internal static class MuseumOffers
 {
-    private const float TileSize = 170, TileStep = 204;
-
     public static void AddBoosts()
     {
         var crowdTile = BoostTile(Icons.Visitors, "Crowd", 0, out var openCrowd, out var crowdGauge, out var crowdAnimator);
         var speedTile = BoostTile(Icons.Speed, "Speed", 1, out var openSpeed, out var speedGauge, out var speedAnimator);
-        var timer = Counter(Icons.Speed, out var secondsLeft, 290).Popping().At(Anchor.Top, 0, -160).Inactive();
+        var timer = Counter(Icons.Speed, out var secondsLeft, 270).Popping().At(Anchor.TopRight, -Margin - TileStep, -TileTop - 30).Inactive();
         Overlay(Order.Hud, crowdTile, speedTile, timer).Add(new MuseumReward
         {
             btnMassEntryReady = openCrowd,
@@ -40,7 +38,7 @@ internal static class MuseumOffers
                 Payout(out var multiplied, OfferButton("x3", out var offer)))).Closable(out _);
 
         var tile = TileButton(Icons.MuseumCoin, "Profit", Palette.Gold, out var open, TileSize);
-        var button = tile.Containing(Badge()).Popping().At(Anchor.TopLeft, Margin, -TileTop - TileStep);
+        var button = tile.Containing(Badge()).Popping().At(Anchor.TopLeft, Margin + TileStep, -TileTop);
         Overlay(Order.Hud, button);
         var offline = button.Add(new OfflineCoin
         {
@@ -55,11 +53,11 @@ internal static class MuseumOffers
     }
 
     /// <summary>It is there only while the boost's window is open, and its gauge is part of its button.</summary>
-    private static SceneObject BoostTile(Sprite icon, string text, int row, out Button open, out Image gauge, out Animator animator) =>
+    private static SceneObject BoostTile(Sprite icon, string text, int place, out Button open, out Image gauge, out Animator animator) =>
         TileButton(icon, text, Palette.Blue, out open, TileSize)
-            .Containing(Bar(TileSize - 16, 30, Palette.Gold, out gauge).At(Anchor.Top, 0, 16))
-            .At(Anchor.TopRight, -Margin, -TileTop - row * TileStep)
-            .ShownWhile(MuseumReward.IsActive, out animator, from: new Vector2(2 * TileSize, 0));
+            .Containing(Bar(TileSize - 16, 30, Palette.Gold, out gauge).At(Anchor.Bottom, 0, -32))
+            .At(Anchor.TopRight, -Margin - place * TileStep, -TileTop)
+            .ShownWhile(MuseumReward.IsActive, out animator);
 
     private static SceneObject BoostDialog(string title, Sprite icon, string promise, out RewardButton offer) =>
         Dialog(title, Palette.Blue, MuseumDialogs.Prize(icon), Text(promise), OfferButton("Start", out offer)).Closable(out _);
@@ -69,5 +67,5 @@ internal static class MuseumOffers
 
     /// <summary>In the middle of whichever room is on view, and near enough to the camera to fill it.</summary>
     private static ParticleSystem Shower(SceneObject rig) =>
-        Effects.CoinShower(rig.Child("Profit", new Vector3(0, 20, -18)), ParticleLooks.MuseumCoin);
+        Effects.CoinShower(rig.Child("Profit", new Vector3(0, 23, -21.5f)), ParticleLooks.MuseumCoin);
 }

@@ -41,10 +41,10 @@ internal static class MuseumScene
         camera.Add(new CameraBrain());
         camera.Add(new Lighting
         {
-            SunDirection = new Vector3(0.42f, -0.8f, 0.45f),
+            SunDirection = new Vector3(0.4f, -0.76f, 0.54f),
             Sun = new Color(0.35f, 0.31f, 0.21f),
             Sky = new Color(0.69f, 0.68f, 0.76f),
-            Bounce = new Color(0.74f, 0.64f, 0.56f),
+            Bounce = new Color(0.74f, 0.68f, 0.64f),
             Haze = Color.Clear,
             ShadowHeights = (0, 6),
         });

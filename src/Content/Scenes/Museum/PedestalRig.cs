@@ -23,7 +23,7 @@ internal static class PedestalRig
         var plinth = owner.Model("Plinth", model.Plinth).Owner.Inactive();
         var ropes = owner.Model("Ropes", model.Ropes, new Vector3(0, 0, -PlinthModel.RopeDistance)).Owner.Inactive();
         var bed = owner.Model("Bed", model.Bed, Vector3.UnitY * PlinthHeight);
-        var stage = owner.Child("StagePivot", Vector3.UnitY * (PlinthHeight + BedHeight)).Inactive();
+        var stage = owner.Child("StagePivot", new Vector3(0, PlinthHeight + BedHeight, -0.4f)).Inactive();
 
         // The bed is shown anew for every fossil that is placed, which is the cue for both to rise.
         bed.Owner.Add(new Animator(new Clip("Rise")
@@ -36,7 +36,7 @@ internal static class PedestalRig
         var offer = AddPanel(owner, Offer(plan, out var unlockButton, out var price));
         var choice = AddPanel(owner, Choice(plan, width, out var selectButton, out var big, out var small, out var badge)).Inactive();
         var animator = owner.Add(new Animator(
-            new Clip("Locked"),
+            new Clip("Locked").Scale(pallet, (0, 0.4f), (0.35f, 1, Ease.OutBack)),
             new Clip(Pedestal.Unlock).OnTrigger(Pedestal.Unlock)
                 .Hide(offer)
                 .Scale(pallet, (0, 1), (0.1f, 1.08f), (0.3f, 0.5f, Ease.InQuad)).Hide(pallet, 0.3f)

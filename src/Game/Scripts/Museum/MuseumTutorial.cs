@@ -116,17 +116,15 @@ public sealed class MuseumTutorial : Component
     }
 
     public void SetTutorialPoint(Vector3 worldPosition) =>
-        Point(tutorialParent, new Vector3(Camera.Main.WorldToScreen(worldPosition).XY(), 0));
+        SetTutorialPoint(tutorialParent, tutorialParent.ToLocal(Camera.Main.WorldToScreen(worldPosition) with { Z = 0 }));
 
-    public void SetTutorialPoint(SceneObject target, Vector3 offset) => Point(target, target.Position + offset);
+    public void SetTutorialPoint(SceneObject target, Vector3 offset)
+    {
+        // The target may be in a dialog that is only just popping in, whose passing scale must not count.
+        tutorialPointer.SetParent(target, keepWorldPlacement: false);
+        tutorialPointer.SetActive(true);
+        tutorialPointer.LocalPosition = offset;
+    }
 
     public void HideTutorialPoint() => tutorialPointer.SetActive(false);
-
-    private void Point(SceneObject parent, Vector3 pixel)
-    {
-        // The parent may be a dialog that is only just popping in, whose passing scale the pointer must not keep.
-        tutorialPointer.SetParent(parent, keepWorldPlacement: false);
-        tutorialPointer.SetActive(true);
-        tutorialPointer.Position = pixel;
-    }
 }
