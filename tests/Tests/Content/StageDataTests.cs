@@ -24,6 +24,11 @@ public sealed class StageDataTests
     [InlineData("scenes/StageMap", "distance", "400", "from 90")]
     [InlineData("scenes/Game", "terrain.resolution", "0", "from 2")]
     [InlineData("scenes/Game", "terrain.edge", "[]", "at least one key")]
+    [InlineData("scenes/Museum", "rooms[0].pedestals[0].unlockCoin", "6", "must equal museumCoin")]
+    [InlineData("scenes/Museum", "rooms[1].lockPedestal", "0", "other than the tutorial's")]
+    [InlineData("scenes/Museum", "rooms[2].name", "\"Canyon Gallery\"", "of its own")]
+    [InlineData("scenes/Museum", "rooms[3].floor", "3", "beside or above")]
+    [InlineData("scenes/Museum", "rooms[4].style", "\"Moon\"", "Glacier")]
     public void AWrongValue_StopsTheStart_WithItsFileAndField(string file, string field, string json, string reason)
     {
         using var data = new DataCopy();

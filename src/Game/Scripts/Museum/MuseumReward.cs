@@ -72,6 +72,7 @@ public sealed class MuseumReward : Component
     {
         NavCharacterManager.Instance.SpeedUp(speedUpRate);
         _doBuffSpeedUp.Restart();
+        UpdateSpeed(speedUpBuffTime);
         _doSpeedUpReady.Complete();
         speedUpDialog.SetActive(false);
     }

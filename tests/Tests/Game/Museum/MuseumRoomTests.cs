@@ -12,6 +12,7 @@ public sealed class MuseumRoomTests
         using var game = new Driver().StartInMuseum(exhibits: 0, change: () =>
             LevelDesigner.Instance.GetAllFossils().ForEach(fossil => fossil.AbsoluteComplete()));
         MuseumCoinUIManager.CoinCount = Pedestals.Sum(pedestal => pedestal.UnlockCoin) + Rooms.rooms.Sum(room => room.UnlockCoin);
+        NavCharacterManager.Instance.EmitStop();
         Assert.False(game.CanTap(Rooms.btnLeftRoom) || game.CanTap(Rooms.btnUpRoomLock));
 
         FillFloor();
