@@ -25,7 +25,7 @@ internal static class VisitorModel
     public static Material Golden { get; } = new(Material.LitShader)
     {
         Floats = { [Material.Gloss] = 1 },
-        Colors = { [Material.BaseColor] = new Color(0.62f, 0.5f, 0.12f), [Material.Emission] = new Color(0.58f, 0.39f, 0.02f) },
+        Colors = { [Material.BaseColor] = Color.Hex(0x9E801F), [Material.Emission] = Color.Hex(0x946305) },
     };
 
     private static Shape Person(int look, float stride)

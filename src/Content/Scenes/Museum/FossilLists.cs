@@ -21,7 +21,8 @@ internal static class FossilLists
         const float margin = 18;
         var grid = Grid(Columns, CardSize, CardGap);
         var content = GrowingList(grid.Rect!.Size.X + 2 * margin, margin).Containing(grid);
-        new SceneObject("Select list").Add(new FossilSelectInit { itemPrefab = Template.Of(FossilCard), selectContents = grid });
+        new SceneObject("Select list")
+            .Add(new FossilSelectInit { itemPrefab = Template.Of(FossilCard), selectContents = grid });
 
         frame = Box(CardSize.X + 20, CardSize.Y + 20,
             Plate(Plates.Frame).Tinted(Palette.Orange),

@@ -58,7 +58,8 @@ internal static class MuseumCrowd
         var face = root.Model("Face", MuseumCoinModel.Mesh, material: MuseumCoinModel.Material);
         face.CastsShadow = false;
         root.Add(new CoinFlight { face = face.Owner, Enabled = false });
-        return root.Add(new MuseumCoin { trigger = root.Add(new SphereCollider { Radius = MuseumCoinModel.Radius, IsTrigger = true }) });
+        var trigger = root.Add(new SphereCollider { Radius = MuseumCoinModel.Radius, IsTrigger = true });
+        return root.Add(new MuseumCoin { trigger = trigger });
     }
 
     /// <summary>A sunflower's pattern taken out of order, so that few coins lie as evenly as many.</summary>

@@ -13,6 +13,7 @@ internal static class MuseumGuide
     public static void AddTo(SceneObject owner, Room firstRoom, List<Button> cancels, List<Button> header)
     {
         Overlay(Order.Hud, SafeArea(TabBar.Build(out var tabs), SettingsMenu.Build(out var settings)));
+        var settingButtons = settings.settingWindow.GetAllInChildren<Button>(includeInactive: true);
         var pointer = Pointer();
         var hint = SwipeHint();
         owner.Containing(Overlay(Order.Hud, hint));
@@ -25,7 +26,7 @@ internal static class MuseumGuide
             swipeToCollectCoins = hint,
             tabManager = tabs,
             btnCancels = cancels,
-            irregularButtons = [settings.interactButton, .. settings.settingWindow.GetAllInChildren<Button>(includeInactive: true)],
+            irregularButtons = [settings.interactButton, .. settingButtons],
             headerButtons = header,
         });
     }

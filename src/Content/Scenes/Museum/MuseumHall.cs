@@ -91,7 +91,9 @@ internal sealed class MuseumHall
 
     private void AddWalkways(Vector2 origin, Doorways doors)
     {
-        _walkable.Add(Rect.Between(origin + new Vector2(-HalfWidth, Front + 1.2f), origin + new Vector2(HalfWidth, Back - 2.5f)).Grown(-Elbowroom));
+        // Benches line the front wall, and plants the back.
+        var (near, far) = (new Vector2(-HalfWidth, Front + 1.2f), new Vector2(HalfWidth, Back - 2.5f));
+        _walkable.Add(Rect.Between(origin + near, origin + far).Grown(-Elbowroom));
         if (doors.HasFlag(Doorways.Right))
             _walkable.Add(Passage(origin + new Vector2(0, AisleZ), origin + new Vector2(ColumnStep, AisleZ)));
         if (doors.HasFlag(Doorways.Back))
@@ -103,7 +105,8 @@ internal sealed class MuseumHall
     /// <summary>What visitors walk on and coins land on.</summary>
     private void AddFloor()
     {
-        var (min, max) = (_walkable.Select(area => area.Min).Aggregate(Vector2.Min), _walkable.Select(area => area.Max).Aggregate(Vector2.Max));
+        var min = _walkable.Select(area => area.Min).Aggregate(Vector2.Min);
+        var max = _walkable.Select(area => area.Max).Aggregate(Vector2.Max);
         var floor = _building.Child("Floor");
         floor.Layer = Layers.Ground;
         floor.Add(new NavGrid([.. _walkable]) { CellSize = 0.5f, Clearance = 0.4f });
@@ -115,8 +118,15 @@ internal sealed class MuseumHall
     {
         private readonly List<ParticleSystem> _bursts = [];
 
-        protected override void OnFirstFrame() =>
-            _bursts.AddRange(Spots.Select(spot => Effects.Celebration(Owner.Parent!.Child("Unveiling", spot.WithY(2)))));
+        protected override void OnFirstFrame()
+        {
+            foreach (var spot in Spots)
+            {
+                var place = Owner.Parent!.Child("Unveiling", spot.WithY(2));
+                place.LocalScale = new Vector3(MuseumScene.ConfettiScale);
+                _bursts.Add(Effects.Celebration(place));
+            }
+        }
 
         protected override void OnDisable()
         {

@@ -3,6 +3,8 @@ namespace Dunecomber.Content;
 /// <summary>The scene "Museum": the hall, its visitors and their coins, and the screens over them.</summary>
 internal static class MuseumScene
 {
+    public const float ConfettiScale = 1.7f;
+
     private const float CameraPitch = 48, CameraDistance = 53, FieldOfView = 34, CameraLag = 0.16f;
 
     private static readonly Vector3 CameraAim = new(0, 0, 0.6f);
@@ -54,7 +56,7 @@ internal static class MuseumScene
     /// <summary>The first is for a pedestal that was bought; one for a fossil of each biome follows.</summary>
     private static void AddEffects()
     {
-        var root = new SceneObject("Effects");
+        var root = new SceneObject("Effects") { LocalScale = new Vector3(ConfettiScale) };
         root.Add(new EffectManager
         {
             effects =

@@ -40,11 +40,13 @@ internal static class PedestalRig
             new Clip(Pedestal.Unlock).OnTrigger(Pedestal.Unlock)
                 .Hide(offer)
                 .Scale(pallet, (0, 1), (0.1f, 1.08f), (0.3f, 0.5f, Ease.InQuad)).Hide(pallet, 0.3f)
-                .Show(plinth, 0.2f).Scale(plinth, (0.2f, new Vector3(0.6f, 0.1f, 0.6f)), (0.45f, new Vector3(0.95f, 1.6f, 0.95f)), (0.75f, 1, Ease.OutBack))
+                .Show(plinth, 0.2f).Scale(plinth, (0.2f, new Vector3(0.6f, 0.1f, 0.6f)),
+                    (0.45f, new Vector3(0.95f, 1.6f, 0.95f)), (0.75f, 1, Ease.OutBack))
                 .Show(ropes, 0.55f).Scale(ropes, (0.55f, new Vector3(1, 0.01f, 1)), (Flourish, 1, Ease.OutBack))
                 .Show(choice, Flourish)));
 
-        owner.Add(new Arrival { placeholder = owner.Parent!.Model("Delivery", PlinthModel.Delivery, owner.LocalPosition).Owner });
+        var crates = owner.Parent!.Model("Delivery", PlinthModel.Delivery, owner.LocalPosition);
+        owner.Add(new Arrival { placeholder = crates.Owner });
         return owner.Add(new Pedestal
         {
             fossilScale = plan.FossilScale,
