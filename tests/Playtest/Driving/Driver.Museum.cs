@@ -60,7 +60,8 @@ public sealed partial class Driver
         foreach (float z in (float[])[-0.7f, 0.7f])
             Drag(Pixel(-reach, z), Pixel(reach, z));
 
-        Vector2 Pixel(float x, float z) => Camera.Main.WorldToScreen(pedestal.AIPoint.Position + new Vector3(x, 0, z)).XY();
+        Vector2 Pixel(float x, float z) =>
+            Camera.Main.WorldToScreen(pedestal.AIPoint.Position + new Vector3(x, 0, z)).XY();
     }
 
     /// <summary>Taps a button as soon as it can be reached, and lets what it sets off come to rest.</summary>

@@ -3,7 +3,9 @@ namespace Dunecomber.Playtest;
 /// <summary>Writes the saved state of a player who is past the museum's tutorial.</summary>
 public static class MuseumSave
 {
-    /// <summary>Starts the game with a museum in which so many pedestals, and their rooms, are bought and filled.</summary>
+    /// <summary>
+    /// Starts the game with a museum in which so many pedestals, and their rooms, are bought and filled.
+    /// </summary>
     /// <param name="change">Changes the save further, just before the museum opens.</param>
     public static Driver StartInMuseum(this Driver game, int exhibits, int coins = 0, Action? change = null)
     {
@@ -21,7 +23,8 @@ public static class MuseumSave
         var store = PreferenceStore.Main;
         var unused = LevelDesigner.Instance.GetAllFossils();
         var places = Assets.Load<MuseumPlan>(MuseumPlan.FileName).Rooms
-            .SelectMany(room => room.Pedestals.Select((pedestal, index) => (Room: room.Name, index, pedestal.FossilScale)));
+            .SelectMany(room =>
+                room.Pedestals.Select((pedestal, index) => (Room: room.Name, index, pedestal.FossilScale)));
         foreach (var (room, index, size) in places.Take(exhibits))
         {
             var fossil = unused.First(fossil => fossil.Scale == size);

@@ -52,7 +52,8 @@ internal static class MuseumShots
         album.Take("offline-paid");
 
         Show(Scene.Find<MuseumTutorial>(includeInactive: true)!.headerButtons[0], "book");
-        Show(FossilCorrection.Instance.CorrectionItems.Find(cell => cell.Name == "Tyrannosaurus")!.MaiButton, "book-detail");
+        Show(FossilCorrection.Instance.CorrectionItems.Find(cell => cell.Name == "Tyrannosaurus")!.MaiButton,
+            "book-detail");
 
         void Show(Button button, string subject)
         {
@@ -69,8 +70,10 @@ internal static class MuseumShots
         album.Take("full");
         (Button, string?)[] tour =
         [
-            (rooms.btnLeftRoom, "1f-left"), (rooms.btnRightRoom, null), (rooms.btnRightRoom, "1f-right"), (rooms.btnLeftRoom, null),
-            (rooms.btnUpRoom, "2f"), (rooms.btnLeftRoom, "2f-left"), (rooms.btnRightRoom, null), (rooms.btnRightRoom, "2f-right"),
+            (rooms.btnLeftRoom, "1f-left"), (rooms.btnRightRoom, null),
+            (rooms.btnRightRoom, "1f-right"), (rooms.btnLeftRoom, null),
+            (rooms.btnUpRoom, "2f"), (rooms.btnLeftRoom, "2f-left"), (rooms.btnRightRoom, null),
+            (rooms.btnRightRoom, "2f-right"),
             (rooms.btnLeftRoom, null), (rooms.btnDownRoom, null),
         ];
         foreach (var (arrow, room) in tour)

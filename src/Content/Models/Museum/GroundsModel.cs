@@ -15,7 +15,8 @@ internal static class GroundsModel
     /// <summary>About the origin of the room with the entrance.</summary>
     public static Mesh Garden { get; } = Shape.ToMesh(() => Shape.Merge(
         Each(4, i => Furnishings.Bush(0.85f + i % 2 * 0.15f).At(3.4f + i * 1.9f, 0, Front - 2.3f)).Mirrored(),
-        Each(10, i => Plate(DoorWidth, 1.1f).At(0, 0, Front - 0.55f - i * 1.1f).Painted(i % 2 == 0 ? Marble : Limestone)),
+        Each(10, i => Plate(DoorWidth, 1.1f).At(0, 0, Front - 0.55f - i * 1.1f)
+            .Painted(i % 2 == 0 ? Marble : Limestone)),
         Each(6, i => Plate(2 * Reach, 2).At(0, -0.03f, Front - 1 - i * 2).Painted(Lawn.Shaded(1 - i % 2 * 0.07f)))));
 
     /// <summary>From the back wall of the room at the origin to the front of the room above it.</summary>
@@ -28,8 +29,8 @@ internal static class GroundsModel
             Span(rail, rail + 0.5f, near + 0.8f, far - 1, 0.9f).Painted(Limestone, Marble),
             Each(8, i => Skylight().At(7.5f, 0, far - 4.5f - i * 5.2f)),
             Roof(rail + 0.5f, Reach, near, far));
-        var stairs = Each(steps, i => Shape.Merge(Tread(2.2f, 0.02f, Palette.Red.Shaded(0.88f)), Tread(DoorWidth, 0, Marble))
-            .At(0, 0, near + (i + 0.5f) * tread));
+        var step = Shape.Merge(Tread(2.2f, 0.02f, Palette.Red.Shaded(0.88f)), Tread(DoorWidth, 0, Marble));
+        var stairs = Each(steps, i => step.At(0, 0, near + (i + 0.5f) * tread));
         return Shape.Merge(side.Mirrored(), stairs);
 
         // Visitors walk on the level, so the steps are painted: each darkens toward the foot of the next.

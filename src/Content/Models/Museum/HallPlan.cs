@@ -1,6 +1,8 @@
 namespace Dunecomber.Content;
 
-/// <summary>The measures that every room shares, from the room's own origin. The camera looks from the front, -z.</summary>
+/// <summary>
+/// The measures that every room shares, from the room's own origin. The camera looks from the front, -z.
+/// </summary>
 internal static class HallPlan
 {
     public const float ColumnStep = RoomManager.ColumnWidth, FloorStep = RoomManager.FloorDepth;

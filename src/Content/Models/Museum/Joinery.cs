@@ -36,7 +36,8 @@ internal static class Joinery
 
     /// <summary>The outline of a round-headed opening that stands on the origin.</summary>
     public static Vector2[] Arch(float width, float height) =>
-        [new(-width / 2, 0), .. Arc(width / 2).Select(point => point with { Y = point.Y + height - width / 2 }), new(width / 2, 0)];
+        [new(-width / 2, 0), .. Arc(width / 2).Select(point => point with { Y = point.Y + height - width / 2 }),
+            new(width / 2, 0)];
 
     /// <summary>A moulding around an <see cref="Arch"/>.</summary>
     public static Shape Surround(float width, float height, float breadth, float depth) =>

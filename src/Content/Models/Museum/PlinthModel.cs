@@ -19,13 +19,15 @@ internal sealed class PlinthModel(RoomStyle style, float width)
     public Mesh Pallet { get; } = Shape.ToMesh(() => Shape.Merge(
         Each(5, i => Block(width, 0.16f, PlinthDepth / 5 - 0.08f, 0.04f).At(0, 0.25f, (i - 2) * PlinthDepth / 5)
             .Painted(Timber.Shaded(0.94f + i % 2 * 0.1f))),
-        Each(3, i => Block(0.4f, 0.25f, PlinthDepth - 0.1f).At((i - 1) * (width / 2 - 0.4f), 0, 0)).Painted(Timber.Shaded(0.65f))));
+        Each(3, i => Block(0.4f, 0.25f, PlinthDepth - 0.1f).At((i - 1) * (width / 2 - 0.4f), 0, 0))
+            .Painted(Timber.Shaded(0.65f))));
 
     public Mesh Plinth { get; } = Shape.ToMesh(() => Shape.Merge(
         Plate(width - 0.5f, PlinthDepth - 0.5f).At(0, PlinthHeight + 0.01f, 0).Painted(style.Velvet),
         Backdrop(width - 0.2f, width * 0.6f - 0.1f, style.Velvet).At(0, PlinthHeight, PlinthDepth / 2 - 0.15f),
         Block(width, 0.24f, PlinthDepth, 0.08f).At(0, PlinthHeight - 0.24f, 0).Painted(Marble),
-        Block(width - 0.25f, PlinthHeight - 0.2f, PlinthDepth - 0.25f).Painted(style.Panelling.Shaded(0.8f), style.Panelling),
+        Block(width - 0.25f, PlinthHeight - 0.2f, PlinthDepth - 0.25f)
+            .Painted(style.Panelling.Shaded(0.8f), style.Panelling),
         Block(width + 0.15f, 0.2f, PlinthDepth + 0.15f, 0.06f).Painted(Limestone, Marble)));
 
     public Mesh Ropes { get; } = Shape.ToMesh(() => Furnishings.RopeBarrier(width, style.Cloth));
@@ -41,10 +43,15 @@ internal sealed class PlinthModel(RoomStyle style, float width)
     {
         const float bow = 1.1f, frame = 0.13f;
         return Shape.Merge(
-            Facing(Outline(width - 2 * frame, height - frame)).At(0, 0, -0.12f).Painted(cloth.Shaded(0.85f), cloth.Lit(0.12f)),
+            Facing(Outline(width - 2 * frame, height - frame)).At(0, 0, -0.12f)
+                .Painted(cloth.Shaded(0.85f), cloth.Lit(0.12f)),
             Extrusion(Outline(width, height), 0.2f).Painted(Brass));
 
         static Vector2[] Outline(float across, float up) =>
-            [new(-across / 2, 0), .. Arc(1).Select(point => new Vector2(point.X * across / 2, up + (point.Y - 1) * bow)), new(across / 2, 0)];
+        [
+            new(-across / 2, 0),
+            .. Arc(1).Select(point => new Vector2(point.X * across / 2, up + (point.Y - 1) * bow)),
+            new(across / 2, 0),
+        ];
     }
 }

@@ -5,7 +5,9 @@ using static Dunecomber.Content.Shapes;
 
 namespace Dunecomber.Content;
 
-/// <summary>A room with its roof off and its front wall cut down, filling the whole width up to its neighbours.</summary>
+/// <summary>
+/// A room with its roof off and its front wall cut down, filling the whole width up to its neighbours.
+/// </summary>
 internal sealed class RoomModel
 {
     private const int TilesAcross = 10, TilesDeep = 14;
@@ -42,14 +44,17 @@ internal sealed class RoomModel
             var (row, column) = Math.DivRem(i, TilesAcross);
             var color = ((row + column) % 2 == 0 ? _style.Tile : pale).Shaded(0.97f + i * 7 % 5 * 0.008f);
             return Plate(width, depth).At((column + 0.5f) * width - HalfWidth, 0, Front + (row + 0.5f) * depth).Painted(
-                (point, _) => MathF.Abs(point.X) > HalfWidth - 0.1f || point.Z > Back - 0.1f ? color.Deep(0.45f) : color);
+                (point, _) =>
+                    MathF.Abs(point.X) > HalfWidth - 0.1f || point.Z > Back - 0.1f ? color.Deep(0.45f) : color);
         });
     }
 
     /// <summary>A runner down the middle, widening to a medallion where the aisles cross.</summary>
     private Shape Carpets()
     {
-        var runner = Shape.Merge(Runner(CarpetWidth - 0.5f, 0.04f, _style.Cloth), Runner(CarpetWidth - 0.3f, 0.03f, Brass),
+        var runner = Shape.Merge(
+            Runner(CarpetWidth - 0.5f, 0.04f, _style.Cloth),
+            Runner(CarpetWidth - 0.3f, 0.03f, Brass),
             Runner(CarpetWidth, 0.02f, _style.Cloth.Shaded(0.8f)));
         var medallion = Shape.Merge(
             Bone().Turned(pitch: 90).Turned(yaw: -35).At(0, 0.08f, 0),
@@ -58,7 +63,8 @@ internal sealed class RoomModel
             Disc(2.05f, 24).At(0, 0.05f, 0).Painted(_style.Cloth.Shaded(0.8f)));
         return Shape.Merge(medallion.At(0, 0, AisleZ), runner);
 
-        static Shape Runner(float width, float y, Color color) => Plate(width, Back - Front).At(0, y, (Front + Back) / 2).Painted(color);
+        static Shape Runner(float width, float y, Color color) =>
+            Plate(width, Back - Front).At(0, y, (Front + Back) / 2).Painted(color);
     }
 
     private Shape BackWall()
@@ -66,7 +72,8 @@ internal sealed class RoomModel
         bool hasDoor = _doors.HasFlag(Doorways.Back);
         float inner = hasDoor ? DoorWidth / 2 : 0;
         Vector2[] opening = hasDoor ? [.. Enumerable.Reverse(Arch(DoorWidth, DoorHeight))] : [];
-        var wall = Extrusion([new(-Edge, 0), new(-Edge, WallHeight), new(Edge, WallHeight), new(Edge, 0), .. opening], WallThickness)
+        Vector2[] outline = [new(-Edge, 0), new(-Edge, WallHeight), new(Edge, WallHeight), new(Edge, 0), .. opening];
+        var wall = Extrusion(outline, WallThickness)
             .At(0, 0, WallThickness / 2).Painted(_style.Wall, _style.Wall.Lit(0.4f)).Capped(Marble);
         var half = Shape.Merge(
             Panelling(inner, HalfWidth),
@@ -91,7 +98,8 @@ internal sealed class RoomModel
         return Shape.Merge(
             Span(left, right, -0.22f, 0, 0.18f).At(0, PanelHeight, 0).Painted(Marble),
             Span(left, right, -0.18f, 0, 0.3f).Painted(_style.Panelling.Shaded(0.7f)),
-            Each(panels, i => Board(step - 0.4f, PanelHeight - 0.9f).At(left + (i + 0.5f) * step, 0.6f, -0.1f)).Painted(_style.Panelling.Lit(0.2f)),
+            Each(panels, i => Board(step - 0.4f, PanelHeight - 0.9f).At(left + (i + 0.5f) * step, 0.6f, -0.1f))
+                .Painted(_style.Panelling.Lit(0.2f)),
             Board(right - left, PanelHeight).At((left + right) / 2, 0, -0.06f).Painted(_style.Panelling));
     }
 
@@ -103,7 +111,8 @@ internal sealed class RoomModel
         return Shape.Merge(
             Wing(Front, AisleZ - DoorWidth / 2),
             Wing(AisleZ + DoorWidth / 2, Back),
-            Surround(DoorWidth - 0.05f, SideHeight - 0.6f, 0.45f, 0.6f).Turned(yaw: 90).At(HalfWidth, 0, AisleZ).Painted(Limestone, Marble),
+            Surround(DoorWidth - 0.05f, SideHeight - 0.6f, 0.45f, 0.6f).Turned(yaw: 90)
+                .At(HalfWidth, 0, AisleZ).Painted(Limestone, Marble),
             Plate(Edge - HalfWidth, DoorWidth).At((Edge + HalfWidth) / 2, 0, AisleZ).Painted(_style.Tile.Deep(0.45f)));
     }
 
@@ -117,7 +126,8 @@ internal sealed class RoomModel
     {
         float inner = _doors.HasFlag(Doorways.Front) ? DoorWidth / 2 : 0;
         return Shape.Merge(
-            Span(inner, Edge, Front - WallThickness - 0.1f, Front + 0.1f, 0.2f).At(0, ParapetHeight, 0).Painted(_style.Panelling),
+            Span(inner, Edge, Front - WallThickness - 0.1f, Front + 0.1f, 0.2f)
+                .At(0, ParapetHeight, 0).Painted(_style.Panelling),
             Span(inner, Edge, Front - WallThickness, Front, ParapetHeight).Painted(_style.Wall)).Mirrored();
     }
 
@@ -136,7 +146,8 @@ internal sealed class RoomModel
     }
 
     private static Shape BuildDustSheets() => Shape.Merge(
-        Each(Spots.Count, i => Sheeted(4.8f + i % 3 * 0.5f, 2.6f + i * 0.3f).Turned(yaw: i % 3 == 0 ? 8 : 172).At(Spots[i])),
+        Each(Spots.Count,
+            i => Sheeted(4.8f + i % 3 * 0.5f, 2.6f + i * 0.3f).Turned(yaw: i % 3 == 0 ? 8 : 172).At(Spots[i])),
         Crate(1.6f).Turned(yaw: 20).At(-5.6f, 0, 4.6f),
         Crate(1.1f).Turned(yaw: -15).At(-4, 0, 3.9f),
         Crate(1.4f).Turned(yaw: -25).At(4.6f, 0, -7.4f),

@@ -41,7 +41,8 @@ internal static class MuseumCrowd
         var figure = root.Model("Figure", VisitorModel.Looks[number % VisitorModel.Looks.Count], lane);
         var body = figure.Owner;
         var animator = root.Add(new Animator(
-            new Clip("Walk").OnBool(NavCharacter.IsWatch, false, "Watch").Looping().FadingIn().PacedBy(NavCharacter.Speed, 1 / StrideLength)
+            new Clip("Walk").OnBool(NavCharacter.IsWatch, false, "Watch").Looping()
+                .FadingIn().PacedBy(NavCharacter.Speed, 1 / StrideLength)
                 .Drive(weight => figure.BlendWeight = weight, (0, 0), (0.5f, 100), (1, 0))
                 .Shift(body, Vector3.UnitY, (0, 0), (0.25f, 0.14f), (0.5f, 0), (0.75f, 0.14f), (1, 0))
                 .Turn(body, Vector3.UnitZ, (0, -4), (0.5f, 4), (1, -4)),

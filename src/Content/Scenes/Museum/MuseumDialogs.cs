@@ -2,7 +2,9 @@ using static Dunecomber.Content.Widgets;
 
 namespace Dunecomber.Content;
 
-/// <summary>The dialogs that buy a pedestal or a room and that choose an exhibit, and the parts that others share.</summary>
+/// <summary>
+/// The dialogs that buy a pedestal or a room and that choose an exhibit, and the parts that others share.
+/// </summary>
 internal static class MuseumDialogs
 {
     /// <returns>The buttons that leave without an answer.</returns>
@@ -45,9 +47,11 @@ internal static class MuseumDialogs
     }
 
     /// <summary>What a dialog is about, in front of turning rays.</summary>
-    public static SceneObject Prize(Sprite icon) => Box(400, 300, Rays(420, Palette.Gold.WithAlpha(0.7f)), Icon(icon, 260));
+    public static SceneObject Prize(Sprite icon) =>
+        Box(400, 300, Rays(420, Palette.Gold.WithAlpha(0.7f)), Icon(icon, 260));
 
     /// <summary>The round mark of a size class.</summary>
     public static SceneObject SizeTag(string text, out Label label, float size) =>
-        Icon(Plates.RoundButton(Palette.Violet), size).Containing(Caption(text, out label, size * 0.55f).Stretched(0, size * 0.1f, 0, 0));
+        Icon(Plates.RoundButton(Palette.Violet), size)
+            .Containing(Caption(text, out label, size * 0.55f).Stretched(0, size * 0.1f, 0, 0));
 }

@@ -31,7 +31,9 @@ internal static class MuseumGuide
         });
     }
 
-    /// <summary>It reaches in from above, since the last thing that it points at lies at the foot of the screen.</summary>
+    /// <summary>
+    /// It reaches in from above, since the last thing that it points at lies at the foot of the screen.
+    /// </summary>
     private static SceneObject Pointer() => Box(0, 0, Hand(degrees: 150).At(Anchor.Center, 36, 30));
 
     private static SceneObject SwipeHint()

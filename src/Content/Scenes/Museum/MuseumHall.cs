@@ -4,7 +4,9 @@ using static Dunecomber.Content.Widgets;
 
 namespace Dunecomber.Content;
 
-/// <summary>Builds the <see cref="Museum"/>: the building, which always stands, and the rooms that are bought in it.</summary>
+/// <summary>
+/// Builds the <see cref="Museum"/>: the building, which always stands, and the rooms that are bought in it.
+/// </summary>
 internal sealed class MuseumHall
 {
     /// <summary>How far visitors keep from walls, doorposts and what stands along them.</summary>
@@ -51,9 +53,10 @@ internal sealed class MuseumHall
         List<Pedestal> pedestals = [];
         foreach (var (index, pedestal) in plan.Pedestals.Index())
         {
-            pedestals.Add(PedestalRig.Add(owner.Child($"Pedestal{index}", Spots[index]), style, pedestal, pedestals.LastOrDefault()));
-            site.Child("Pedestal's place", Spots[index])
-                .Add(new NavObstacle { Size = new Vector3(PlinthWidth(pedestal.FossilScale), 1, 2 * PlinthModel.RopeDistance) });
+            var spot = owner.Child($"Pedestal{index}", Spots[index]);
+            pedestals.Add(PedestalRig.Add(spot, style, pedestal, previous: pedestals.LastOrDefault()));
+            var roped = new Vector3(PlinthWidth(pedestal.FossilScale), 1, 2 * PlinthModel.RopeDistance);
+            site.Child("Pedestal's place", Spots[index]).Add(new NavObstacle { Size = roped });
         }
 
         var sheets = site.Model("Dust sheets", model.DustSheets).Owner;
@@ -68,7 +71,8 @@ internal sealed class MuseumHall
         var sign = WorldPanel(8, Box(480, 520,
             Icon(Icons.Lock, 250).At(Anchor.Top).Moving(Motions.Pulse),
             Caption(plan.Name, 54).Sized(480, 80).At(Anchor.Bottom, 0, 170),
-            Button(Tone.Confirm, out var buy, Price(Icons.MuseumCoin, out _, 52, plan.UnlockCoin.ToText())).At(Anchor.Bottom).Clicking()));
+            Button(Tone.Confirm, out var buy, Price(Icons.MuseumCoin, out _, 52, plan.UnlockCoin.ToText()))
+                .At(Anchor.Bottom).Clicking()));
         sheets.Containing(sign);
         sign.LocalPosition = new Vector3(0, 2, AisleZ - 1);
         buy.OnClick += () => MuseumUI.Instance.ShowUnlockRoomDialog(room, true);
@@ -86,7 +90,8 @@ internal sealed class MuseumHall
                 room.myLockPedestal = pedestals[index];
         }
 
-        Room? At(int floor, int column) => _plan.RoomAt(floor, column) is { } plan ? Rooms[Array.IndexOf(_plan.Rooms, plan)] : null;
+        Room? At(int floor, int column) =>
+            _plan.RoomAt(floor, column) is { } plan ? Rooms[Array.IndexOf(_plan.Rooms, plan)] : null;
     }
 
     private void AddWalkways(Vector2 origin, Doorways doors)

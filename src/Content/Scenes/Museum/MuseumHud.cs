@@ -2,7 +2,9 @@ using static Dunecomber.Content.Widgets;
 
 namespace Dunecomber.Content;
 
-/// <summary>The header with the balances and the floor map, the book's button, and the arrows from room to room.</summary>
+/// <summary>
+/// The header with the balances and the floor map, the book's button, and the arrows from room to room.
+/// </summary>
 internal static class MuseumHud
 {
     public const float Margin = 24;
@@ -21,7 +23,8 @@ internal static class MuseumHud
         Overlay(Order.Hud, SafeArea(
             counter,
             AdScreens.Tickets().At(Anchor.TopRight, -172, -40),
-            TileButton(Icons.Book, "Book", Palette.Teal, out var openBook, TileSize).At(Anchor.TopLeft, Margin, -TileTop).Clicking()));
+            TileButton(Icons.Book, "Book", Palette.Teal, out var openBook, TileSize)
+                .At(Anchor.TopLeft, Margin, -TileTop).Clicking()));
         counter.Add(new MuseumCoinUIManager { coinText = coins, coinIcon = coinIcon });
         openBook.OnClick += () => book.SetActive(true);
 
@@ -65,7 +68,8 @@ internal static class MuseumHud
         });
     }
 
-    private static SceneObject MapCell(out Image cell) => Box(50, 50).Containing(Plate(Plates.Filling).Tinted(Palette.Gold).Out(out cell));
+    private static SceneObject MapCell(out Image cell) =>
+        Box(50, 50).Containing(Plate(Plates.Filling).Tinted(Palette.Gold).Out(out cell));
 
     /// <summary>An arrow to a neighbouring room, under the padlock that offers to buy that room.</summary>
     /// <param name="degrees">Anticlockwise from pointing up.</param>

@@ -8,15 +8,19 @@ internal static class MuseumOffers
 {
     public static void AddBoosts()
     {
-        var crowdTile = BoostTile(Icons.Visitors, "Crowd", 0, out var openCrowd, out var crowdGauge, out var crowdAnimator);
+        var crowdTile =
+            BoostTile(Icons.Visitors, "Crowd", 0, out var openCrowd, out var crowdGauge, out var crowdAnimator);
         var speedTile = BoostTile(Icons.Speed, "Speed", 1, out var openSpeed, out var speedGauge, out var speedAnimator);
-        var timer = Counter(Icons.Speed, out var secondsLeft, 270).Popping().At(Anchor.TopRight, -Margin - TileStep, -TileTop - 30).Inactive();
+        var timer = Counter(Icons.Speed, out var secondsLeft, 270).Popping()
+            .At(Anchor.TopRight, -Margin - TileStep, -TileTop - 30).Inactive();
         Overlay(Order.Hud, crowdTile, speedTile, timer).Add(new MuseumReward
         {
             btnMassEntryReady = openCrowd,
             btnSpeedUpReady = openSpeed,
-            massEntryDialog = BoostDialog("Mass Entry", Icons.Visitors, "A whole crowd of golden visitors comes in at once!", out var crowd),
-            speedUpDialog = BoostDialog("Speed Up", Icons.Speed, "For a while, visitors walk faster and come more often!", out var speed),
+            massEntryDialog = BoostDialog("Mass Entry", Icons.Visitors,
+                "A whole crowd of golden visitors comes in at once!", out var crowd),
+            speedUpDialog = BoostDialog("Speed Up", Icons.Speed,
+                "For a while, visitors walk faster and come more often!", out var speed),
             btnMassEntry = crowd,
             btnSpeedUp = speed,
             massEntryAnimator = crowdAnimator,
@@ -53,14 +57,16 @@ internal static class MuseumOffers
     }
 
     /// <summary>It is there only while the boost's window is open, and its gauge is part of its button.</summary>
-    private static SceneObject BoostTile(Sprite icon, string text, int place, out Button open, out Image gauge, out Animator animator) =>
+    private static SceneObject BoostTile(Sprite icon, string text, int place,
+        out Button open, out Image gauge, out Animator animator) =>
         TileButton(icon, text, Palette.Blue, out open, TileSize)
             .Containing(Bar(TileSize - 16, 30, Palette.Gold, out gauge).At(Anchor.Bottom, 0, -32))
             .At(Anchor.TopRight, -Margin - place * TileStep, -TileTop)
             .ShownWhile(MuseumReward.IsActive, out animator);
 
     private static SceneObject BoostDialog(string title, Sprite icon, string promise, out RewardButton offer) =>
-        Dialog(title, Palette.Blue, MuseumDialogs.Prize(icon), Text(promise), OfferButton("Start", out offer)).Closable(out _);
+        Dialog(title, Palette.Blue, MuseumDialogs.Prize(icon), Text(promise), OfferButton("Start", out offer))
+            .Closable(out _);
 
     private static SceneObject Payout(out Label amount, SceneObject button) =>
         Well(384, 310, Column(20, Price(Icons.MuseumCoin, out amount, 58, "000.0K"), button));

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Dunecomber.Content;
 
-/// <summary>The museum's rooms and prices. Saves know rooms by name and lying coins by the order of the pedestals.</summary>
+/// <summary>
+/// The museum's rooms and prices. Saves know rooms by name and lying coins by the order of the pedestals.
+/// </summary>
 public sealed record MuseumPlan(RoomPlan[] Rooms)
 {
     public const string FileName = "scenes/Museum";
@@ -24,7 +26,8 @@ public sealed record MuseumPlan(RoomPlan[] Rooms)
         return plan;
     }
 
-    public RoomPlan? RoomAt(int floor, int column) => Array.Find(Rooms, room => room.Floor == floor && room.Column == column);
+    public RoomPlan? RoomAt(int floor, int column) =>
+        Array.Find(Rooms, room => room.Floor == floor && room.Column == column);
 
     /// <summary>Floors are joined in the middle column, where the street door is too.</summary>
     internal Doorways DoorsOf(RoomPlan room) =>
@@ -37,7 +40,8 @@ public sealed record MuseumPlan(RoomPlan[] Rooms)
     {
         var (room, earlier, field) = (Rooms[index], Rooms[..index], $"rooms[{index}]");
         int spots = HallPlan.Spots.Count;
-        file.Require(room.Name != "" && earlier.All(other => other.Name != room.Name), $"{field}.name", "must be a name of its own");
+        file.Require(room.Name != "" && earlier.All(other => other.Name != room.Name),
+            $"{field}.name", "must be a name of its own");
         file.Require(RoomStyle.ByName.ContainsKey(room.Style), $"{field}.style",
             $"must be one of {string.Join(", ", RoomStyle.ByName.Keys)}");
         file.Require(room.Column is >= -1 and <= 1 && RoomAt(room.Floor, room.Column) == room, $"{field}.column",

@@ -4,7 +4,9 @@ using static Dunecomber.Content.Widgets;
 
 namespace Dunecomber.Content;
 
-/// <summary>Builds a <see cref="Pedestal"/>: a pallet with a price, which its "Unlock" clip turns into a roped plinth.</summary>
+/// <summary>
+/// Builds a <see cref="Pedestal"/>: a pallet with a price, which its "Unlock" clip turns into a roped plinth.
+/// </summary>
 internal static class PedestalRig
 {
     private const float PixelsPerUnit = 60;
@@ -34,7 +36,8 @@ internal static class PedestalRig
 
         // The clip switches the panels, and leaves the buttons in them to the tutorial.
         var offer = AddPanel(owner, Offer(plan, out var unlockButton, out var price));
-        var choice = AddPanel(owner, Choice(plan, width, out var selectButton, out var big, out var small, out var badge)).Inactive();
+        var choice = AddPanel(owner,
+            Choice(plan, width, out var selectButton, out var big, out var small, out var badge)).Inactive();
         var animator = owner.Add(new Animator(
             new Clip("Locked").Scale(pallet, (0, 0.4f), (0.35f, 1, Ease.OutBack)),
             new Clip(Pedestal.Unlock).OnTrigger(Pedestal.Unlock)
@@ -83,7 +86,8 @@ internal static class PedestalRig
 
     /// <summary>A button as large as the plinth, of which only the plus shows.</summary>
     private static SceneObject Choice(
-        PedestalPlan plan, float width, out Button button, out SceneObject big, out SceneObject small, out SceneObject badge)
+        PedestalPlan plan, float width, out Button button, out SceneObject big,
+        out SceneObject small, out SceneObject badge)
     {
         big = Plus(124).Containing(SizeTag(plan).At(Anchor.TopLeft, -30, 22)).Moving(Motions.Pulse);
         small = Plus(72).At(Anchor.BottomRight, 8, -14);
@@ -92,9 +96,11 @@ internal static class PedestalRig
     }
 
     private static SceneObject Plus(float size) =>
-        Icon(Plates.RoundButton(Palette.Orange), size).Containing(Icon(Icons.Plus, size * 0.6f).At(Anchor.Center, 0, size * 0.05f));
+        Icon(Plates.RoundButton(Palette.Orange), size)
+            .Containing(Icon(Icons.Plus, size * 0.6f).At(Anchor.Center, 0, size * 0.05f));
 
-    private static SceneObject SizeTag(PedestalPlan plan) => MuseumDialogs.SizeTag(plan.FossilScale.ToString(), out _, 64);
+    private static SceneObject SizeTag(PedestalPlan plan) =>
+        MuseumDialogs.SizeTag(plan.FossilScale.ToString(), out _, 64);
 
     /// <summary>Swaps the crates on a pedestal's spot for the pedestal when that is offered.</summary>
     private sealed class Arrival : Component

@@ -11,7 +11,8 @@ public sealed class MuseumRoomTests
     {
         using var game = new Driver().StartInMuseum(exhibits: 0, change: () =>
             LevelDesigner.Instance.GetAllFossils().ForEach(fossil => fossil.AbsoluteComplete()));
-        MuseumCoinUIManager.CoinCount = Pedestals.Sum(pedestal => pedestal.UnlockCoin) + Rooms.rooms.Sum(room => room.UnlockCoin);
+        MuseumCoinUIManager.CoinCount =
+            Pedestals.Sum(pedestal => pedestal.UnlockCoin) + Rooms.rooms.Sum(room => room.UnlockCoin);
         NavCharacterManager.Instance.EmitStop();
         Assert.False(game.CanTap(Rooms.btnLeftRoom) || game.CanTap(Rooms.btnUpRoomLock));
 
@@ -36,7 +37,8 @@ public sealed class MuseumRoomTests
             game.TapAndWait(Rooms.btnLeftRoom);
         }
 
-        void Enter(Button padlock, Button arrow) => Array.ForEach([padlock, Dialogs.btnUnlockYes, arrow], game.TapAndWait);
+        void Enter(Button padlock, Button arrow) =>
+            Array.ForEach([padlock, Dialogs.btnUnlockYes, arrow], game.TapAndWait);
 
         void FillRoom() => Rooms.CurrentRoom.MyPedestals.ForEach(pedestal =>
         {
@@ -93,7 +95,8 @@ public sealed class MuseumRoomTests
     [Fact]
     public void TheBookHasATabForEachBiomeWithAFindAndTellsWhatIsMissing()
     {
-        using var game = new Driver().StartInMuseum(exhibits: 0, change: () => MuseumSave.FossilNamed("Smilodon").AbsoluteCompleteHalf());
+        using var game = new Driver()
+            .StartInMuseum(exhibits: 0, change: () => MuseumSave.FossilNamed("Smilodon").AbsoluteCompleteHalf());
         var (book, detail) = (FossilCorrection.Instance, FossilCorrection.Instance.detailContents!);
 
         game.TapAndWait(Scene.Find<MuseumTutorial>(includeInactive: true)!.headerButtons.Single());

@@ -90,7 +90,8 @@ public sealed class MuseumTutorialTests
         game.StartIn(SceneNames.Museum);
     }
 
-    private static List<Selectable> Choices(Driver game) => game.ReachableSelectables().FindAll(control => control is Button);
+    private static List<Selectable> Choices(Driver game) =>
+        game.ReachableSelectables().FindAll(control => control is Button);
 
     /// <summary>Leaves ads, and the dialogs that are not the tutorial's own, by their ways out.</summary>
     private static void CloseWhatIsInTheWay(Driver game)

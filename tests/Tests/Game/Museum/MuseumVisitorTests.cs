@@ -9,7 +9,8 @@ public sealed class MuseumVisitorTests
     {
         using var game = new Driver().StartInMuseum(exhibits: 24);
         var (visitor, pedestals) = (Visitors.AllNavCharacters[^1], Museum.Instance.MyPedestals);
-        var walls = Scene.FindAll<MeshRenderer>().Where(model => model.Name is "Shell" or "Furniture" or "Plinth" or "Gallery")
+        var walls = Scene.FindAll<MeshRenderer>()
+            .Where(model => model.Name is "Shell" or "Furniture" or "Plinth" or "Gallery")
             .Select(model => model.Owner.Child("Probe").Add(new MeshCollider(model.Mesh))).ToList();
         walls.ForEach(wall => wall.Owner.Layer = Layers.Prop);
         Visitors.emitDuration = 1000;
@@ -21,7 +22,8 @@ public sealed class MuseumVisitorTests
             var from = visitor.Owner.Position.WithY(0.6f);
             game.Step(0.1f);
             var step = visitor.Owner.Position.WithY(0.6f) - from;
-            Assert.False(Physics.SphereCast(new Ray(from, step), 0.3f, step.Length(), Layers.Prop, out var hit), $"Met {hit.Collider?.Owner} at {from}");
+            Assert.False(Physics.SphereCast(new Ray(from, step), 0.3f, step.Length(), Layers.Prop, out var hit),
+                $"Met {hit.Collider?.Owner} at {from}");
             if (visitor.animator.GetBool(NavCharacter.IsWatch))
                 watched.Add(pedestals.MinBy(pedestal => Vector3.Distance(pedestal.AIPoint.Position, from))!);
         }
@@ -63,15 +65,18 @@ public sealed class MuseumVisitorTests
         game.TapAndWait(boosts.btnSpeedUpReady);
         game.TakeOffer(boosts.btnSpeedUp, byTicket: true);
         Assert.Equal("30sec", boosts.speedUpTimerText.Text);
-        Assert.All(Visitors.AllNavCharacters, visitor => Assert.Equal((5.2f, 1), (visitor.agent.Speed, visitor.WatchTime)));
+        Assert.All(Visitors.AllNavCharacters,
+            visitor => Assert.Equal((5.2f, 1), (visitor.agent.Speed, visitor.WatchTime)));
         game.Run(30.5f);
-        Assert.All(Visitors.AllNavCharacters, visitor => Assert.Equal((2.6f, 2), (visitor.agent.Speed, visitor.WatchTime)));
+        Assert.All(Visitors.AllNavCharacters,
+            visitor => Assert.Equal((2.6f, 2), (visitor.agent.Speed, visitor.WatchTime)));
         Assert.False(boosts.speedUpTimerObject.IsActive || game.CanTap(boosts.btnSpeedUpReady));
 
         game.TapAndWait(boosts.btnMassEntryReady);
         game.TakeOffer(boosts.btnMassEntry, byTicket: true);
         game.Run(11);
-        Assert.Equal(20, Visitors.AllNavCharacters.Count(visitor => visitor.renderer.Material == Visitors.rewardMaterial));
+        Assert.Equal(20,
+            Visitors.AllNavCharacters.Count(visitor => visitor.renderer.Material == Visitors.rewardMaterial));
         game.Run(168);
         Assert.False(game.CanTap(boosts.btnMassEntryReady));
         game.RunUntil(() => game.CanTap(boosts.btnMassEntryReady), within: 2);
@@ -82,5 +87,6 @@ public sealed class MuseumVisitorTests
         Assert.False(boosts.massEntryDialog.IsActive);
     }
 
-    private static int Lying(int pedestal) => PreferenceStore.Main.GetInt(MuseumCoinManager.SaveCoinID + pedestal.ToText());
+    private static int Lying(int pedestal) =>
+        PreferenceStore.Main.GetInt(MuseumCoinManager.SaveCoinID + pedestal.ToText());
 }
