@@ -7,8 +7,6 @@ internal sealed class MuseumBench() : BenchScene("museum")
 
     public override void Prepare(Driver game)
     {
-        // The boost needs the services, which only a run from the title screen starts.
-        game.Quit();
         game.PrepareMuseum(Pedestals);
         for (int pedestal = 0; pedestal < Pedestals; pedestal++)
             MuseumSave.LeaveCoins(pedestal, worth: 2 * MuseumCoinManager.MaxCoins);
