@@ -68,6 +68,7 @@ internal static class GemLevelScene
     {
         public required Label label;
 
-        protected override void OnCreate() => DataManager.Main.gemValue.Subscribe(gems => label.Text = gems.ToText(), Owner);
+        protected override void OnCreate() =>
+            DataManager.Main.gemValue.Subscribe(gems => label.Text = gems.ToText(), Owner);
     }
 }

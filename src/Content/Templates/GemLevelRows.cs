@@ -23,7 +23,8 @@ internal static class GemLevelRows
     {
         var (icon, color) = LookOf(kind);
         var card = Card(Width - 180, Height,
-            Plate(Plates.Rounded).Tinted(color.Lit(0.55f)).Sized(124, 116).At(Anchor.Left, 18, 2).Containing(Icon(icon, 100)),
+            Plate(Plates.Rounded).Tinted(color.Lit(0.55f)).Sized(124, 116).At(Anchor.Left, 18, 2)
+                .Containing(Icon(icon, 100)),
             Text(kind.ToString(), 50).Aligned(TextAlignment.Left).Sized(330, 62).At(Anchor.Left, 166, 24),
             Text("Lv 1", out var number, 36).Aligned(TextAlignment.Left).Sized(330, 46).At(Anchor.Left, 166, -28)
                 .Tinted(Palette.Wood.Deep(0.3f)),
@@ -32,7 +33,8 @@ internal static class GemLevelRows
         var row = Box(Width, Height,
             Plate(null).Sized(20, Height + Gap).At(Anchor.Left, RailX + StationSize / 2 - 10).Out(out Image rail),
             card.At(Anchor.Right, -16),
-            Icon(Icons.Sunburst, 420).Tinted(Palette.Gold).At(Anchor.Left, RailX + StationSize / 2 - 210).Out(out var burst),
+            Icon(Icons.Sunburst, 420).Tinted(Palette.Gold).At(Anchor.Left, RailX + StationSize / 2 - 210)
+                .Out(out var burst),
             Station(Palette.Grey, Icons.Lock).Out(out var locked),
             Station(Palette.Gold, Icons.Gem).Out(out var next),
             Station(Palette.Ivory, Icons.Check).Out(out var bought));
@@ -63,5 +65,6 @@ internal static class GemLevelRows
     });
 
     private static SceneObject Station(Color color, Sprite mark) =>
-        Icon(Plates.RoundButton(color), StationSize).At(Anchor.Left, RailX).Containing(Icon(mark, 62).At(Anchor.Center, 0, 5));
+        Icon(Plates.RoundButton(color), StationSize).At(Anchor.Left, RailX)
+            .Containing(Icon(mark, 62).At(Anchor.Center, 0, 5));
 }

@@ -21,7 +21,8 @@ internal static class IslandTemplates
 
     private static Mesh Span { get; } = Shape.ToMesh(() => Shape.Merge([
         .. Enumerable.Range(-1, 3).Select(plank => Box(DeckWidth, 0.4f, 0.9f)
-            .Painted(Palette.Wood.Deep(0.4f), Palette.Wood.Lit(0.2f + 0.07f * plank)).Turned(yaw: plank * 1.5f).At(0, -0.08f, plank)),
+            .Painted(Palette.Wood.Deep(0.4f), Palette.Wood.Lit(0.2f + 0.07f * plank))
+            .Turned(yaw: plank * 1.5f).At(0, -0.08f, plank)),
         Plate(DeckWidth - 0.8f, SpanLength).Painted(Palette.Brown).At(0, -0.2f, 0),
         Shape.Merge(
                 Lathe(5, (0.42f, -3), (0.42f, 1.2f)).Painted(Palette.Wood.Deep(0.6f), Palette.Wood),
@@ -33,7 +34,8 @@ internal static class IslandTemplates
         Lathe(8, (0.5f, 0), (0, 0)).At(0, Sea.Level + 0.3f, MapManager.IslandScale / 2 + dot * 1.9f))));
 
     private static Mesh Splash { get; } = Shape.ToMesh(() => Shape.Merge(Enumerable.Range(0, 9).Select(drop =>
-        Ball(0.22f + drop % 3 * 0.1f, 7).At(0, drop % 4 * 0.5f, 2 + drop % 2).Turned(yaw: drop * 40))).Scaled(1.5f, 1, 1));
+        Ball(0.22f + drop % 3 * 0.1f, 7).At(0, drop % 4 * 0.5f, 2 + drop % 2).Turned(yaw: drop * 40)))
+        .Scaled(1.5f, 1, 1));
 
     private static Material Spray { get; } = new(Material.UnlitShader);
 
@@ -58,9 +60,10 @@ internal static class IslandTemplates
         var model = root.Child("Model");
         var frame = model.Child("Frame", yaw: -45);
         frame.LocalScale = new Vector3(1, 1, isCrosswise ? -1 : 1);
+        var variants = IslandModels.Of(biome).Variants;
         return root.Add(new Island
         {
-            models = [.. IslandModels.Of(biome).Variants.Select((variant, index) => AddVariant(frame, variant, index == 0))],
+            models = [.. variants.Select((variant, index) => AddVariant(frame, variant, index == 0))],
             animator = model.Add(AddBridge(frame.Child("Bridge", yaw: 45))),
         });
     });

@@ -8,7 +8,7 @@ namespace Dunecomber.Content;
 /// </summary>
 internal sealed class Coast(int seed)
 {
-    private const int Sides = 30;
+    private const int Sides = 44;
 
     /// <summary>The land is made round with this radius at the cliff, and then pulled to its outline.</summary>
     private const float Cliff = 10;
@@ -26,11 +26,12 @@ internal sealed class Coast(int seed)
         var dry = Color.Lerp(colors.NearSand, Palette.Sand.Lit(0.4f), 0.4f).Shaded(0.97f);
         var damp = Color.Lerp(dry, colors.DeepSand, 0.4f);
         return Shape.Merge(
-            Pulled(Lathe(Sides, (Waterline + 0.5f, Sea.Level), (Waterline - 0.7f, Sea.Level + 0.7f), (Cliff - 0.5f, CliffFoot))
+            Pulled(Lathe(Sides,
+                    (Waterline + 0.5f, Sea.Level), (Waterline - 0.7f, Sea.Level + 0.7f), (Cliff - 0.5f, CliffFoot))
                 .Painted((point, _) => point.Y > Sea.Level + 0.1f ? dry : damp)),
             Pulled(Lathe(Sides, (Cliff + 0.2f, CliffFoot - 0.3f), (Cliff - 0.1f, -0.45f))
                 .Painted(colors.Cliff.Shaded(0.85f), colors.Cliff)).Faceted(),
-            Pulled(Lathe(Sides, (Cliff + 0.15f, -0.6f), (Cliff, -0.15f), (Cliff - 0.6f, 0), (Cliff - 2.5f, 0), (0, 0))
+            Pulled(Lathe(Sides, (Cliff + 0.15f, -0.6f), (Cliff, -0.15f), (Cliff - 0.6f, 0), (0, 0))
                 .Painted((point, _) => point.WithY(0).Length() > Cliff - 1 ? ground.Lit(0.16f) : ground)));
     }
 

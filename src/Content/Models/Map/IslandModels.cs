@@ -15,7 +15,7 @@ internal sealed class IslandModels
     private static readonly Vector3 Slab = new(-4.4f, 0, 7.8f);
 
     /// <summary>In the open water across from the island, where a rock or a boat lies.</summary>
-    private static readonly Vector3 Offing = new(25, 0, 0.5f);
+    private static readonly Vector3 Offing = new(31, 0, 1.5f);
 
     private readonly Biome _biome;
     private readonly Color _ground, _patch;
@@ -77,13 +77,13 @@ internal sealed class IslandModels
         Planted(1, -7.6f, 6.4f, 2.7f).At(0, 2, 0), Planted(0, -4.4f, 7.2f, 2.4f).At(0, 2, 0),
         Planted(0, -10, 0.2f, 2.2f), Planted(3, 0, 9, 2.2f),
         Patch(3.6f, -6.6f, -5.4f),
-        Lathe(14, (2.4f, 0.1f), (1.5f, 0.11f), (0, 0.12f)).Painted(Palette.Sky.Lit(0.3f), Palette.Blue).Scaled(1.1f, 1, 0.85f)
-            .At(-6.8f, 0, -5.4f),
+        Lathe(14, (2.4f, 0.1f), (1.5f, 0.11f), (0, 0.12f)).Painted(Palette.Sky.Lit(0.3f), Palette.Blue)
+            .Scaled(1.1f, 1, 0.85f).At(-6.8f, 0, -5.4f),
         Planted(5, -9.6f, -3.8f, 2), Planted(4, -2.6f, -8.2f, 2.4f));
 
     /// <summary>The round place where the vehicle stands, and the flagstones that lead to the bridges.</summary>
     private Shape Road() => Shape.Merge([
-        Banded(16, [Colors.Ground, Palette.Ivory, Color.Lerp(Colors.Ground, Colors.Stone, 0.45f)],
+        Banded(24, [Colors.Ground, Palette.Ivory, Color.Lerp(Colors.Ground, Colors.Stone, 0.45f)],
             (PadRadius + 0.1f, 0), (PadRadius, 0.14f), (PadRadius - 0.5f, 0.14f), (0, 0.1f)),
         Bone().Turned(yaw: 40).At(0, 0.2f, 0), Bone().Turned(yaw: -40).At(0, 0.26f, 0),
         .. from side in new[] { -1, 1 }
@@ -95,8 +95,8 @@ internal sealed class IslandModels
     private static Shape Bone()
     {
         var knuckle = Lathe(8, (0.55f, 0), (0, 0));
-        return Shape.Merge(Plate(4.6f, 0.8f), Shape.Merge(knuckle.At(2.3f, 0, 0.42f), knuckle.At(2.3f, 0, -0.42f)).Mirrored())
-            .Painted(Palette.Ivory);
+        var end = Shape.Merge(knuckle.At(2.3f, 0, 0.42f), knuckle.At(2.3f, 0, -0.42f));
+        return Shape.Merge(Plate(4.6f, 0.8f), end.Mirrored()).Painted(Palette.Ivory);
     }
 
     private Shape BeachStones(int seed) => Shape.Merge(
@@ -113,7 +113,8 @@ internal sealed class IslandModels
 
     /// <summary>Larger ones lie higher, so that two may overlap.</summary>
     private Shape Patch(float radius, float x, float z) => Lathe(16, (radius, 0.02f * radius), (0, 0.02f * radius))
-        .Bent(point => point * (1 + 0.09f * MathF.Sin(3 * MathF.Atan2(point.Z, point.X) + x))).Painted(_patch).At(x, 0, z);
+        .Bent(point => point * (1 + 0.09f * MathF.Sin(3 * MathF.Atan2(point.Z, point.X) + x)))
+        .Painted(_patch).At(x, 0, z);
 
     private Shape Planted(int prop, float x, float z, float scale) =>
         _biome.Props[prop].Shape.Scaled(scale).Turned(yaw: x * 9 % 50).At(x, 0, z);

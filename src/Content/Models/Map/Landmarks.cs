@@ -3,7 +3,7 @@ using static Dunecomber.Content.Shapes;
 
 namespace Dunecomber.Content;
 
-/// <summary>The large things on and between the islands. Each stands on the origin and is up to nine units across.</summary>
+/// <summary>The large things on and between the islands, each standing on the origin.</summary>
 internal static class Landmarks
 {
     public static Shape Pyramid(BiomeColors colors) => Shape.Merge([
@@ -39,12 +39,20 @@ internal static class Landmarks
     /// <summary>Its flat top is at <paramref name="height"/>.</summary>
     public static Shape Mesa(BiomeColors colors, Color top, float radius, float height) => Banded(9,
         [colors.Cliff.Shaded(0.9f), colors.Cliff.Lit(0.12f), top.Lit(0.16f), top],
-        (radius, 0), (radius * 0.93f, height * 0.45f), (radius * 0.92f, height - 0.3f), (radius * 0.84f, height), (0, height));
+        (radius, 0), (radius * 0.93f, height * 0.45f), (radius * 0.92f, height - 0.3f),
+        (radius * 0.84f, height), (0, height));
 
     public static Shape Sailboat() => Shape.Merge(
         Lathe(8, (0.6f, -0.2f), (1, 0.7f), (1, 0.7f), (0.85f, 0.7f)).Scaled(2.1f, 1, 0.95f).Painted(Palette.Red),
         Lathe(8, (0.9f, 0.6f), (0, 0.6f)).Scaled(2.1f, 1, 0.95f).Painted(Palette.Sand),
         Cylinder(0.1f, 5.2f, 5).Painted(Palette.Wood),
-        Extrusion([new(-0.2f, 1.3f), new(-0.2f, 5), new(-2.3f, 1.3f)], 0.08f).Painted(Color.White),
-        Extrusion([new(0.2f, 1.2f), new(1.9f, 1.1f), new(0.2f, 4.4f)], 0.08f).Painted(Palette.Gold));
+        Sail(Color.White, new(-0.2f, 1.3f), new(-0.2f, 5), new(-2.3f, 1.3f)),
+        Sail(Palette.Gold, new(0.2f, 1.2f), new(1.9f, 1.1f), new(0.2f, 4.4f)));
+
+    /// <summary>Shaded as if it faced the sky, since the sun shines through it.</summary>
+    private static Shape Sail(Color color, params Vector2[] corners)
+    {
+        var cloth = Extrusion(corners, 0.08f).Painted(color);
+        return cloth with { Normals = Array.ConvertAll(cloth.Normals, _ => Vector3.UnitY) };
+    }
 }

@@ -6,6 +6,7 @@ namespace Dunecomber.Content;
 internal static class MapScene
 {
     private const float Margin = 24;
+    private const float ButtonsFoot = TabBar.Height + 36;
 
     /// <summary>Turns the staircase of stage points to run along z.</summary>
     private const float StaircaseYaw = -45;
@@ -24,9 +25,9 @@ internal static class MapScene
             BuildTitle(out var number, out var nextNumber).At(Anchor.Top, 0, -Margin),
             Counter(Icons.Gem, out var gems, 250).At(Anchor.TopLeft, Margin, -Margin - 14),
             SettingsMenu.Build(out _),
-            Shortcut(Icons.Upgrade, "Boosts", Palette.Violet, gemMenuLoader).At(Anchor.BottomLeft, Margin, TabBar.Height + 36),
-            Shortcut(Icons.Bone, "Fossils", Palette.Orange, museumLoader).At(Anchor.BottomRight, -Margin, TabBar.Height + 36),
-            BuildStartButton(out var start).At(Anchor.Bottom, 0, TabBar.Height + 36),
+            Shortcut(Icons.Upgrade, "Boosts", Palette.Violet, gemMenuLoader).At(Anchor.BottomLeft, Margin, ButtonsFoot),
+            Shortcut(Icons.Bone, "Fossils", Palette.Orange, museumLoader).At(Anchor.BottomRight, -Margin, ButtonsFoot),
+            BuildStartButton(out var start).At(Anchor.Bottom, 0, ButtonsFoot),
             TabBar.Build(out _)));
 
         new SceneObject(nameof(MapManager)).Add(new MapManager
@@ -96,7 +97,8 @@ internal static class MapScene
     private static SceneObject BuildStartButton(out Button start)
     {
         var button = Button(Tone.Confirm, out start, Icon(Icons.Truck, 124), Caption("START", 76)).Sized(520, 176);
-        button.Add(new Animator(new Clip("Entering").Scale(button, (0, 0), (0.3f, 1, Ease.OutBack))) { RestartsWhenShown = true });
+        var entering = new Clip("Entering").Scale(button, (0, 0), (0.3f, 1, Ease.OutBack));
+        button.Add(new Animator(entering) { RestartsWhenShown = true });
         return button.Moving(Motions.Pulse);
     }
 

@@ -56,7 +56,8 @@ public sealed class GemLevelTests
         Assert.Equal(LevelDesigner.Instance.GetDigRange(0) * 1.01f, Player.Main.DigRadius, tolerance: 1e-5f);
     }
 
-    private static List<GemLevelItem> Rows(GemLevelMenu menu) => [.. menu.contents.Owner.GetAllInChildren<GemLevelItem>()];
+    private static List<GemLevelItem> Rows(GemLevelMenu menu) =>
+        [.. menu.contents.Owner.GetAllInChildren<GemLevelItem>()];
 
     private static bool IsInView(GemLevelMenu menu, GemLevelItem row) =>
         MathF.Abs(Canvas.ScreenPointOf(row.Owner).Y - Canvas.ScreenPointOf(menu.scrollRect.Owner).Y)

@@ -88,7 +88,8 @@ public sealed class MapTests
         {
             var island = IslandAt(map, other);
             Assert.Equal(Biome.OfStage(other).Name, island.Owner.Name);
-            Assert.Same(island.models[other * LevelDesigner.Instance.BiomeDivide / 3 % 3], island.models.Single(model => model.IsActive));
+            int variant = other * LevelDesigner.Instance.BiomeDivide / 3 % 3;
+            Assert.Same(island.models[variant], island.models.Single(model => model.IsActive));
 
             var spans = island.Owner.GetAllInChildren<MeshRenderer>().FindAll(part => part.Owner.Name == "Span");
             var middle = spans.Aggregate(Vector3.Zero, (sum, span) => sum + span.Owner.Position) / spans.Count;
