@@ -6,11 +6,11 @@ namespace Dunecomber.Playtest;
 /// </summary>
 public sealed class FieldMap
 {
+    /// <summary>From this near one drives straight at what the nozzle is to take.</summary>
+    public const float AimingRange = 2.5f;
+
     /// <summary>Kept between the vehicle and what it passes, so that no way leads through a gap that it only just misses.</summary>
     private const float Margin = 0.05f;
-
-    /// <summary>The nozzle counts as over a point when it stops this far short of it, or beyond it.</summary>
-    private const float AimTolerance = 0.1f;
 
     private const int None = -1;
 
@@ -75,11 +75,12 @@ public sealed class FieldMap
         return true;
     }
 
-    /// <summary>Whether driving straight at a point brings the nozzle over it.</summary>
+    /// <summary>Whether driving straight at a point brings the nozzle over it. It is the same all over a cell.</summary>
     public bool CanAim(Vector2 from, Vector2 point)
     {
+        from = Middle(CellAt(from));
         float distance = Vector2.Distance(from, point), toGo = distance - _nozzleReach;
-        return toGo >= -AimTolerance && (toGo <= AimTolerance || IsClear(from, Vector2.Lerp(from, point, toGo / distance)));
+        return toGo >= 0 && distance <= AimingRange && IsClear(from, Vector2.Lerp(from, point, toGo / distance));
     }
 
     /// <summary>Whether a vehicle at that place is well inside a trigger volume's reach.</summary>

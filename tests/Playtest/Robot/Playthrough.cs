@@ -4,7 +4,7 @@ namespace Dunecomber.Playtest;
 public sealed class Playthrough(Driver game, bool takesOffers)
 {
     /// <summary>About what the robot buys in a stage when it plays from the first without ads.</summary>
-    private const float StockPerStage = 3;
+    private const float StockPerStage = 1.8f;
 
     private int _reportedErrors;
 

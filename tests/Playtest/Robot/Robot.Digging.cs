@@ -3,17 +3,14 @@ namespace Dunecomber.Playtest;
 // Getting to a block without wasting the tank on the way, and clearing the sand over it crumb by crumb.
 public sealed partial class Robot
 {
-    /// <summary>From this near it drives straight at a crumb.</summary>
-    private const float WorkingDistance = 2.5f;
-
     /// <summary>The way that it would rather drive than turn right round.</summary>
     private const float TurnCost = 1.5f;
 
     /// <summary>The share of the stick with which it noses over a crumb.</summary>
     private const float CreepingStick = 0.35f;
 
-    /// <summary>The nozzle's reach within which it has slowed to a creep.</summary>
-    private const float BrakingDistance = 0.8f;
+    /// <summary>It slows down when the nozzle is so far short of a crumb, and gives up when it is so far past.</summary>
+    private const float BrakingDistance = 0.8f, Overshoot = 0.3f;
 
     /// <summary>The uncovering is confirmed at a vertex a frame.</summary>
     private const float ConfirmationTime = 5;
@@ -42,7 +39,7 @@ public sealed partial class Robot
         if (crumbs.Count == 0)
             return Wait(ConfirmationTime, until: () => block.IsCorrect);
 
-        var handy = crumbs.FindAll(vertex => CanWorkFrom(Here, PlaceOf(vertex)));
+        var handy = crumbs.FindAll(vertex => Map.CanAim(Here, PlaceOf(vertex)));
         if (handy.Count > 0)
         {
             NoseOver(handy.MinBy(vertex => EffortFor(PlaceOf(vertex))));
@@ -51,9 +48,9 @@ public sealed partial class Robot
 
         var places = crumbs.ConvertAll(PlaceOf);
         var middle = places[0];
-        float range = WorkingDistance + places.Max(place => Vector2.Distance(place, middle));
+        float range = FieldMap.AimingRange + places.Max(place => Vector2.Distance(place, middle));
         return Travel(
-            from => Vector2.Distance(from, middle) <= range && places.Exists(place => CanWorkFrom(from, place)),
+            from => Vector2.Distance(from, middle) <= range && places.Exists(place => Map.CanAim(from, place)),
             SandCostOnTheWayTo(middle),
             until: () => Vehicle.IsMaxTank);
     }
@@ -64,14 +61,11 @@ public sealed partial class Robot
         for (float spent = 0; spent < StallTime; spent += Driver.FrameTime)
         {
             float toGo = Vector2.Distance(Here, crumb) - Vehicle.vacuumPoint.LocalPosition.Z;
-            float stick = Math.Clamp(toGo / BrakingDistance, CreepingStick, 1);
-            if (!Step(Vector2.Normalize(crumb - Here) * stick) || !IsCovered(vertex) || Vehicle.IsMaxTank || !Map.CanAim(Here, crumb))
+            var stick = Vector2.Normalize(crumb - Here) * Math.Clamp(toGo / BrakingDistance, CreepingStick, 1);
+            if (!Step(stick) || !IsCovered(vertex) || Vehicle.IsMaxTank || toGo < -Overshoot)
                 return;
         }
     }
-
-    private bool CanWorkFrom(Vector2 place, Vector2 crumb) =>
-        Vector2.Distance(place, crumb) <= WorkingDistance && Map.CanAim(place, crumb);
 
     private static float EffortFor(Vector2 crumb)
     {

@@ -1,0 +1,98 @@
+using System.Collections.Concurrent;
+
+namespace Dunecomber.Tests;
+
+/// <summary>The layout checks little, so a change to a template, a scene value or a seed can spoil any one stage.</summary>
+public class StageAuditTests
+{
+    private const int LastStage = 100;
+
+    private static Sand Field => Sand.Main;
+
+    [Fact]
+    public void EveryStage_IsTheSameTwice_AndCanBeFinished()
+    {
+        var faults = new ConcurrentDictionary<int, string>();
+        Parallel.For(0, LastStage + 1, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, stage =>
+        {
+            var layout = LayoutOf(stage);
+            using var game = TestGame.Start(stage);
+            if ((Layout().SequenceEqual(layout) ? Faults().ToList() : ["it differs on a second load"]) is [_, ..] found)
+                faults[stage] = $"Stage {stage}: {string.Join("; ", found)}";
+        });
+        Assert.True(faults.IsEmpty, string.Join("\n", faults.OrderBy(fault => fault.Key).Select(fault => fault.Value)));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(7, false)]
+    [InlineData(7, true)]
+    [InlineData(23, true)]
+    public void AWildDriver_StaysInsideTheFencesAndTheWalls_AndCanAlwaysDriveHome(int stage, bool isFull)
+    {
+        using var game = TestGame.Start(stage, stored:
+            [isFull ? ("beginStockSand", 50) : ("stockLevel", 10_000), ("gemLevelSpeed", 100)]);
+        var (vehicle, robot, dice) = (Player.Main, new Robot(game), new Random(stage));
+        var allowed = new FieldMap().Reachable(vehicle.Owner.Position.XZ());
+        for (int round = 0; round < 4; round++)
+        {
+            robot.DriveTo(allowed.MaxBy(place => place.Y + 4 * dice.NextSingle()).AtHeight(0));
+            for (int swerve = 0; swerve < 12; swerve++)
+            {
+                var (sin, cos) = MathF.SinCos(dice.NextSingle() * MathF.Tau);
+                for (int frame = 0; frame < 20; frame++)
+                {
+                    game.Steer(10 * new Vector2(sin, cos + 0.4f));
+                    game.Step(round % 2 == 0 ? Driver.FrameTime : 0.1f);
+                    var here = vehicle.Owner.Position.XZ();
+                    Assert.Contains(allowed, place => Vector2.Distance(place, here) < vehicle.controller.Radius * 1.5f);
+                }
+            }
+            Assert.Equal(isFull, vehicle.IsMaxTank);
+            robot.DriveTo(vehicle.DefaultPosition, within: 30);
+        }
+    }
+
+    private static List<Vector3> LayoutOf(int stage)
+    {
+        using var game = TestGame.Start(stage);
+        return Layout();
+    }
+
+    private static List<Vector3> Layout() =>
+    [
+        .. Field.vertBufferDefault,
+        .. Scene.FindAll<StageObject>().Select(thing => thing.Owner.Position.WithY(thing.MyNumber)),
+        .. Scene.FindAll<Collider>().Where(collider => collider.Owner.Layer == Layers.Prop).Select(prop => prop.Owner.Position),
+    ];
+
+    private static IEnumerable<string> Faults()
+    {
+        if (Scene.FindAll<Fossil>(includeInactive: true).Count - Field.FossilPartsList.Count is > 0 and var dropped)
+            yield return $"{dropped} fossils are dropped";
+
+        var home = Player.Main.DefaultPosition.XZ();
+        foreach (var gear in Field.Gears)
+        {
+            if (new FieldMap().Route(home, place => FieldMap.Touches(place, gear.trigger)) is null)
+                yield return $"gear {gear.MyNumber} is out of reach";
+            DataManager.Main.powerLevel.Value++;
+            Field.UpdateDepthWall();
+        }
+
+        var map = new FieldMap();
+        var places = map.Reachable(home);
+        if (!places.Exists(place => FieldMap.Touches(place, Field.gate.Owner.Get<Collider>()!)))
+            yield return "the gate is out of reach";
+
+        foreach (var block in Field.FossilPartsList)
+        {
+            var crumbs = Robot.CrumbsOver(block);
+            var nearby = places.FindAll(place => Vector2.Distance(place, block.Owner.Position.XZ()) < 4);
+            if (crumbs.Count == 0)
+                yield return $"block {block.MyNumber} lies bare";
+            else if (!Robot.CanDig(block) || !crumbs.TrueForAll(crumb => nearby.Exists(place => map.CanAim(place, crumb))))
+                yield return $"block {block.MyNumber} cannot be uncovered";
+        }
+    }
+}
