@@ -30,7 +30,7 @@ public sealed partial class Robot
         var left = Field.FossilPartsList.FindAll(block => !block.IsCorrect);
         if (left.Count == 0)
             return Wait(ConfirmationTime, until: () => Field.IsComplete);
-        return left.Where(CanDig).OrderBy(DistanceTo).Any(Dig);
+        return NearestFirst(left).Where(CanDig).Any(Dig);
     }
 
     private bool Dig(FossilParts block)

@@ -18,6 +18,9 @@ public sealed partial class Robot
     /// <summary>From a tap on the home button until the screen is clear again.</summary>
     private const float HomeFadeTime = 1.5f;
 
+    /// <summary>Contacts are raised by the physics steps, which not every frame has.</summary>
+    private const float ContactDelay = 0.05f;
+
     private readonly HashSet<Component> _visited = [];
 
     /// <summary>The range that it keeps with that capacity.</summary>
@@ -60,13 +63,16 @@ public sealed partial class Robot
     {
         var control = TrolleyUIManager.Main;
         bool canUnlock = TakesOffers || Field.CurrentLevel < TrolleyUIManager.FreeStages;
-        var waiting = Field.Trolleys.Where(trolley => trolley.Owner.IsActive && trolley.trigger.Enabled && (trolley.IsAuto || canUnlock));
+        float worthwhile = DistanceTo(SellFacility.Main) / 2;
 
-        // One that the vehicle already stands at has had its contact, and takes nothing.
-        if (waiting.Where(trolley => DistanceTo(trolley) < DistanceTo(SellFacility.Main) / 2 && !FieldMap.Touches(Here, trolley.trigger))
-                .OrderBy(DistanceTo).FirstOrDefault(trolley => Enter(trolley.trigger)) is not { } reached)
+        // One at which the vehicle already stands has had its contact, and takes nothing.
+        var reached = NearestFirst(Field.Trolleys)
+            .Where(trolley => trolley.trigger.Enabled && (trolley.IsAuto || canUnlock))
+            .Where(trolley => DistanceTo(trolley) < worthwhile && !FieldMap.Touches(Here, trolley.trigger))
+            .FirstOrDefault(trolley => Enter(trolley.trigger));
+        if (reached is null)
             return false;
-        Wait(Driver.FrameTime * 3);
+        Wait(ContactDelay);
         if (!reached.IsAuto)
             Take(control.buttonFree, control.buttonReward);
         return !Vehicle.IsMaxTank;
@@ -75,13 +81,18 @@ public sealed partial class Robot
     /// <summary>Calls once at each mine and chest that it passes, if it would take anything there.</summary>
     private bool VisitOffer()
     {
-        IEnumerable<Component> mines = TakesOffers || !Data.GetFlag(DataManager.Flag.UsedFirstBuriedGold) ? Field.Bonuses : [];
-        IEnumerable<Component> chests = TakesOffers || !Data.GetFlag(DataManager.Flag.UsedFirstBonusSpeed) ? Field.Chests : [];
-        if (Nearest(mines.Concat(chests).Except(_visited)) is not { } offer || DistanceTo(offer) > OfferDetour || !Enter(VolumeOf(offer)))
+        IEnumerable<Component> offers =
+        [
+            .. WouldTake(DataManager.Flag.UsedFirstBuriedGold) ? Field.Bonuses : [],
+            .. WouldTake(DataManager.Flag.UsedFirstBonusSpeed) ? Field.Chests : [],
+        ];
+        var offer = NearestFirst(offers.Except(_visited))
+            .FirstOrDefault(offer => DistanceTo(offer) <= OfferDetour && Enter(VolumeOf(offer)));
+        if (offer is null)
             return false;
 
         _visited.Add(offer);
-        Wait(Driver.FrameTime * 3);
+        Wait(ContactDelay);
         var (mine, chest) = (RewardBonusUI.Main, RewardChestUI.Main);
         if (mine.CurrentBonus == offer)
         {
@@ -95,6 +106,8 @@ public sealed partial class Robot
         }
         return true;
     }
+
+    private bool WouldTake(DataManager.Flag freeUse) => TakesOffers || !Data.GetFlag(freeUse);
 
     /// <summary>Takes an offer by whichever of its two buttons is shown.</summary>
     private bool Take(Button free, RewardButton rewarded) =>

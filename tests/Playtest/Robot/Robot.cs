@@ -76,9 +76,7 @@ public sealed partial class Robot(Driver game)
 
     private bool FetchGear()
     {
-        if (Shop.IsMaxPower || CanBuyPower || Nearest(Field.Gears.Where(gear => gear.trigger.Enabled)) is not { } gear)
-            return false;
-        if (!Enter(gear.trigger))
+        if (Shop.IsMaxPower || CanBuyPower || !NearestFirst(Field.Gears).Any(gear => gear.trigger.Enabled && Enter(gear.trigger)))
             return false;
         Wait(2, until: () => CanBuyPower);
         return true;
@@ -93,8 +91,8 @@ public sealed partial class Robot(Driver game)
         return true;
     }
 
-    private static T? Nearest<T>(IEnumerable<T> things) where T : Component =>
-        things.Where(thing => thing.Owner.IsActive).MinBy(DistanceTo);
+    private static IEnumerable<T> NearestFirst<T>(IEnumerable<T> things) where T : Component =>
+        things.Where(thing => thing.Owner.IsActive).OrderBy(DistanceTo);
 
     private static float DistanceTo(Component thing) => Vector2.Distance(Here, thing.Owner.Position.XZ());
 

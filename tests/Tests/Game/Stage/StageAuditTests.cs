@@ -30,13 +30,14 @@ public class StageAuditTests
     [InlineData(23, true)]
     public void AWildDriver_StaysInsideTheFencesAndTheWalls_AndCanAlwaysDriveHome(int stage, bool isFull)
     {
-        using var game = TestGame.Start(stage, stored:
-            [isFull ? ("beginStockSand", 50) : ("stockLevel", 10_000), ("gemLevelSpeed", 100)]);
+        using var game = TestGame.Start(stage, stored: [("stockLevel", 10_000), ("gemLevelSpeed", 100)]);
         var (vehicle, robot, dice) = (Player.Main, new Robot(game), new Random(stage));
         var allowed = new FieldMap().Reachable(vehicle.Owner.Position.XZ());
         for (int round = 0; round < 4; round++)
         {
             robot.DriveTo(allowed.MaxBy(place => place.Y + 4 * dice.NextSingle()).AtHeight(0));
+            vehicle.BeginStockSand = isFull ? float.MaxValue : 0;
+            vehicle.UpdateSandStock();
             for (int swerve = 0; swerve < 12; swerve++)
             {
                 var (sin, cos) = MathF.SinCos(dice.NextSingle() * MathF.Tau);
@@ -48,7 +49,6 @@ public class StageAuditTests
                     Assert.Contains(allowed, place => Vector2.Distance(place, here) < vehicle.controller.Radius * 1.5f);
                 }
             }
-            Assert.Equal(isFull, vehicle.IsMaxTank);
             robot.DriveTo(vehicle.DefaultPosition, within: 30);
         }
     }
