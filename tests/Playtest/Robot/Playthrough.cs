@@ -3,15 +3,12 @@ namespace Dunecomber.Playtest;
 /// <summary>Lets the robot play stage after stage, and takes it through the museum and the map in between.</summary>
 public sealed class Playthrough(Driver game, bool takesOffers)
 {
-    /// <summary>About what the robot buys in a stage when it plays from the first without ads.</summary>
-    private const float StockPerStage = 1.8f;
-
     private int _reportedErrors;
 
-    /// <summary>The upgrades with which a player would come to a stage.</summary>
+    /// <summary>The upgrades with which the robot comes to a stage when it plays from the first without offers, roughly.</summary>
     public static (string Key, int Value)[] SaveFor(int stage)
     {
-        int stock = (int)(stage * StockPerStage);
+        int stock = (int)(stage * MathF.Min(1 + stage / 30f, 2.3f));
         return
         [
             (nameof(DataManager.currentLevel), stage),
@@ -53,7 +50,7 @@ public sealed class Playthrough(Driver game, bool takesOffers)
 
         int seconds = (int)(game.WallClock.GetUtcNow() - start).TotalSeconds;
         if (finished)
-            game.RunUntil(() => Scene.ActiveName != SceneNames.Game);
+            RunPastAds(until: () => Scene.ActiveName != SceneNames.Game);
         int errors = game.Errors.Count - _reportedErrors;
         _reportedErrors += errors;
         var kept = sand.FossilPartsList;
