@@ -71,7 +71,7 @@ internal static class FossilLists
             Text("", out var rate, 32).Sized(150, 42).At(Anchor.Bottom, 0, 22));
 
         // The tutorial's hand goes below and to the left of the button's last child.
-        var aim = Box(0, 0).At(Anchor.Center, 100, 50);
+        var aim = Box(0, 0).At(Anchor.Center, 130, -30);
         return Box(CardSize.X, CardSize.Y, Pressable(face, out var button).Containing(aim)).Add(new CollectionItem
         {
             button = button,

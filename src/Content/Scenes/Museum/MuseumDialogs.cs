@@ -17,7 +17,7 @@ internal static class MuseumDialogs
             Row(Button("No", Tone.Plain, out var no).Clicking(), Button("Yes", Tone.Confirm, out var yes)));
         price.Owner.Sized(250, 94);
         if (!MuseumTutorial.IsEndOfTutorial)
-            yes.Owner.Containing(Hand().At(Anchor.Center, 90, -20));
+            yes.Owner.Containing(Hand().At(Anchor.Center, 76, 14));
 
         var select = Dialog("Choose a fossil",
             Row(16, Text("Complete fossils of size"), SizeTag("", out var size, 84)),

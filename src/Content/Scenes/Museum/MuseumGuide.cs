@@ -39,7 +39,10 @@ internal static class MuseumGuide
     private static SceneObject SwipeHint()
     {
         var hand = Hand();
-        var hint = Box(0, 0, Bubble("Swipe to collect coins!", out _).At(Anchor.Bottom, 70, 90), hand);
+        var advice = Box(720, 110, Plate(Plates.Pill), Caption("Swipe to collect coins!", 54)).Popping();
+
+        // The advice takes the place of the hidden tab bar, where it covers nothing.
+        var hint = Box(0, 0, advice.At(Anchor.Center, -CoinPatch.X, -330), hand);
         hint.Add(new Animator(new Clip("Swipe").Looping()
             .Shift(hand, Vector3.UnitX * SwipeReach, (0, -1), (0.7f, 1), (1.4f, -1))));
         return hint.At(Anchor.Center, CoinPatch.X, CoinPatch.Y).Inactive();
