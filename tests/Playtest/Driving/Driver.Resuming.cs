@@ -27,7 +27,7 @@ public sealed partial class Driver
     /// <summary>Drives out of an object's reach.</summary>
     public void BackAwayFrom(Component thing) => DriveTo(RunUpTo(thing));
 
-    /// <summary>The place in the field from which the least lies in the way, on the camp's side if that is as good.</summary>
+    /// <summary>The place from which the least lies in the way, on the camp's side if that is as good.</summary>
     private static Vector3 RunUpTo(Component thing)
     {
         var (sand, goal) = (Sand.Main, thing.Owner.Position);
@@ -39,7 +39,8 @@ public sealed partial class Driver
         int CountOnWay(Vector3 start, Layer layer)
         {
             var hits = new List<Hit>();
-            Physics.SphereCastAll(new Ray(start, (goal - start).Normalized()), Player.Main.controller.Radius, RunUp / 2, layer, hits);
+            var way = new Ray(start, (goal - start).Normalized());
+            Physics.SphereCastAll(way, Player.Main.controller.Radius, RunUp / 2, layer, hits);
             return hits.Count;
         }
     }

@@ -15,8 +15,6 @@ internal static class TutorialShots
     private static void Digging(Album album)
     {
         using var game = TestGame.Start();
-        game.Run(1);
-        album.Take("opening");
         game.Run(OpeningTime);
         album.Take("dig");
         game.ResumeAt(new Vector3(0, 0, 1), ("beginStockSand", 100));
@@ -35,7 +33,7 @@ internal static class TutorialShots
     private static void Power(Album album)
     {
         using var game = TestGame.Start(stage: 1, stored: [("stockLevel", 5)]);
-        var gear = game.ResumeBefore(sand => sand.Gears[0]);
+        var gear = Sand.Main.Gears[0];
         game.Run(OpeningTime);
         album.Take("gear");
         game.DriveTo(gear, until: () => !gear.trigger.Enabled);

@@ -15,17 +15,22 @@ internal static class GateModels
     private static readonly Color WornStone = Color.Hex(0xCDAF86);
 
     private static readonly Vector2[] ArrowOutline =
-        [new(0, 0.5f), new(0.46f, 0), new(0.19f, 0), new(0.19f, -0.42f), new(-0.19f, -0.42f), new(-0.19f, 0), new(-0.46f, 0)];
+    [
+        new(0, 0.5f), new(0.46f, 0), new(0.19f, 0), new(0.19f, -0.42f),
+        new(-0.19f, -0.42f), new(-0.19f, 0), new(-0.46f, 0),
+    ];
 
     public static Mesh Arch { get; } = Shape.ToMesh(() => Shape.Merge(
         Pillar().At(PillarX, 0, 0).Mirrored(),
         Shape.Merge(Enumerable.Range(0, ArchStones).Select(i => Box(0.47f, 0.44f, 0.46f, 0.06f)
-            .Painted(i % 2 == 0 ? Limestone : Palette.Orange).At(0, PillarX, 0).Turned(roll: (i - ArchStones / 2) * 180f / ArchStones)))
+            .Painted(i % 2 == 0 ? Limestone : Palette.Orange).At(0, PillarX, 0)
+            .Turned(roll: (i - ArchStones / 2) * 180f / ArchStones)))
             .Scaled(1, 0.85f, 1).At(0, PillarHeight, 0),
         Shape.Merge(
             Cylinder(0.5f, 0.1f, 16).Painted(Palette.Gold),
             Cylinder(0.41f, 0.12f, 16).Painted(Palette.Green),
-            FlatArrow(0.6f, 0.04f).At(0, 0.13f, 0).Painted(Color.White)).Turned(pitch: -55).At(0, PillarHeight + 1.2f, -0.25f)));
+            FlatArrow(0.6f, 0.04f).At(0, 0.13f, 0).Painted(Color.White))
+                .Turned(pitch: -55).At(0, PillarHeight + 1.2f, -0.25f)));
 
     /// <summary>It reaches from its hinge toward +x.</summary>
     public static Mesh Door { get; } = Shape.ToMesh(() => Shape.Merge(
@@ -42,8 +47,8 @@ internal static class GateModels
     public static Mesh Chevrons { get; } = Shape.ToMesh(() =>
     {
         var chevron = Extrusion(
-            [new(0, 0.3f), new(0.6f, -0.08f), new(0.6f, -0.34f), new(0, 0.04f), new(-0.6f, -0.34f), new(-0.6f, -0.08f)], 0.03f)
-            .Turned(pitch: 90);
+            [new(0, 0.3f), new(0.6f, -0.08f), new(0.6f, -0.34f), new(0, 0.04f), new(-0.6f, -0.34f), new(-0.6f, -0.08f)],
+            depth: 0.03f).Turned(pitch: 90);
         return Shape.Merge(chevron, chevron.At(0, 0, 0.55f)).Painted(Palette.Green.Lit(0.3f));
     });
 

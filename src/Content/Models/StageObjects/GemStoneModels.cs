@@ -16,6 +16,9 @@ internal static class GemStoneModels
     private static readonly Color Top = Color.Hex(0x958DB0);
     private static readonly Color Charcoal = Color.Hex(0x3D3A4B);
 
+    private static readonly Vector2[] Bolt =
+        [new(0.07f, 0.42f), new(-0.12f, 0.22f), new(-0.01f, 0.22f), new(-0.07f, 0.07f), new(0.12f, 0.28f), new(0.01f, 0.28f)];
+
     public static Mesh Boulder { get; } = Shape.ToMesh(() => Shape.Merge(
         Stone(0.68f, 11, Foot, Top, sides: 8),
         Crystal(0.2f, 0.85f).Turned(pitch: -8, roll: -6).At(0.02f, 0.6f, 0.02f),
@@ -40,8 +43,7 @@ internal static class GemStoneModels
     public static Mesh Detonator { get; } = Shape.ToMesh(() => Shape.Merge(
         Box(0.56f, 0.48f, 0.38f, 0.05f).At(0, 0.24f, 0).Painted(Palette.Red.Deep(0.3f), Palette.Red),
         Box(0.62f, 0.08f, 0.44f, 0.03f).At(0, 0.49f, 0).Painted(Charcoal),
-        Extrusion([new(0.07f, 0.42f), new(-0.12f, 0.22f), new(-0.01f, 0.22f), new(-0.07f, 0.07f), new(0.12f, 0.28f), new(0.01f, 0.28f)], 0.4f)
-            .Painted(Palette.Gold)));
+        Extrusion(Bolt, 0.4f).Painted(Palette.Gold)));
 
     public static Mesh Plunger { get; } = Shape.ToMesh(() => Shape.Merge(
         Cylinder(0.04f, 0.45f, 6).At(0, 0.5f, 0).Painted(Palette.Steel),

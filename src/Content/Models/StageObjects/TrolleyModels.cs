@@ -12,7 +12,6 @@ internal static class TrolleyModels
     private const float HalfWidth = 0.4f, HalfLength = 0.54f;
 
     private static readonly Color Iron = Color.Hex(0x454B5E);
-    private static readonly Color Rim = Palette.Red.Lit(0.12f);
 
     public static Mesh Cart { get; } = Shape.ToMesh(() =>
     {
@@ -20,10 +19,12 @@ internal static class TrolleyModels
             Cylinder(WheelRadius, 0.1f, 10).Painted(Iron),
             Cylinder(0.07f, 0.13f, 6).Painted(Palette.Gold)).Turned(roll: -90);
         return Shape.Merge(
-            Tub((0, FloorHeight), (0.74f, FloorHeight), (1, RimHeight)).Painted(Palette.Slate, Palette.Steel),
-            Tub((0.9f, RimHeight), (0.7f, FloorHeight + 0.1f), (0, FloorHeight + 0.1f)).Painted(Iron, Palette.Slate),
-            Box(0.11f, 0.1f, HalfLength * 2 + 0.11f, 0.03f).At(HalfWidth - 0.01f, RimHeight, 0).Mirrored().Painted(Rim),
-            Box(HalfWidth * 2, 0.1f, 0.11f, 0.03f).At(0, RimHeight, HalfLength).Around(2).Painted(Rim),
+            Tub((0, FloorHeight), (0.9f, FloorHeight), (1, RimHeight)).Painted(Palette.Red.Deep(0.4f), Palette.Red),
+            Tub((0.9f, RimHeight), (0.7f, FloorHeight + 0.1f), (0, FloorHeight + 0.1f))
+                .Painted(Iron, Palette.Red.Deep(0.7f)),
+            Box(0.11f, 0.1f, HalfLength * 2 + 0.11f, 0.03f).At(HalfWidth - 0.01f, RimHeight, 0)
+                .Mirrored().Painted(Palette.Steel),
+            Box(HalfWidth * 2, 0.1f, 0.11f, 0.03f).At(0, RimHeight, HalfLength).Around(2).Painted(Palette.Steel),
             Box(0.4f, 0.1f, 1.1f, 0.03f).At(0, FloorHeight, 0).Painted(Iron),
             wheel.At(HalfGauge, WheelRadius, 0.28f).Mirrored().Around(2));
     });
@@ -65,5 +66,5 @@ internal static class TrolleyModels
             float squaring = across.Length() / MathF.Max(MathF.Max(MathF.Abs(across.X), MathF.Abs(across.Y)), 1e-6f);
             across *= Maths.Lerp(squaring, 1, point.Y) * spread;
             return new Vector3(across.X * HalfWidth, foot + point.Y * height, across.Y * HalfLength);
-        }).Painted(new Color(0.8f, 0.72f, 0.68f), Color.White);
+        }).Painted(new Color(0.68f, 0.58f, 0.54f), Color.White);
 }

@@ -121,6 +121,7 @@ public class TutorialTests
         Assert.Equal(expected, hints.Where(hint => hint.IsActive));
 
         var parts = expected.SelectMany(hint => hint.GetAllInChildren<Graphic>()).Select(part => part.Owner).ToList();
-        Assert.All(parts, part => Assert.DoesNotContain(PointerRouter.Main.ElementAt(Canvas.ScreenPointOf(part))?.Owner, parts));
+        Assert.All(parts, part =>
+            Assert.DoesNotContain(PointerRouter.Main.ElementAt(Canvas.ScreenPointOf(part))?.Owner, parts));
     }
 }

@@ -23,7 +23,8 @@ public class ChestTests
             for (int other = 0; other < names.Length; other++)
             {
                 bool isLeft = other >= buff;
-                Assert.Equal((isLeft && isFirst, isLeft && !isFirst), (game.CanTap(free[other]), game.CanTap(rewarded[other].button)));
+                Assert.Equal((isLeft && isFirst, isLeft && !isFirst),
+                    (game.CanTap(free[other]), game.CanTap(rewarded[other].button)));
             }
 
             if (isFirst)

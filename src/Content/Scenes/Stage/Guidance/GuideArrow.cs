@@ -2,8 +2,8 @@ namespace Dunecomber.Content;
 
 internal static class GuideArrow
 {
-    /// <summary>From the vehicle: above the sand, and inside the circle of the tank's gauge.</summary>
-    private static readonly Vector3 Offset = new(0, 1.1f, 1.55f);
+    /// <summary>From the vehicle: above the sand, and clear of its nozzle and its gauge.</summary>
+    private static readonly Vector3 Offset = new(0, 1, 2);
 
     /// <summary>An arrow that circles the vehicle. It is hidden until it has a target.</summary>
     public static ArrowManager Add(SceneObject vehicle)

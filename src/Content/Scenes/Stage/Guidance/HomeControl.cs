@@ -22,7 +22,10 @@ internal static class HomeControl
         // The rules switch the buttons off as they hide them, so every showing starts from nothing.
         var animator = buttons.Add(new Animator(
             new Clip("Hidden").OnTrigger(ReturnHome.Hide).Scale(face, (0, 0)),
-            new Clip("Shown").OnTrigger(ReturnHome.Appear).Scale(face, (0.3f, 1, Ease.OutBack))) { RestartsWhenShown = true });
+            new Clip("Shown").OnTrigger(ReturnHome.Appear).Scale(face, (0.3f, 1, Ease.OutBack)))
+        {
+            RestartsWhenShown = true,
+        });
 
         var veil = Plate(null).Tinted(Color.Clear).Inactive().Out(out Image fade);
         fade.TakesPointer = true;

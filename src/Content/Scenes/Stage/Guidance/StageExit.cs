@@ -17,7 +17,8 @@ internal static class StageExit
         var left = root.Model("LeftDoor", GateModels.Door, new Vector3(-GateModels.HalfOpening, 0, 0)).Owner;
         var right = root.Model("RightDoor", GateModels.Door, new Vector3(GateModels.HalfOpening, 0, 0), yaw: 180).Owner;
         var chevrons = root.Model("Chevrons", GateModels.Chevrons, new Vector3(0, 0.03f, -0.5f)).Owner;
-        chevrons.Add(new Animator(new Clip("Beckon").Shift(chevrons, Vector3.UnitZ * 0.3f, (0, 0), (0.5f, 1), (1, 0)).Looping()));
+        chevrons.Add(new Animator(
+            new Clip("Beckon").Shift(chevrons, Vector3.UnitZ * 0.3f, (0, 0), (0.5f, 1), (1, 0)).Looping()));
         var puff = Effects.DustPuff(root);
         var volume = root.Add(new BoxCollider
         {

@@ -32,9 +32,9 @@ internal static class StageTutorial
             tutorialSell = Advice(Icons.Coin, "Follow the arrow and\nsell your sand for coins.", out _).Inactive(),
             tutorialUpgrade = Advice(Icons.Upgrade, "", out var upgradeMessage).Inactive(),
             upgradeTutorialMessage = upgradeMessage,
-            tutorialGear = Callout("Pick me up!").Containing(
+            tutorialGear = InWorld(Hand(degrees: 70, size: 150).At(Anchor.Center, 50, -40)).Containing(
                 Advice(Icons.Gear, "Follow the arrow and\ncollect the gear.", out _)),
-            tutorialTrolley = Callout("Bring sand here!", lift: 100),
+            tutorialTrolley = InWorld(Bubble("Bring sand here!", out _).Moving(Motions.Pulse).At(Anchor.Center, 0, 160)),
 
             upGradeArrowPower = atPower,
             upGradeArrowRange = atRange,
@@ -63,19 +63,18 @@ internal static class StageTutorial
         return Overlay(Order.Hud, card.Popping().At(Anchor.Top, 0, -AdviceTop).Untouchable());
     }
 
-    /// <summary>A bubble in the world, whose tail points at its position.</summary>
-    private static SceneObject Callout(string text, float lift = 70)
+    /// <summary>Shows a widget in the world, about as large as it would be on the screen.</summary>
+    private static SceneObject InWorld(SceneObject widget)
     {
-        var bubble = Bubble(text, out _).Moving(Motions.Pulse);
-        var size = bubble.Rect!.Size;
-        var panel = Box(size.X, 2 * (size.Y + lift), bubble.At(Anchor.Top));
-        return new SceneObject("Callout").Inactive().Containing(WorldPanel(size.X / PixelsPerUnit, panel));
+        const float room = 800;
+        return new SceneObject("Callout").Inactive().Containing(WorldPanel(room / PixelsPerUnit, Box(room, room, widget)));
     }
 
     /// <summary>It points from below, and leaves the price above the button readable.</summary>
     private static SceneObject ShopPointer() => Box(0, 0, Hand(degrees: 40, size: 150).At(Anchor.Center, 64, -8)).Inactive();
 
     private static SceneObject HomeHint() => Box(0, 0,
-        Panel(440, 180, Text("Tap to go\nback to camp!", 46).At(Anchor.Center, 0, 6)).Untouchable().Popping().At(Anchor.Right, -310),
+        Panel(440, 180, Text("Tap to go\nback to camp!", 46).At(Anchor.Center, 0, 6))
+            .Untouchable().Popping().At(Anchor.Right, -310),
         Hand(degrees: -90, size: 150).At(Anchor.Center, -126)).Inactive();
 }

@@ -41,7 +41,8 @@ internal static partial class StageObjects
         {
             var gem = Gem();
             root.Containing(gem.Owner.Inactive());
-            gem.Owner.LocalPosition = GemSpread * Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(360f * number / GemsInStone));
+            gem.Owner.LocalPosition =
+                GemSpread * Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(360f * number / GemsInStone));
             return gem;
         }
     }

@@ -24,7 +24,7 @@ internal static partial class StageObjects
         var veins = knoll.Model("Veins", GoldMineModels.Veins, material: PickupModels.Shiny).Owner;
         Effects.Glint(veins.Child("Top", Vector3.UnitY * 0.9f), radius: 0.7f);
         var boards = knoll.Model("Boards", GoldMineModels.Boards, new Vector3(0, 0.5f, -0.44f)).Owner;
-        var haul = knoll.Model("Haul", GoldMineModels.Nuggets, new Vector3(0, 0.1f, -0.6f), material: PickupModels.Shiny).Owner;
+        var haul = knoll.Model("Haul", GoldMineModels.Nuggets, new Vector3(0, 0.1f, -0.6f)).Owner;
         var puff = Effects.DustPuff(rider);
         var coins = Effects.CoinShower(rider.Child("Top", Vector3.UnitY));
 
@@ -67,6 +67,8 @@ internal static partial class StageObjects
 
     /// <summary>Shakes harder and harder, and ends with a jolt.</summary>
     private static Clip Rumbling(Clip clip, SceneObject knoll) => clip
-        .Turn(knoll, Vector3.UnitZ, [.. Enumerable.Range(0, 17).Select(i => (Keyframe)(i * 0.07f, i % 16 * (i % 2 - 0.5f) * 0.7f))])
+        .Turn(knoll, Vector3.UnitZ, [.. Enumerable.Range(0, 16).Select(Shake), (1.12f, 0)])
         .Scale(knoll, (0, 1), (1.1f, Squashed), (1.25f, Stretched), (1.6f, 1, Ease.OutBack));
+
+    private static Keyframe Shake(int number) => (number * 0.07f, number * (number % 2 == 0 ? -0.35f : 0.35f));
 }
