@@ -28,6 +28,10 @@ internal static class TutorialShots
         game.ResumeAt(Sand.Main.gate.Owner.Position - Vector3.UnitZ * 2, ("rangeLevel", 1));
         game.Run(OpeningTime);
         album.Take("gate-shut");
+        game.ResumeBefore(sand => sand.gate, (DataManager.IDFossilData + 0, 1));
+        album.Take("gate-opening");
+        game.Run(OpeningTime);
+        album.Take("gate-open");
     }
 
     private static void Power(Album album)

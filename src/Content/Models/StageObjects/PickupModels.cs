@@ -7,6 +7,9 @@ internal static class PickupModels
 {
     private const int Teeth = 8;
 
+    /// <summary>Darker than the icon's steel, which would be lost on pale sand.</summary>
+    private static readonly Color Metal = Color.Hex(0x6580A8);
+
     /// <summary>For metal and crystal: bright enough to stand out of a shadow.</summary>
     public static Material Shiny { get; } = new(Material.LitShader)
     {
@@ -17,10 +20,10 @@ internal static class PickupModels
     /// <summary>It lies flat, to be turned about y.</summary>
     public static Mesh Gear { get; } = Shape.ToMesh(() => Shape.Merge(
         Lathe(16, (0.2f, -0.09f), (0.38f, -0.09f), (0.38f, -0.09f), (0.38f, 0.09f), (0.38f, 0.09f), (0.2f, 0.09f))
-            .Painted(Palette.Slate, Palette.Steel),
+            .Painted(Palette.Dusk, Metal),
         Extrusion([new(-0.11f, 0.33f), new(0.11f, 0.33f), new(0.07f, 0.52f), new(-0.07f, 0.52f)], 0.175f)
-            .Turned(pitch: 90).Around(Teeth).Painted(Palette.Slate, Palette.Steel),
-        Ring(0.18f, 0.08f, 12, 5).Scaled(1, 1.7f, 1).Painted(Palette.Blue)));
+            .Turned(pitch: 90).Around(Teeth).Painted(Palette.Dusk, Metal),
+        Ring(0.18f, 0.08f, 12, 5).Scaled(1, 1.7f, 1).Painted(Palette.Sky)));
 
     public static Mesh Gem { get; } = Shape.ToMesh(() => Shape.Merge(
         Facets(Palette.Pink.Deep(0.5f), Palette.Pink, (0, -0.34f), (0.34f, 0.08f)),

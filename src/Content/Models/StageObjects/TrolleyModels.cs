@@ -45,8 +45,8 @@ internal static class TrolleyModels
 
     private static Material RailLook { get; } = GroundLines.Look(64, 128, p =>
     {
-        p.Fill(Figure.Box(17, 5, 49, 123, 6), Palette.Ink.WithAlpha(0.55f));
-        p.Fill(Figure.Box(19, 7, 45, 121, 5), Palette.Wood.Lit(0.22f));
+        p.Fill(Figure.Box(17, 5, 49, 123, 6), Palette.Ink.WithAlpha(0.8f));
+        p.Fill(Figure.Box(19, 7, 45, 121, 5), Palette.Wood.Deep(0.15f));
         foreach (float y in (float[])[22, 106])
         {
             p.Fill(Figure.Box(0, y - 7, 64, y + 7), Iron);

@@ -16,11 +16,13 @@ public class GateTests
 
         game.BackAwayFrom(gate);
         game.DriveTo(gate, near: 1);
-        var next = Canvas.ScreenPointOf(gate.nextButton.Owner);
-        game.Press(next);
-        game.Release(next);
-        game.Tap(next);
-        game.Tap(next);
+        game.Tap(gate.nextButton);
+        Assert.False(game.CanTap(gate.nextButton));
+
+        // Even a press that got past the fade's veil would do nothing.
+        gate.loader.Owner.Get<Canvas>()!.Enabled = false;
+        gate.loader.Owner.Get<Modal>()?.Enabled = false;
+        game.Tap(gate.nextButton);
         Assert.Equal(Stage + 1, Data.currentLevel.Value);
         game.RunUntil(() => Scene.ActiveName == SceneNames.StageMap, within: 1);
     }
