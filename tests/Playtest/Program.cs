@@ -9,7 +9,7 @@ internal static class Program
     {
         try
         {
-            return new RootCommand("Drives the real game without a window.") { Play(), Shots(), Bench() }
+            return new RootCommand("Drives the real game without a window.") { Play(), Monkey(), Shots(), Bench() }
                 .Parse(args)
                 .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
@@ -28,10 +28,7 @@ internal static class Program
             Description = "How many stages to play.", HelpName = "K", DefaultValueFactory = _ => 1,
         };
         var noAds = new Option<bool>("--no-ads") { Description = "Takes no offer that costs an ad or a ticket." };
-        var saves = new Option<string>("--save-dir")
-        {
-            Description = "Where the saves go; a temporary folder unless given.", HelpName = "DIR",
-        };
+        var saves = SaveFolder();
         var command = new Command("play", "Lets the robot play whole stages, and prints a JSON line for each.")
         {
             from, stages, noAds, saves,
@@ -48,6 +45,34 @@ internal static class Program
             game.Quit();
             game.Errors.ForEach(Console.Error.WriteLine);
             return finished ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static Command Monkey()
+    {
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Decides all that happens. An odd one begins with an advanced save.", HelpName = "S",
+        };
+        var minutes = new Option<uint>("--minutes")
+        {
+            Description = "How long to go on, in game time.", HelpName = "M", DefaultValueFactory = _ => 5,
+        };
+        var saves = SaveFolder();
+        var command = new Command("monkey", "Taps, drags, pauses and restarts at random, and prints a JSON line.")
+        {
+            seed, minutes, saves,
+        };
+        command.SetAction(given =>
+        {
+            using var game = new Driver(given.GetValue(saves)) { ThrowsOnError = false };
+            var monkey = new Monkey(game, given.GetValue(seed));
+            if (int.IsOddInteger(given.GetValue(seed)))
+                monkey.SaveSomeProgress();
+            JsonLine.Print(monkey.Play(given.GetValue(minutes)));
+            game.Errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
+            return game.Errors.Count == 0 ? 0 : 1;
         });
         return command;
     }
@@ -79,6 +104,12 @@ internal static class Program
         command.SetAction(given => Benchmark.Run(given.GetValue(only)!));
         return command;
     }
+
+    private static Option<string> SaveFolder() => new("--save-dir")
+    {
+        Description = "Where the saves go; a temporary folder unless given.",
+        HelpName = "DIR",
+    };
 
     private static Option<string> Only() => new("--only")
     {

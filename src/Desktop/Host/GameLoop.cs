@@ -18,6 +18,7 @@ internal sealed class GameLoop(World world, GameWindow window, QuitSignals signa
     {
         // Behind the loader a collection goes unseen, and it lets the renderer free what the old scene used.
         Scene.Loaded += _ => GC.Collect();
+        Scene.Loaded += name => DebugLog.Info($"Entered {name}.");
         try
         {
             // Whatever the first frame can do without comes after it.

@@ -42,7 +42,7 @@ public sealed class SaveFolder : IDisposable
         string path = PathOf(name);
         Enqueue(new Job(name, bytes, () =>
         {
-            _disk.Write(path + ".tmp", bytes.Value);
+            WriteOrRemove(path + ".tmp", bytes.Value);
             if (keepBackup && File.Exists(path))
                 _disk.Rename(path, path + BackupSuffix);
             _disk.Rename(path + ".tmp", path);
@@ -57,9 +57,9 @@ public sealed class SaveFolder : IDisposable
         string path = PathOf(name);
         Enqueue(new Job(name, null, () =>
         {
-            if (File.Exists(path) && new FileInfo(path).Length + content.Length > limit)
+            if (File.Exists(path) && LengthOf(path) + content.Length > limit)
                 _disk.Rename(path, path + BackupSuffix);
-            _disk.Append(path, content);
+            AppendOrTakeBack(path, content);
         }));
     }
 
@@ -129,6 +129,38 @@ public sealed class SaveFolder : IDisposable
     private static bool IsHeldElsewhere(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
 
     private string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>On a full disk, the stump of a large file would hold the room in which a small one still fits.</summary>
+    private void WriteOrRemove(string path, byte[] content)
+    {
+        try
+        {
+            _disk.Write(path, content);
+        }
+        catch (IOException)
+        {
+            File.Delete(path);
+            throw;
+        }
+    }
+
+    /// <summary>Half an entry would also spoil the one that follows it.</summary>
+    private void AppendOrTakeBack(string path, byte[] content)
+    {
+        long length = LengthOf(path);
+        try
+        {
+            _disk.Append(path, content);
+        }
+        catch (IOException) when (LengthOf(path) > length)
+        {
+            using var file = File.OpenWrite(path);
+            file.SetLength(length);
+            throw;
+        }
+    }
+
+    private static long LengthOf(string path) => new FileInfo(path) is { Exists: true } file ? file.Length : 0;
 
     private void Enqueue(Job job)
     {

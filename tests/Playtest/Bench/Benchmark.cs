@@ -22,6 +22,8 @@ internal static class Benchmark
         using var photographer = new Photographer();
         foreach (var scene in Scenes.Where(scene => scene.Name.StartsWith(only, StringComparison.Ordinal)))
             Measure(scene, photographer);
+        if (SceneSwitches.Name.StartsWith(only, StringComparison.Ordinal))
+            SceneSwitches.Print(photographer);
         if (EngineFigures.Name.StartsWith(only, StringComparison.Ordinal))
             EngineFigures.Print();
     }

@@ -39,10 +39,11 @@ public sealed partial class Robot(Driver game)
     public void PlayUntil(Func<bool> condition, float within = Patience) => Work(condition, within, RunNextErrand);
 
     /// <summary>Drives to a point, around whatever is in the way, and does nothing else.</summary>
+    /// <param name="until">Ends the drive early.</param>
     /// <exception cref="TimeoutException">The vehicle did not come so near within that many seconds.</exception>
-    public void DriveTo(Vector3 point, float near = 0.5f, float within = 120)
+    public void DriveTo(Vector3 point, float near = 0.5f, float within = 120, Func<bool>? until = null)
     {
-        Work(() => IsNear(Here), within, () => Travel(IsNear));
+        Work(() => until?.Invoke() == true || IsNear(Here), within, () => Travel(IsNear));
 
         bool IsNear(Vector2 place) => Vector2.Distance(place, point.XZ()) <= near;
     }

@@ -8,6 +8,9 @@ public sealed class SandDataJSON : Component
 {
     public const string FileName = ".savedata.json";
 
+    /// <summary>Far above any dune: a height beyond it, up or down, is damage.</summary>
+    private const float MostHeight = 10;
+
     public SaveData Data { get; private set; } = new();
 
     public void Init() => Data = new SaveData();
@@ -39,7 +42,7 @@ public sealed class SandDataJSON : Component
             var grid = Data.vertBuffer;
             for (int i = 0; i < Math.Min(saved.Length, grid.Length); i++)
             {
-                if (float.IsFinite(saved[i].Y) && saved[i].X == grid[i].X && saved[i].Z == grid[i].Z)
+                if (MathF.Abs(saved[i].Y) <= MostHeight && saved[i].X == grid[i].X && saved[i].Z == grid[i].Z)
                     grid[i].Y = saved[i].Y;
             }
         }

@@ -17,6 +17,7 @@ public sealed class SandFileTests
         ["garbled"] = file => [.. file[..200], .. new byte[50], .. file[250..]],
         ["no array"] = _ => Framed("""{"vertBuffer":null}"""),
         ["another grid"] = file => Edited(file, vertices => Set(vertices, "x", 0.1)),
+        ["sky high"] = file => Edited(file, vertices => Set(vertices, "y", 1e30)),
         ["not finite"] = file => Edited(file, vertices => Set(vertices, "y", 1e300)),
     };
 
