@@ -14,6 +14,10 @@ public sealed class DamagedFileTests
         using var game = TestGame.Start();
         game.DigUntilFull();
         float[] dug = SandFileTests.Heights;
+
+        // After a second run the backup holds the full tank too.
+        game.Quit();
+        game.EnterStage();
         string path = Path.Combine(game.SavePath, name);
         Func<byte[], byte[]>[] damages =
         [
