@@ -27,7 +27,14 @@ internal sealed class FileLog(string folder) : IDisposable
 
     public void Dispose()
     {
-        if (_logger.IsValueCreated)
-            _logger.Value.Dispose();
+        try
+        {
+            if (_logger.IsValueCreated)
+                _logger.Value.Dispose();
+        }
+        catch (IOException)
+        {
+            // The last lines did not fit on the disk, which is no reason to end in failure.
+        }
     }
 }
