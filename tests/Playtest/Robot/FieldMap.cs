@@ -12,6 +12,9 @@ public sealed class FieldMap
     /// <summary>Kept between the vehicle and what it passes, so that no way leads through a gap that it only just misses.</summary>
     private const float Margin = 0.05f;
 
+    /// <summary>A vehicle that is wedged in leaves over cells that come this much too near, each at a high cost.</summary>
+    private const float Squeeze = 0.25f, SqueezeCost = 50;
+
     private const int None = -1;
 
     private readonly Sand _sand = Sand.Main;
@@ -19,7 +22,9 @@ public sealed class FieldMap
     private readonly float _nozzleReach = Player.Main.vacuumPoint.LocalPosition.Z;
     private readonly Vector2 _origin;
     private readonly int _width, _depth, _campRows;
-    private readonly bool[] _isClosed;
+
+    /// <summary>By how much a vehicle on each cell, with its margin, would overlap something; 0 where it is open.</summary>
+    private readonly float[] _overlaps;
     private readonly float[] _costs;
     private readonly int[] _cameFrom;
     private readonly PriorityQueue<int, float> _frontier = new();
@@ -31,7 +36,8 @@ public sealed class FieldMap
         _campRows = (int)MathF.Ceiling(-area.Min.Z / _cellSize);
         _origin = new Vector2(_sand.Owner.Position.X, -_campRows * _cellSize);
         (_width, _depth) = (_sand.SizeX + 1, _campRows + (int)MathF.Ceiling(area.Max.Z / _cellSize) + 1);
-        (_isClosed, _costs, _cameFrom) = (new bool[_width * _depth], new float[_width * _depth], new int[_width * _depth]);
+        int cells = _width * _depth;
+        (_overlaps, _costs, _cameFrom) = (new float[cells], new float[cells], new int[cells]);
 
         var vehicle = Player.Main.controller;
         foreach (var (from, to, radius) in Scene.FindAll<Collider>().Where(StopsVehicle).SelectMany(Outline))
@@ -69,7 +75,7 @@ public sealed class FieldMap
         int steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / _cellSize);
         for (int step = 1; step <= steps; step++)
         {
-            if (_isClosed[CellAt(Vector2.Lerp(from, to, (float)step / steps))])
+            if (_overlaps[CellAt(Vector2.Lerp(from, to, (float)step / steps))] > 0)
                 return false;
         }
         return true;
@@ -117,7 +123,7 @@ public sealed class FieldMap
             {
                 var offset = Middle(cell) - from;
                 float share = from == to ? 0 : Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
-                _isClosed[cell] |= Vector2.Distance(offset, along * share) < clearance;
+                _overlaps[cell] = MathF.Max(_overlaps[cell], clearance - Vector2.Distance(offset, along * share));
             }
         }
     }
@@ -133,12 +139,13 @@ public sealed class FieldMap
         {
             if (cost > _costs[cell])
                 continue;
-            if (!_isClosed[cell])
+            bool isOpen = _overlaps[cell] == 0;
+            if (isOpen)
                 yield return cell;
-            float toll = sandCost > 0 ? 1 + sandCost * SandOn(cell) : 1;
+            float toll = isOpen ? 1 + sandCost * SandOn(cell) : SqueezeCost;
             for (int i = 0; i < steps.Length; i++)
             {
-                if (!_isClosed[cell + steps[i]])
+                if (_overlaps[cell + steps[i]] <= (isOpen ? 0 : Squeeze))
                     Reach(cell + steps[i], cell, cost + toll * (i < 4 ? 1 : MathF.Sqrt(2)));
             }
         }

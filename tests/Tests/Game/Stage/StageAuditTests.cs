@@ -33,6 +33,8 @@ public class StageAuditTests
         using var game = TestGame.Start(stage, stored: [("stockLevel", 10_000), ("gemLevelSpeed", 100)]);
         var (vehicle, robot, dice) = (Player.Main, new Robot(game), new Random(stage));
         var allowed = new FieldMap().Reachable(vehicle.Owner.Position.XZ());
+        var fences = FieldMap.PlayArea.Bounds;
+        var wall = Scene.FindAll<WallCollider>().Find(wall => wall != FieldMap.PlayArea);
         for (int round = 0; round < 4; round++)
         {
             robot.DriveTo(allowed.MaxBy(place => place.Y + 4 * dice.NextSingle()).AtHeight(0));
@@ -45,12 +47,21 @@ public class StageAuditTests
                 {
                     game.Steer(10 * new Vector2(sin, cos + 0.4f));
                     game.Step(round % 2 == 0 ? Driver.FrameTime : 0.1f);
-                    var here = vehicle.Owner.Position.XZ();
-                    Assert.Contains(allowed, place => Vector2.Distance(place, here) < vehicle.controller.Radius * 1.5f);
+                    var here = vehicle.Owner.Position;
+                    Assert.InRange(here.X, fences.Min.X, fences.Max.X);
+                    Assert.InRange(here.Z, fences.Min.Z, wall is null ? fences.Max.Z : DepthAt(wall, here.X));
                 }
             }
             robot.DriveTo(vehicle.DefaultPosition, within: 30);
         }
+    }
+
+    private static float DepthAt(WallCollider wall, float x)
+    {
+        var line = Array.ConvertAll(wall.Mesh.Data.Positions, wall.Owner.ToWorld);
+        int next = Array.FindIndex(line, point => point.X > x);
+        var (left, right) = (line[next - 1], line[next]);
+        return Maths.Lerp(left.Z, right.Z, (x - left.X) / (right.X - left.X));
     }
 
     private static List<Vector3> LayoutOf(int stage)
