@@ -6,6 +6,9 @@ internal sealed class StageBench(int stage) : BenchScene("stage-" + stage.ToText
     private const int EndlessStock = 10_000;
     private const float SwingWidth = 2, SwingLength = 7;
 
+    /// <summary>From this near it swerves round a block, whose popup would end the digging.</summary>
+    private const float BlockBerth = 2.5f;
+
     /// <summary>Slow enough for the shorter field to last through all the frames.</summary>
     private const float Stick = 0.8f;
 
@@ -29,6 +32,12 @@ internal sealed class StageBench(int stage) : BenchScene("stage-" + stage.ToText
     {
         var here = Player.Main.Owner.Position.XZ();
         float aim = SwingWidth * MathF.Sin((here.Y + 1) / SwingLength * MathF.Tau);
+        foreach (var block in Sand.Main.FossilPartsList)
+        {
+            var place = block.GetCenter().XZ();
+            if (place.Y > here.Y && Vector2.Distance(place, here) < BlockBerth)
+                aim = place.X + (here.X < place.X ? -1 : 1);
+        }
         game.Steer(Vector2.Normalize(new Vector2(aim - here.X, 1)) * Stick);
     }
 }
