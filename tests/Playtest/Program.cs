@@ -37,14 +37,15 @@ internal static class Program
         {
             using var game = new Driver(given.GetValue(saves)) { ThrowsOnError = false };
             bool finished = true;
-            foreach (var report in new Playthrough(game, !given.GetValue(noAds)).Play((int)given.GetValue(from), (int)given.GetValue(stages)))
+            var playthrough = new Playthrough(game, takesOffers: !given.GetValue(noAds));
+            foreach (var report in playthrough.Play((int)given.GetValue(from), (int)given.GetValue(stages)))
             {
                 JsonLine.Print(report);
                 finished &= report.Finished;
             }
             game.Quit();
             game.Errors.ForEach(Console.Error.WriteLine);
-            return finished ? 0 : 1;
+            return finished && game.Errors.Count == 0 ? 0 : 1;
         });
         return command;
     }

@@ -9,10 +9,10 @@ public sealed class FieldMap
     /// <summary>From this near one drives straight at what the nozzle is to take.</summary>
     public const float AimingRange = 2.5f;
 
-    /// <summary>Kept between the vehicle and what it passes, so that no way leads through a gap that it only just misses.</summary>
+    /// <summary>Kept around the vehicle, so that no way leads through a gap that is only just too narrow.</summary>
     private const float Margin = 0.05f;
 
-    /// <summary>A vehicle that is wedged in leaves over cells that come this much too near, each at a high cost.</summary>
+    /// <summary>A vehicle that is wedged in may leave over cells with this much overlap, at a high cost.</summary>
     private const float Squeeze = 0.25f, SqueezeCost = 50;
 
     private const int None = -1;
@@ -23,7 +23,7 @@ public sealed class FieldMap
     private readonly Vector2 _origin;
     private readonly int _width, _depth, _campRows;
 
-    /// <summary>By how much a vehicle on each cell, with its margin, would overlap something; 0 where it is open.</summary>
+    /// <summary>How far a vehicle on each cell, with its margin, would overlap something; 0 if open.</summary>
     private readonly float[] _overlaps;
     private readonly float[] _costs;
     private readonly int[] _cameFrom;
@@ -43,8 +43,8 @@ public sealed class FieldMap
         foreach (var (from, to, radius) in Scene.FindAll<Collider>().Where(StopsVehicle).SelectMany(Outline))
             Close(from, to, radius + vehicle.Radius + Margin);
 
-        bool StopsVehicle(Collider other) =>
-            other is { Enabled: true, IsTrigger: false } && (other is WallCollider || vehicle.Obstacles.Contains(other.Owner.Layer));
+        bool StopsVehicle(Collider other) => other is { Enabled: true, IsTrigger: false }
+            && (other is WallCollider || vehicle.Obstacles.Contains(other.Owner.Layer));
     }
 
     public static WallCollider PlayArea => Scene.FindAll<WallCollider>().Single(wall => wall.Name == "PlayArea");
@@ -128,7 +128,7 @@ public sealed class FieldMap
         }
     }
 
-    /// <summary>The open cells in order of their cost. The fences close the map's rim, so each has eight neighbours.</summary>
+    /// <summary>The open cells, cheapest first. The fences close the rim, so each has eight neighbours.</summary>
     private IEnumerable<int> Flood(Vector2 from, float sandCost)
     {
         int[] steps = [_width, -_width, 1, -1, _width + 1, _width - 1, 1 - _width, -1 - _width];

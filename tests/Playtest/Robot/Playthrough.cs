@@ -5,7 +5,7 @@ public sealed class Playthrough(Driver game, bool takesOffers)
 {
     private int _reportedErrors;
 
-    /// <summary>The upgrades with which the robot comes to a stage when it plays from the first without offers, roughly.</summary>
+    /// <summary>About the upgrades that the robot has earned by that stage, from the first and without offers.</summary>
     public static (string Key, int Value)[] SaveFor(int stage)
     {
         int stock = (int)(stage * MathF.Min(1 + stage / 30f, 2.3f));
@@ -18,7 +18,7 @@ public sealed class Playthrough(Driver game, bool takesOffers)
         ];
     }
 
-    /// <summary>Plays as it is enumerated, until the scene after the last gate has loaded or a stage is not finished.</summary>
+    /// <summary>Plays as it is enumerated, up to the scene after the last gate or a stage that is not finished.</summary>
     public IEnumerable<StageReport> Play(int from, int stages)
     {
         game.EnterStage(SaveFor(from));
@@ -53,8 +53,8 @@ public sealed class Playthrough(Driver game, bool takesOffers)
             RunPastAds(until: () => Scene.ActiveName != SceneNames.Game);
         int errors = game.Errors.Count - _reportedErrors;
         _reportedErrors += errors;
-        var kept = sand.FossilPartsList;
-        return new StageReport(stage, blocks, kept.Count(block => block.IsCorrect), blocks - kept.Count, seconds, robot.Ads, errors, finished);
+        int found = sand.FossilPartsList.Count(block => block.IsCorrect), dropped = blocks - sand.FossilPartsList.Count;
+        return new StageReport(stage, blocks, found, dropped, seconds, robot.Ads, errors, finished);
     }
 
     /// <summary>The first gate leads to the museum, and every other straight to the map.</summary>

@@ -16,7 +16,8 @@ public sealed partial class Robot
     private const float ConfirmationTime = 5;
 
     /// <summary>Where the sand still covers a block.</summary>
-    public static List<Vector2> CrumbsOver(FossilParts block) => [.. block.targetIndexes.Where(IsCovered).Select(PlaceOf)];
+    public static List<Vector2> CrumbsOver(FossilParts block) =>
+        [.. block.targetIndexes.Where(IsCovered).Select(PlaceOf)];
 
     /// <summary>Whether the vehicle's power is enough for all the sand over a block.</summary>
     public static bool CanDig(FossilParts block)
@@ -73,7 +74,7 @@ public sealed partial class Robot
         return Vector2.Distance(Here, crumb) + TurnCost * (1 - Vector2.Dot(heading, Vector2.Normalize(crumb - Here))) / 2;
     }
 
-    /// <summary>A tank that is filled on the way costs another trip, and the nozzle takes a strip about its radius wide.</summary>
+    /// <summary>Each tankful dug on the way costs another trip. The nozzle takes a strip about its radius wide.</summary>
     private static float SandCostOnTheWayTo(Vector2 place) =>
         2 * Vector2.Distance(place, Vehicle.DefaultPosition.XZ()) / Vehicle.Capacity * Vehicle.DigRadius;
 

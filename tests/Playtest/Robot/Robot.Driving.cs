@@ -3,7 +3,7 @@ namespace Dunecomber.Playtest;
 // The robot's hand: it follows routes by the stick, taps buttons, and puts away whatever interrupts it.
 public sealed partial class Robot
 {
-    /// <summary>How far along its route it aims: a short way to keep to a trench, and a long way to cut corners.</summary>
+    /// <summary>How far along its route it aims: near to keep to a trench, and far to cut corners.</summary>
     private const float TrenchLookAhead = 0.9f, OpenLookAhead = 5;
 
     private const float WaypointRadius = 0.2f;
@@ -26,16 +26,17 @@ public sealed partial class Robot
 
         float lookAhead = sandCost > 0 ? TrenchLookAhead : OpenLookAhead;
         int next = 0;
-        for (float stalled = 0; stalled < StallTime && !isGoal(Here) && until?.Invoke() != true; stalled += Driver.FrameTime)
+        for (float stalled = 0; stalled < StallTime && !isGoal(Here); stalled += Driver.FrameTime)
         {
-            for (; next + 1 < route.Count && (IsWithin(WaypointRadius, route[next]) || IsInSight(route[next + 1])); next++)
+            for (; next + 1 < route.Count && CanPassOver(next); next++)
                 stalled = 0;
-            if (!Step((route[next] - Here) / WaypointRadius))
+            if (until?.Invoke() == true || !Step((route[next] - Here) / WaypointRadius))
                 break;
         }
         return true;
 
-        bool IsInSight(Vector2 point) => IsWithin(lookAhead, point) && Map.IsClear(Here, point);
+        bool CanPassOver(int waypoint) => IsWithin(WaypointRadius, route[waypoint])
+            || (IsWithin(lookAhead, route[waypoint + 1]) && Map.IsClear(Here, route[waypoint + 1]));
     }
 
     /// <summary>Taps a button as soon as it can be; false if it does not come up.</summary>
@@ -61,7 +62,7 @@ public sealed partial class Robot
         return true;
     }
 
-    /// <summary>Runs a frame with the stick held so, or let go at zero. False, and no frame, once the work is done.</summary>
+    /// <summary>Runs a frame with the stick held so, or let go at zero. False, at once, when the work is done.</summary>
     private bool Step(Vector2 stick)
     {
         while (!_isDone())

@@ -3,7 +3,7 @@ namespace Dunecomber.Playtest;
 // Selling, shopping and the offers.
 public sealed partial class Robot
 {
-    /// <summary>A wider nozzle fills the tank sooner, so it buys this many levels of capacity for each of range.</summary>
+    /// <summary>A wider nozzle fills the tank sooner, so it buys so many capacity levels for each of range.</summary>
     private const int StockPerRange = 4;
 
     /// <summary>Beyond this level the nozzle takes more sand beside a block than its width saves in passes.</summary>
@@ -28,7 +28,8 @@ public sealed partial class Robot
 
     private static bool WantsRange => Data.rangeLevel.Value < RangeFor(Data.stockLevel.Value);
 
-    private static bool CanAffordUpgrade => CoinManager.CoinCount >= (WantsRange ? Shop.RangeLevelUpCoin : Shop.StockLevelUpCoin);
+    private static bool CanAffordUpgrade =>
+        CoinManager.CoinCount >= (WantsRange ? Shop.RangeLevelUpCoin : Shop.StockLevelUpCoin);
 
     private bool VisitCamp()
     {

@@ -51,9 +51,9 @@ public sealed partial class Robot(Driver game)
     private void Work(Func<bool> condition, float within, Func<bool> errand)
     {
         var deadline = game.WallClock.GetUtcNow().AddSeconds(within);
-        _isDone = () => condition() || (game.WallClock.GetUtcNow() > deadline
-            ? throw new TimeoutException($"The robot was not done within {within} s; it stands at {Here}.")
-            : false);
+        _isDone = () => game.WallClock.GetUtcNow() <= deadline
+            ? condition()
+            : throw new TimeoutException($"The robot was not done within {within} s; it stands at {Here}.");
         _map = null;
         while (Step(Vector2.Zero))
         {
@@ -77,7 +77,9 @@ public sealed partial class Robot(Driver game)
 
     private bool FetchGear()
     {
-        if (Shop.IsMaxPower || CanBuyPower || !NearestFirst(Field.Gears).Any(gear => gear.trigger.Enabled && Enter(gear.trigger)))
+        if (Shop.IsMaxPower || CanBuyPower)
+            return false;
+        if (!NearestFirst(Field.Gears).Any(gear => gear.trigger.Enabled && Enter(gear.trigger)))
             return false;
         Wait(2, until: () => CanBuyPower);
         return true;

@@ -8,7 +8,8 @@ public class PlaythroughTests
         using var game = new Driver();
         var reports = new Playthrough(game, takesOffers: false).Play(from: 0, stages: 3).ToList();
 
-        Assert.Equal([(0, 1, true), (1, 5, true), (2, 6, true)], reports.Select(report => (report.Stage, report.Found, report.Finished)));
+        Assert.Equal([(0, 1, true), (1, 5, true), (2, 6, true)],
+            reports.Select(report => (report.Stage, report.Found, report.Finished)));
         Assert.All(reports, report => Assert.InRange(report.Seconds, 1, report.Stage == 0 ? 120 : 360));
         Assert.Equal((SceneNames.StageMap, 3), (Scene.ActiveName, DataManager.Main.currentLevel.Value));
         Assert.True(MuseumTutorial.IsEndOfTutorial);
@@ -25,7 +26,8 @@ public class PlaythroughTests
         static (StageReport, int) Play()
         {
             using var game = new Driver();
-            return (new Playthrough(game, takesOffers: true).Play(from: 23, stages: 1).Single(), DataManager.Main.coinValue.Value);
+            var report = new Playthrough(game, takesOffers: true).Play(from: 23, stages: 1).Single();
+            return (report, DataManager.Main.coinValue.Value);
         }
     }
 }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Dunecomber.Tests;
 
-/// <summary>The layout checks little, so a change to a template, a scene value or a seed can spoil any one stage.</summary>
+/// <summary>The layout checks little, so a change to a template, a scene value or a seed can spoil any stage.</summary>
 public class StageAuditTests
 {
     private const int LastStage = 100;
@@ -13,7 +13,8 @@ public class StageAuditTests
     public void EveryStage_IsTheSameTwice_AndCanBeFinished()
     {
         var faults = new ConcurrentDictionary<int, string>();
-        Parallel.For(0, LastStage + 1, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, stage =>
+        var onEveryCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.For(0, LastStage + 1, onEveryCore, stage =>
         {
             var layout = LayoutOf(stage);
             using var game = TestGame.Start(stage);
@@ -74,7 +75,7 @@ public class StageAuditTests
     [
         .. Field.vertBufferDefault,
         .. Scene.FindAll<StageObject>().Select(thing => thing.Owner.Position.WithY(thing.MyNumber)),
-        .. Scene.FindAll<Collider>().Where(collider => collider.Owner.Layer == Layers.Prop).Select(prop => prop.Owner.Position),
+        .. Scene.FindAll<Collider>().Where(prop => prop.Owner.Layer == Layers.Prop).Select(prop => prop.Bounds.Center),
     ];
 
     private static IEnumerable<string> Faults()
@@ -102,7 +103,7 @@ public class StageAuditTests
             var nearby = places.FindAll(place => Vector2.Distance(place, block.Owner.Position.XZ()) < 4);
             if (crumbs.Count == 0)
                 yield return $"block {block.MyNumber} lies bare";
-            else if (!Robot.CanDig(block) || !crumbs.TrueForAll(crumb => nearby.Exists(place => map.CanAim(place, crumb))))
+            else if (!Robot.CanDig(block) || crumbs.Exists(crumb => !nearby.Exists(from => map.CanAim(from, crumb))))
                 yield return $"block {block.MyNumber} cannot be uncovered";
         }
     }
