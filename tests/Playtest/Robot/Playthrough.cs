@@ -3,18 +3,23 @@ namespace Dunecomber.Playtest;
 /// <summary>Lets the robot play stage after stage, and takes it through the museum and the map in between.</summary>
 public sealed class Playthrough(Driver game, bool takesOffers)
 {
+    /// <summary>The first stage with a mine and a chest. After it the free first uses are spent.</summary>
+    private const int StageOfFreeOffers = 4;
+
     private int _reportedErrors;
 
     /// <summary>About the upgrades that the robot has earned by that stage, from the first and without offers.</summary>
     public static (string Key, int Value)[] SaveFor(int stage)
     {
         int stock = (int)(stage * MathF.Min(1 + stage / 30f, 2.3f));
+        int everyFlag = Enum.GetValues<DataManager.Flag>().Sum(flag => 1 << (int)flag);
         return
         [
             (nameof(DataManager.currentLevel), stage),
             (nameof(DataManager.worldLevel), stage),
             (nameof(DataManager.stockLevel), stock),
             (nameof(DataManager.rangeLevel), Robot.RangeFor(stock)),
+            (nameof(DataManager.miscFlags), stage > StageOfFreeOffers ? everyFlag : 0),
         ];
     }
 
