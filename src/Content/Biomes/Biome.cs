@@ -31,9 +31,9 @@ public sealed class Biome
     public static Biome GoldenDunes { get; } = new("Golden Dunes",
         new BiomeColors
         {
-            NearSand = Color.Hex(0xF6D68A), DeepSand = Color.Hex(0xC9822F), HardSand = Color.Hex(0x77584A),
-            Ground = Color.Hex(0x9C6439), Cliff = Color.Hex(0xC98A4B), Upland = Color.Hex(0xE9B564),
-            Cover = Color.Hex(0x9DB845), Stone = Color.Hex(0xE6C08A),
+            NearSand = Color.Hex(0xF8DC92), DeepSand = Color.Hex(0xE6A038), HardSand = Color.Hex(0x875438),
+            Ground = Color.Hex(0xBF7A4A), Cliff = Color.Hex(0xD4914C), Upland = Color.Hex(0xF2C470),
+            Cover = Color.Hex(0x93C447), Stone = Color.Hex(0xF0D09C),
             Sun = new(0.47f, 0.41f, 0.29f), Sky = new(0.63f, 0.65f, 0.75f), Haze = Color.Hex(0xFFE9B8),
         },
         DuneProps.Saguaro, DuneProps.Palm, DuneProps.BrokenColumn, DuneProps.Urn, DuneProps.BarrelCactus,
@@ -42,9 +42,9 @@ public sealed class Biome
     public static Biome RedCanyon { get; } = new("Red Canyon",
         new BiomeColors
         {
-            NearSand = Color.Hex(0xF2A878), DeepSand = Color.Hex(0xA5432F), HardSand = Color.Hex(0x6B4048),
-            Ground = Color.Hex(0x6E3B33), Cliff = Color.Hex(0xA84A34), Upland = Color.Hex(0xCF7248),
-            Cover = Color.Hex(0xC99A52), Stone = Color.Hex(0xB86A4E),
+            NearSand = Color.Hex(0xFAC59A), DeepSand = Color.Hex(0xD9644C), HardSand = Color.Hex(0x7C3038),
+            Ground = Color.Hex(0x84506A), Cliff = Color.Hex(0xC8502F), Upland = Color.Hex(0xEE8A50),
+            Cover = Color.Hex(0xF3CF8A), Stone = Color.Hex(0xE39A78),
             Sun = new(0.5f, 0.43f, 0.29f), Sky = new(0.63f, 0.63f, 0.76f), Haze = Color.Hex(0xFFC59A),
         },
         CanyonProps.Hoodoo, CanyonProps.DeadTree, CanyonProps.Boulders, CanyonProps.PricklyPear, CanyonProps.Agave,
@@ -53,7 +53,7 @@ public sealed class Biome
     public static Biome DrySeabed { get; } = new("Dry Seabed",
         new BiomeColors
         {
-            NearSand = Color.Hex(0xFBE9DA), DeepSand = Color.Hex(0xD98FA0), HardSand = Color.Hex(0x7E6494),
+            NearSand = Color.Hex(0xFBE9DA), DeepSand = Color.Hex(0xD98FA0), HardSand = Color.Hex(0x775094),
             Ground = Color.Hex(0x3F9C9A), Cliff = Color.Hex(0x3A8AA0), Upland = Color.Hex(0x7FD3C0),
             Cover = Color.Hex(0x4FBFA5), Stone = Color.Hex(0x9FD6CF),
             Sun = new(0.38f, 0.33f, 0.25f), Sky = new(0.65f, 0.66f, 0.73f), Haze = Color.Hex(0xD5F7F0),
@@ -64,8 +64,8 @@ public sealed class Biome
     public static Biome Tundra { get; } = new("Tundra",
         new BiomeColors
         {
-            NearSand = Color.Hex(0xF4FAFF), DeepSand = Color.Hex(0x7FB2E0), HardSand = Color.Hex(0x2C5A9E),
-            Ground = Color.Hex(0x56688A), Cliff = Color.Hex(0x6C7FA6), Upland = Color.Hex(0xD3E4F5),
+            NearSand = Color.Hex(0xF4FAFF), DeepSand = Color.Hex(0x7FB2E0), HardSand = Color.Hex(0x2560B4),
+            Ground = Color.Hex(0x5E74A0), Cliff = Color.Hex(0x6C7FA6), Upland = Color.Hex(0xD3E4F5),
             Cover = Color.Hex(0xF4FAFF), Stone = Color.Hex(0x93A3C0),
             Sun = new(0.4f, 0.33f, 0.19f), Sky = new(0.63f, 0.69f, 0.82f), Haze = Color.Hex(0xE4F0FF),
         },
@@ -83,7 +83,7 @@ public sealed class Biome
     /// <summary>The most telling come first.</summary>
     public IReadOnlyList<Prop> Props { get; }
 
-    /// <summary>On a mesh without texture coordinates, such as a heap in a tank, it is plain sand of the first layer.</summary>
+    /// <summary>On a mesh without texture coordinates, such as a heap in a tank, it is plain soft sand.</summary>
     public Material SandMaterial { get; }
 
     /// <summary>Its picture is meant to repeat every <see cref="TerrainTextures.GroundSpan"/> units.</summary>

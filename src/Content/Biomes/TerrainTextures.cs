@@ -11,22 +11,27 @@ public static class TerrainTextures
 
     /// <summary>
     /// Not colours but what the sand shader reads: in red the light on soft sand's ripples, in green the light on hard
-    /// sand's plates, in blue the grain. A half leaves a colour as it is.
+    /// sand's crust, in blue the grain. A half leaves a colour as it is.
     /// </summary>
     internal static Texture SandDetail { get; } = Tiling(() =>
     {
-        var (drifts, wobble, plates, grains) =
-            (new TilingNoise(4, 1), new TilingNoise(11, 2), new TilingNoise(8, 3), new TilingNoise(256, 4));
+        var (drifts, wobble, grains) = (new TilingNoise(4, 1), new TilingNoise(11, 2), new TilingNoise(256, 4));
+        var (plates, flakes, jags) = (new TilingNoise(5, 3), new TilingNoise(14, 12), new TilingNoise(44, 13));
         return point =>
         {
             var (drift, bend) = (drifts.Hills(point), wobble.Hills(point));
             float phase = point.Y * RipplesPerRepeat + point.X * 4 + drift.X * 2.2f + bend.X * 0.55f;
             float ripple = float.SinPi(2 * phase) + 0.35f * float.SinPi(4 * phase);
-            var (fromSite, inset, tone) = plates.Plates(point + bend.XY() * 0.018f);
-            float bevel = (1 - Ramp(0.08f, 0.24f, inset)) * (fromSite.Y - fromSite.X) * 0.26f;
-            float plate = Maths.Lerp(0.08f, 0.46f + tone * 0.12f + bevel, Ramp(0.03f, 0.085f, inset));
-            return new Color(0.5f + ripple * (0.24f + drift.Y * 0.3f) + drift.Z * 0.25f, plate,
-                0.5f + grains.Hills(point).X);
+            float light = ripple * (0.24f + drift.Y * 0.3f) + drift.Z * 0.25f;
+
+            // Baked sand keeps a trace of its ripples. Its cracks are jagged, and thin out to nothing here and there.
+            var jagged = point + bend.XY() * 0.03f + jags.Hills(point).XY() * 0.013f;
+            var (_, inset, tone) = plates.Plates(jagged);
+            float width = 0.035f + bend.Z * 0.06f;
+            float crack = 1 - Ramp(width - 0.012f, width + 0.018f, inset);
+            float hairline = (1 - Ramp(0.02f, 0.08f, flakes.Plates(jagged).Inset)) * Ramp(-0.25f, 0.2f, drift.X - bend.Y);
+            float crust = 0.5f + tone * 0.05f + light * 0.09f + (1 - Ramp(0.05f, 0.2f, inset)) * 0.07f - hairline * 0.2f;
+            return new Color(0.5f + light, Maths.Lerp(crust, 0.06f, crack), 0.5f + grains.Hills(point).X);
         };
     });
 

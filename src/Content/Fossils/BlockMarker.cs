@@ -1,44 +1,55 @@
 namespace Dunecomber.Content;
 
-/// <summary>A pin that bobs over a buried block, clear of the deepest sand, on a beam that shows the very spot.</summary>
+/// <summary>
+/// A pin that bobs over a ring on the sand that covers a block. As that is dug away they move on to what is left, so
+/// they end on the last crumb.
+/// </summary>
 internal sealed class BlockMarker : Component
 {
-    private const float PinHeight = 1.35f;
-    private const float BobHeight = 0.07f;
+    private const float PinSize = 1.05f;
+    private const float PinLift = 0.24f, RingLift = 0.17f;
+    private const float BobHeight = 0.08f;
     private const float BobSpeed = 3;
+    private const float Briskness = 12;
     private const float VanishTime = 0.2f;
 
     public required FossilParts block;
     public required SceneObject pin;
 
-    private static Mesh Pin { get; } = Shape.ToMesh(() => Shape.Merge(
-            Bones.Slab(4, (0, -4), (0, -4), (27, 26), (34, 54), (16, 74), (-16, 74), (-34, 54), (-27, 26))
-                .Painted(Palette.Gold),
-            Shapes.Lathe(12, (25, 0), (0, 0.5f)).Turned(pitch: -90).At(0, 44, -4.2f).Painted(Palette.Brown),
-            Shape.Merge(
-                Shapes.Tube(4.5f, 4.5f, 5, Vector3.Zero, new(13, 0, 0)), Shapes.Ball(6, 6).At(14, 0, 4.5f).Paired())
-                .Mirrored().Turned(pitch: 90).Turned(roll: 35).At(0, 44, -6).Painted(Palette.Ivory))
-        .Scaled(0.0095f).Turned(pitch: 42));
+    private Vector3 _middle;
 
-    private static Mesh Beam { get; } = Shape.ToMesh(() =>
-        Shapes.Lathe(6, (0.07f, 0), (0.02f, PinHeight))
-            .Painted(Color.White.WithAlpha(0.8f), Palette.Gold.WithAlpha(0.5f)));
+    /// <summary>The terrain's vertex that is marked.</summary>
+    private int _crumb = -1;
 
-    private static Material Light { get; } = new(Material.UnlitShader) { Blend = BlendMode.Alpha };
+    /// <summary>Stands on its tip, and leans back to face the camera.</summary>
+    private static Mesh Pin { get; } = new(() =>
+        Shapes.Plate(PinSize, PinSize).At(0, 0, PinSize / 2).Turned(pitch: -42).ToMeshData() with
+        {
+            UVs = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX],
+        });
+
+    private static Mesh Ring { get; } = Shape.ToMesh(() => Shapes.Lathe(14, (0.27f, 0), (0.19f, 0)).Painted(Palette.Red));
+
+    private static Material Flat { get; } = new(Material.UnlitShader);
+
+    private static Material PinLook { get; } = new(Material.UnlitShader)
+    {
+        Blend = BlendMode.Alpha,
+        Textures = { [Material.BaseMap] = Painter.Sprite(100, 100, PaintPin, detail: 1.92f).Texture },
+    };
 
     public static void AddTo(FossilParts block)
     {
         var marker = block.Owner.Child("Marker");
-        marker.Model("Beam", Beam, material: Light);
-        var pin = marker.Model("Pin", Pin);
+        marker.Model("Ring", Ring, Vector3.UnitY * RingLift, material: Flat).CastsShadow = false;
+        var pin = marker.Model("Pin", Pin, material: PinLook);
         pin.CastsShadow = false;
-        Effects.Glint(pin.Owner, radius: 0.55f);
         marker.Add(new BlockMarker { block = block, pin = pin.Owner });
     }
 
     protected override void OnFirstFrame()
     {
-        Owner.Position = block.GetCenter().WithY(block.Owner.Position.Y);
+        Owner.Position = _middle = block.GetCenter();
         Owner.Rotation = Quaternion.Identity;
     }
 
@@ -46,11 +57,47 @@ internal sealed class BlockMarker : Component
     {
         // A block that was merged into another has lost its component, and the other's marker stands for both.
         if (block.IsDestroyed || Owner.LocalScale.X <= 0)
+        {
             Owner.SetActive(false);
+        }
         else if (block.IsCorrect)
+        {
             Owner.LocalScale = Vector3.Max(Owner.LocalScale - new Vector3(Clock.DeltaTime / VanishTime), Vector3.Zero);
+        }
         else
-            pin.LocalPosition =
-                Vector3.UnitY * (PinHeight + BobHeight * MathF.Sin(Clock.Time * BobSpeed + Owner.Position.X));
+        {
+            pin.LocalPosition = Vector3.UnitY * (PinLift + BobHeight * MathF.Sin(Clock.Time * BobSpeed + _middle.X));
+            if (block.targetIndexes.Count > 0)
+                FollowCover(Sand.Main);
+        }
+    }
+
+    private void FollowCover(Sand sand)
+    {
+        if (_crumb < 0 || !Covers(_crumb))
+        {
+            float least = float.MaxValue;
+            foreach (int vertex in block.targetIndexes)
+            {
+                float distance = Vector2.DistanceSquared(PlaceOf(vertex).XZ(), _middle.XZ());
+                if (Covers(vertex) && distance < least)
+                    (_crumb, least) = (vertex, distance);
+            }
+        }
+        if (_crumb >= 0 && Vector3.DistanceSquared(Owner.Position, PlaceOf(_crumb)) > 1e-6f)
+            Owner.Position = Maths.Lerp(PlaceOf(_crumb), Owner.Position, MathF.Exp(-Briskness * Clock.DeltaTime));
+
+        bool Covers(int vertex) => sand.VertBuffer[vertex].Y > Sand.CorrectLine;
+        Vector3 PlaceOf(int vertex) => sand.Owner.ToWorld(sand.VertBuffer[vertex]);
+    }
+
+    private static void PaintPin(Painter p)
+    {
+        var drop = Figure.Disc(50, 38, 29) + Figure.Path("M27 55 L73 55 L50 90 Z");
+        p.Fill(drop.Puffed(6.5f), Palette.Ink);
+        p.Fill(drop.Puffed(3.5f), Color.White);
+        p.Gradient(drop, Palette.Red, Palette.Red.Deep(0.45f));
+        var knuckle = Figure.Disc(34, 32.5f, 7) + Figure.Disc(34, 43.5f, 7);
+        p.Fill((Figure.Box(34, 33, 66, 43) + knuckle + knuckle.Mirrored()).Turned(-35, 50, 38), Color.White);
     }
 }

@@ -19,13 +19,17 @@ public static class ParticleLooks
         p.Rim(crumb, -10, -16, Shade);
     });
 
-    /// <summary>A handful of grains with dark edges, which show against the sand that they come from.</summary>
+    /// <summary>A wisp of fine grains that narrows to the right. Its dark ones show against the sand that they come from.</summary>
     public static Material Spray { get; } = Look(p =>
     {
-        var grains = Figure.Disc(30, 28, 14) + Figure.Disc(72, 34, 10) + Figure.Disc(54, 72, 12)
-            + Figure.Disc(20, 66, 7) + Figure.Disc(84, 68, 6);
-        p.Fill(grains.Puffed(3).Moved(0, 2), Color.Hex(0xA88468));
-        p.Fill(grains, Color.White);
+        var dice = new Random(3);
+        p.Shadow(Figure.Path("M14 34 L92 48 L92 52 L14 66 Z"), Color.White.WithAlpha(0.55f), 5);
+        for (int grain = 0; grain < 30; grain++)
+        {
+            float along = dice.NextSingle(), radius = 1.5f + dice.NextSingle() * 1.3f;
+            p.Fill(Figure.Oval(10 + along * 80, 50 + (dice.NextSingle() - 0.5f) * (56 - 44 * along), radius * 2, radius),
+                grain % 5 < 2 ? Color.Hex(0xC09A78) : Color.White);
+        }
     });
 
     /// <summary>A faceted splinter of rock or crystal.</summary>

@@ -13,22 +13,23 @@ public static partial class Effects
     private static readonly ColorRange SandTones = new(Color.Hex(0xFFE7A8), Color.Hex(0xDDA04A));
 
     /// <summary>
-    /// Grains that leap off the ground around the nozzle and vanish into it. Emit one to three a physics step.
+    /// Sand that lifts off the ground before the nozzle and streams into it. Emit one to three a physics step.
     /// </summary>
     /// <param name="nozzle">The mouth that they fly into; they rise from the level of <paramref name="parent"/>.</param>
     public static ParticleSystem Suction(SceneObject parent, SceneObject nozzle) => Under(parent, "Suction", new()
     {
         Material = ParticleLooks.Spray,
         IsLocal = true,
-        Emitter = Emitter.Fountain(1.1f, (0, 40)) with { Center = new Vector3(0, 0.45f, 0.8f) },
-        Life = (0.4f, 0.6f),
-        Speed = (2, 4),
-        Size = (0.35f, 0.6f),
-        Spin = (90, 400),
-        Gravity = 6,
+        Emitter = new Emitter(new Vector3(1.25f, 0, 0.5f), Vector3.UnitY, (0, 20)) { Center = new Vector3(0, 0.6f, 1.15f) },
+        Life = (0.32f, 0.45f),
+        Speed = (1, 2.2f),
+        Size = (0.75f, 1.05f),
+        Gravity = 4,
         Attractor = nozzle,
+        PointsAtAttractor = true,
         StartColor = SandTones,
-        SizeOverLife = Curve.Through((0, 0.4f), (0.15f, 1), (0.75f, 0.9f), (1, 0.4f)),
+        SizeOverLife = Curve.Through((0, 0.7f), (0.4f, 1), (1, 0.5f)),
+        AlphaOverLife = Curve.Through((0, 0), (0.2f, 1)),
     });
 
     /// <summary>

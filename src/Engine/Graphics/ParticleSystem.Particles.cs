@@ -42,18 +42,24 @@ public sealed partial class ParticleSystem
         {
             float share = particle.Age / particle.Life;
             float size = particle.Size * closeness * (SizeOverLife?.Evaluate(share) ?? 1);
-            var (sin, cos) = MathF.SinCos(particle.Angle + particle.Spin * particle.Age);
+            var centre = Maths.Lerp(eye, PlaceOf(particle), closeness);
+            var (sin, cos) = MathF.SinCos(PointsAtAttractor && Attractor is { } goal
+                ? Bearing(goal.Position - PlaceOf(particle), view)
+                : particle.Angle + particle.Spin * particle.Age);
             float width = size * MathF.Cos(particle.Tumble * particle.Age);
             var right = Vector3.TransformNormal(new Vector3(cos, sin, 0) * width, view);
             var up = Vector3.TransformNormal(new Vector3(-sin, cos, 0) * size, view);
             var color = particle.Color.WithAlpha(particle.Color.A * (AlphaOverLife?.Evaluate(share) ?? 1));
-            var centre = Maths.Lerp(eye, PlaceOf(particle), closeness);
             corners.Add(new StripVertex(centre - right - up, Vector2.Zero, color));
             corners.Add(new StripVertex(centre - right + up, Vector2.UnitY, color));
             corners.Add(new StripVertex(centre + right + up, Vector2.One, color));
             corners.Add(new StripVertex(centre + right - up, Vector2.UnitX, color));
         }
     }
+
+    /// <summary>The angle of a way in the world as it is seen, anticlockwise from the right.</summary>
+    private static float Bearing(Vector3 way, in Matrix4x4 view) =>
+        MathF.Atan2(Vector3.Dot(way, view.Y.AsVector3()), Vector3.Dot(way, view.X.AsVector3()));
 
     private Particle NewParticle(Random chance)
     {

@@ -52,6 +52,9 @@ public sealed partial class ParticleSystem : StripRenderer
     /// <summary>Draws each particle off its flight ever faster, to arrive at this object as its life ends.</summary>
     public SceneObject? Attractor { get; set; }
 
+    /// <summary>Turns each picture's right side toward the <see cref="Attractor"/>, in place of any spin.</summary>
+    public bool PointsAtAttractor { get; init; }
+
     /// <summary>
     /// How far toward the camera particles are drawn, looking the same, so that the ground does not cut them.
     /// </summary>

@@ -1,13 +1,16 @@
 namespace Dunecomber.Playtest;
 
-/// <summary>Each biome half dug, with the vehicle short of a layer that is too hard for it, and the largest stage.</summary>
+/// <summary>
+/// Each biome and the largest stage, dug wide open up to the last block before a hard layer: with that block half bare,
+/// and with its last crumb. The sand is taken away directly, since no drive would stop just there.
+/// </summary>
 internal static class BiomeShots
 {
-    private const float LongestDrive = 45;
-    private const float WeaveWidth = 1.8f;
+    private const float OpeningTime = 5.2f;
+    private const float PitRadius = 1.4f, PitLength = 7, BrushRadius = 0.5f;
 
-    /// <summary>How far before the hard layer the vehicle stops.</summary>
-    private const float StopShort = 3;
+    /// <summary>The pit keeps this far from a block.</summary>
+    private const float Berth = 1.9f;
 
     public static void Visit(Album album)
     {
@@ -20,21 +23,45 @@ internal static class BiomeShots
 
     private static void Take(Album album, string subject, int stage, int softLayers)
     {
-        using var game = TestGame.Start(stage, stored: [("rangeLevel", 8), ("stockLevel", 4 * softLayers * softLayers)]);
+        using var game = TestGame.Start(stage, stored: Playthrough.SaveFor(stage));
         DataManager.Main.powerLevel.Value += softLayers - 1;
-        Sand.Main.UpdateDepthWall();
+        var middle = LastBlock().GetCenter().WithY(0);
+        game.ResumeAt(middle + new Vector3(middle.X > 0 ? -1.8f : 1.8f, 0, -2.4f), ("beginStockSand", 150));
 
-        var vehicle = Player.Main.Owner;
-        for (float time = 0; time < LongestDrive; time += Driver.FrameTime)
-        {
-            if (vehicle.Position.Z > 0 && Sand.Main.GetSandLevel(vehicle.Position + Vector3.UnitZ * StopShort) >= softLayers)
-                break;
-            float lane = vehicle.Position.Z > 0 ? MathF.Sin(time * 1.5f) * WeaveWidth : 0;
-            game.Steer(new Vector2(lane - vehicle.Position.X, 0.8f));
-            game.Step();
-        }
-        game.ReleaseStick();
-        game.Run(0.3f);
+        DigPit(Player.Main.Owner.Position);
+        var cover = Robot.CrumbsOver(LastBlock());
+        Brush(cover.Where(crumb => crumb.Y < middle.Z));
+        game.Run(OpeningTime);
         album.Take(subject);
+
+        var last = cover.MaxBy(crumb => crumb.Y);
+        Brush(cover.Where(crumb => Vector2.Distance(crumb, last) > 0.8f * BrushRadius));
+        game.Run(0.5f);
+        album.Take(subject + "-crumb");
     }
+
+    private static FossilParts LastBlock() =>
+        Sand.Main.FossilPartsList.Where(Robot.CanDig).MaxBy(block => block.Owner.Position.Z)!;
+
+    private static void DigPit(Vector3 centre)
+    {
+        for (float along = -PitLength; along < PitLength; along += 0.2f)
+        {
+            for (float across = -2.4f; across < 2.4f; across += 0.2f)
+            {
+                var point = centre + new Vector3(across + MathF.Sin(along), 0, along);
+                if (Sand.Main.FossilPartsList.TrueForAll(block => Vector3.Distance(block.GetCenter(), point) > Berth))
+                    Dig(point, PitRadius);
+            }
+        }
+    }
+
+    private static void Brush(IEnumerable<Vector2> crumbs)
+    {
+        foreach (var crumb in crumbs)
+            Dig(crumb.AtHeight(0), BrushRadius);
+    }
+
+    private static void Dig(Vector3 point, float radius) =>
+        Sand.Main.Dig(point, radius, out _, DataManager.Main.powerLevel.Value);
 }

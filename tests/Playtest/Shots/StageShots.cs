@@ -8,6 +8,7 @@ internal static class StageShots
         FirstLoad(album);
         LargeNumbers(album);
         Completion(album);
+        FirstFind(album);
     }
 
     private static void FirstLoad(Album album)
@@ -54,6 +55,10 @@ internal static class StageShots
             album.Take("short-of-" + subject);
             game.Tap(dialog.GetInChildren<Button>()!);
         }
+        game.Run(0.5f);
+        game.Tap(Scene.Find<SettingsDialog>()!.interactButton);
+        game.Run(0.5f);
+        album.Take("settings");
     }
 
     private static void Completion(Album album)
@@ -61,12 +66,21 @@ internal static class StageShots
         using var game = TestGame.Start(stored: [("stockLevel", 20), ("rangeLevel", 20)]);
         var block = Sand.Main.FossilPartsList[0];
         game.Uncover(block);
-        game.Run(5);
+        Strip(game, album, "reveal", 1.25f);
         game.Tap(Screen.Size / 2);
         game.Run(1);
         album.Take("complete");
         game.Run(4);
         album.Take("complete-later");
+    }
+
+    private static void FirstFind(Album album)
+    {
+        using var game = TestGame.Start(stage: 4, stored: Playthrough.SaveFor(4));
+        game.Run(1.5f);
+        album.Take("later-opening");
+        new Robot(game).PlayUntil(() => Sand.Main.FossilPartsList.Exists(block => block.IsCorrect));
+        Strip(game, album, "find", 0.55f);
     }
 
     private static void Strip(Driver game, Album album, string subject, float interval)

@@ -53,6 +53,6 @@ public sealed class FossilTemplateTests
         int vertices = reach.Sum(x => reach.Count(z =>
             Physics.SphereCast(new Ray(new Vector3(x, 10, z), -Vector3.UnitY), GridCell / 2, 10, Layers.Fossil, out _)));
         Assert.InRange(vertices, 5, 70);
-        Assert.Single(block.Owner.GetAllInChildren<ParticleSystem>());
+        Assert.Single(block.Owner.GetAllInChildren<MeshRenderer>(), model => model.Owner.Name == "Pin");
     }
 }

@@ -21,7 +21,7 @@ internal static class CampModels
         Lathe(14, (0.28f, 0.74f), (0.74f, 1.3f), (0.78f, HopperHeight - 0.06f))
             .Painted(Palette.Green.Deep(0.3f), Palette.Green),
         Ring(0.76f, 0.08f, 14, 5).At(0, HopperHeight - 0.04f, 0).Painted(Palette.Gold),
-        Lathe(14, (0.72f, HopperHeight - 0.04f), (0.2f, 1.1f)).Painted(Palette.Slate.Shaded(0.5f), Palette.Steel),
+        Lathe(14, (0.72f, HopperHeight - 0.04f), (0.2f, 1.1f)).Painted(Palette.Wood, Palette.Ivory),
         Lathe(14, (0.2f, 1.1f), (0, 1.1f)).Painted(Palette.Ink),
         Tube(0.05f, 0.05f, 5, new(0, 1.4f, 0.8f), new(0, 2.1f, 0.9f)).Painted(Palette.Ivory),
         CoinStack(4).At(-0.5f, 0.16f, -0.5f),

@@ -4,16 +4,14 @@ namespace Dunecomber.Content;
 
 public static class FenceModel
 {
-    private static readonly Color Wood = Color.Hex(0xA9713F);
+    private static readonly Color Wood = Color.Hex(0xE0A868);
     private static readonly Color Paint = Color.Hex(0xFFF1D6);
     private static readonly Color Rope = Color.Hex(0xE8543E);
 
-    /// <summary>A post with a rope that sags along x to either side, and meets those of posts 0.8 away.</summary>
+    /// <summary>A stout post with a rail along x, which meets those of posts 0.8 away.</summary>
     public static Mesh Post { get; } = Shape.ToMesh(() => Shape.Merge(
-        Lathe(5, (0.075f, 0), (0.085f, 0.5f)).Painted(Wood.Shaded(0.75f), Wood),
-        Lathe(5, (0.085f, 0.5f), (0.085f, 0.62f), (0, 0.68f)).Painted(Paint),
-        Lathe(3, (0.035f, -0.41f), (0.035f, -0.2f), (0.035f, 0), (0.035f, 0.2f), (0.035f, 0.41f)).Turned(roll: 90)
-            .Bent(point => point.WithY(point.Y + 0.33f + MathF.Pow(0.41f - MathF.Abs(point.X), 2) * 0.7f)).Painted(Rope)));
+        Lathe(6, (0.125f, 0), (0.125f, 0.46f), (0, 0.54f)).Painted(Wood.Deep(0.55f), Wood),
+        Lathe(4, (0.1f, -0.4f), (0.1f, 0.4f)).Turned(roll: 90).At(0, 0.3f, 0).Painted(Wood.Lit(0.15f))));
 
     /// <summary>A surveyor's striped pole whose pennant points along +x.</summary>
     public static Mesh StartFlag { get; } = Shape.ToMesh(() => Shape.Merge(

@@ -21,10 +21,10 @@ internal static class TrolleyModels
         return Shape.Merge(
             Tub((0, FloorHeight), (0.9f, FloorHeight), (1, RimHeight)).Painted(Palette.Red.Deep(0.4f), Palette.Red),
             Tub((0.9f, RimHeight), (0.7f, FloorHeight + 0.1f), (0, FloorHeight + 0.1f))
-                .Painted(Iron, Palette.Red.Deep(0.7f)),
-            Box(0.11f, 0.1f, HalfLength * 2 + 0.11f, 0.03f).At(HalfWidth - 0.01f, RimHeight, 0)
-                .Mirrored().Painted(Palette.Steel),
-            Box(HalfWidth * 2, 0.1f, 0.11f, 0.03f).At(0, RimHeight, HalfLength).Around(2).Painted(Palette.Steel),
+                .Painted(Palette.Slate, Palette.Steel),
+            Box(0.16f, 0.12f, HalfLength * 2 + 0.16f, 0.03f).At(HalfWidth - 0.01f, RimHeight, 0)
+                .Mirrored().Painted(Palette.Red.Deep(0.15f)),
+            Box(HalfWidth * 2, 0.12f, 0.16f, 0.03f).At(0, RimHeight, HalfLength).Around(2).Painted(Palette.Red.Deep(0.15f)),
             Box(0.4f, 0.1f, 1.1f, 0.03f).At(0, FloorHeight, 0).Painted(Iron),
             wheel.At(HalfGauge, WheelRadius, 0.28f).Mirrored().Around(2));
     });
@@ -41,16 +41,15 @@ internal static class TrolleyModels
         Shape.Merge(Cylinder(0.065f, 0.02f, 8).Turned(pitch: -90), Box(0.06f, 0.16f, 0.04f).At(0, -0.08f, 0))
             .At(0, -0.03f, -0.1f).Painted(Palette.Ink)));
 
-    public static LineRenderer Rails() => new() { Material = RailLook, Width = 1, TileLength = SleeperSpacing };
+    public static LineRenderer Rails() => new() { Material = RailLook, Width = 0.92f, TileLength = SleeperSpacing };
 
     private static Material RailLook { get; } = GroundLines.Look(64, 128, p =>
     {
-        p.Fill(Figure.Box(17, 5, 49, 123, 6), Palette.Ink.WithAlpha(0.8f));
-        p.Fill(Figure.Box(19, 7, 45, 121, 5), Palette.Wood.Deep(0.15f));
+        p.Fill(Figure.Box(23, 10, 43, 118, 5), Palette.Wood.Deep(0.6f).WithAlpha(0.75f));
         foreach (float y in (float[])[22, 106])
         {
-            p.Fill(Figure.Box(0, y - 7, 64, y + 7), Iron);
-            p.Fill(Figure.Box(0, y - 3.5f, 64, y + 3.5f), Palette.Steel.Lit(0.3f));
+            p.Fill(Figure.Box(0, y - 5.5f, 64, y + 5.5f), Palette.Slate);
+            p.Fill(Figure.Box(0, y - 2.5f, 64, y + 2.5f), Palette.Steel.Lit(0.3f));
         }
     });
 

@@ -20,6 +20,9 @@ public sealed class Truck : Component
     private const float DegreesPerRise = 45;
     private const float HopTime = 0.5f;
 
+    /// <summary>The right end of the nozzle's lip, in the nozzle's frame.</summary>
+    private static readonly Vector3 NozzleCorner = new(0.57f, 0, 0.36f);
+
     private readonly List<(SceneObject Wheel, bool Steers)> _wheels = [];
     private SceneObject _body = null!, _seat = null!;
     private Vector3 _lastPlace;
@@ -42,6 +45,9 @@ public sealed class Truck : Component
     /// <summary>The height of soft ground at a point. The wheels climb it, wherever the carrier itself is.</summary>
     public Func<Vector3, float>? SoftGround { get; set; }
 
+    /// <summary>The room within the fences. The truck hangs back from its carrier to keep the nozzle inside.</summary>
+    public Rect? Yard { get; set; }
+
     /// <summary>Where the rear wheels touch the ground.</summary>
     public static Vector3 RightTrack => new(0.53f, 0, -0.52f);
 
@@ -57,11 +63,11 @@ public sealed class Truck : Component
                 root.Model("Wheel", TruckParts.Wheel, new(x * RightTrack.X, TruckParts.WheelRadius, z)).Owner, z > 0));
 
         var body = truck._body;
-        truck.Nozzle = body.Model("Nozzle", TruckParts.Nozzle, new(0, 0.24f, 0.92f), material: TruckParts.Enamel).Owner;
+        truck.Nozzle = body.Model("Nozzle", TruckParts.Nozzle, new(0, 0.26f, 1.02f), material: TruckParts.Enamel).Owner;
         truck.Heap = body.Model("Heap", TruckParts.Heap, TruckParts.TankFloor);
         truck.Heap.OwnMaterial.Colors[Material.BaseColor] = Palette.Sand;
         body.Model("Tank", TruckParts.Tank, TruckParts.TankFloor, material: TruckParts.Glass).CastsShadow = false;
-        truck._seat = body.Child("Seat", new(0, 0.66f, 0.14f));
+        truck._seat = body.Child("Seat", new(0, 0.62f, 0.17f));
         truck.Driver = AddDriver(truck._seat);
         return root.Add(truck);
     }
@@ -101,7 +107,7 @@ public sealed class Truck : Component
     private static Animator AddDriver(SceneObject seat)
     {
         var torso = seat.Model("Driver", TruckParts.Torso).Owner;
-        var head = torso.Model("Head", TruckParts.Head, new(0, 0.32f, 0), material: TruckParts.Enamel).Owner;
+        var head = torso.Model("Head", TruckParts.Head, new(0, 0.28f, 0), material: TruckParts.Enamel).Owner;
         var driving = new Clip("Driving").OnBool(Player.Full, false).FadingIn(0.2f).Looping()
             .Move(torso, (0, Vector3.Zero))
             .Rotate(head, (0, Vector3.Zero), (0.5f, new Vector3(-6, 0, 0)), (1, Vector3.Zero));
@@ -154,5 +160,15 @@ public sealed class Truck : Component
         _seat.LocalRotation = Rotations.Euler(_pace * 8 - surge * 25, _swerve * 0.6f, _swerve * -0.9f);
         foreach (var (wheel, steers) in _wheels)
             wheel.LocalRotation = Rotations.Euler(_rolled, steers ? _swerve * 0.8f : 0, 0);
+        KeepInYard(NozzleCorner);
+        KeepInYard(NozzleCorner with { X = -NozzleCorner.X });
+    }
+
+    private void KeepInYard(Vector3 ofNozzle)
+    {
+        if (Yard is not { } yard)
+            return;
+        var point = Nozzle.ToWorld(ofNozzle).XZ();
+        Owner.Position += (Vector2.Clamp(point, yard.Min, yard.Max) - point).AtHeight(0);
     }
 }

@@ -7,8 +7,8 @@ internal static class TruckParts
 {
     public const float WheelRadius = 0.29f;
 
-    private const float TankRadius = 0.41f;
-    private const float TankHeight = 0.6f;
+    private const float TankHalfWidth = 0.41f, TankHalfLength = 0.4f;
+    private const float TankHeight = 0.5f;
 
     private static readonly Color Paint = Color.Hex(0xFF7A1A);
     private static readonly Color DeepPaint = Color.Hex(0xE8500F);
@@ -16,8 +16,9 @@ internal static class TruckParts
     private static readonly Color Skin = Color.Hex(0xFFC9A0);
     private static readonly Color Overalls = Color.Hex(0x2F7FE0);
     private static readonly Color Helmet = Color.Hex(0xFFDD33);
+    private static readonly Color Damp = new(0.86f, 0.8f, 0.76f);
 
-    public static Vector3 TankFloor => new(0, 0.66f, -0.47f);
+    public static Vector3 TankFloor => new(0, 0.64f, -0.5f);
 
     public static Material Enamel { get; } = new(Material.LitShader) { Floats = { [Material.Gloss] = 0.5f } };
 
@@ -27,17 +28,14 @@ internal static class TruckParts
     public static Mesh Body { get; } = Shape.ToMesh(() => Shape.Merge(
         Box(0.7f, 0.2f, 1.6f, 0.06f).At(0, 0.3f, -0.08f).Painted(Rubber),
         Box(0.86f, 0.3f, 1.56f, 0.1f).At(0, 0.48f, -0.1f).Painted(DeepPaint, Paint),
-        Box(0.72f, 0.26f, 0.4f, 0.11f).At(0, 0.66f, 0.49f).Painted(Paint),
-        Box(0.16f, 0.02f, 0.24f).At(0, 0.79f, 0.5f).Painted(Palette.Ivory),
-        Box(0.5f, 0.06f, 0.36f, 0.02f).At(0, 0.62f, 0.12f).Painted(Rubber),
-        Ring(0.12f, 0.028f, 8, 4).Turned(pitch: -50).At(0, 0.86f, 0.36f).Painted(Rubber),
-        Box(0.9f, 0.11f, 0.13f, 0.04f).At(0, 0.33f, -0.9f).Painted(Palette.Ivory),
+        Box(0.84f, 0.3f, 0.46f, 0.11f).At(0, 0.68f, 0.58f).Painted(Paint, Paint.Lit(0.15f)),
+        Box(0.56f, 0.06f, 0.36f).At(0, 0.62f, 0.16f).Painted(Rubber),
+        Box(0.92f, 0.11f, 0.13f, 0.04f).At(0, 0.3f, -0.9f).Painted(Palette.Slate),
         Shape.Merge(
             Fender().At(0.53f, WheelRadius, 0.36f),
-            Fender().At(0.53f, WheelRadius, -0.52f),
-            Ball(0.1f, 7).At(0.27f, 0.73f, 0.66f).Painted(Color.Hex(0xFFF7B8)),
-            Box(0.16f, 0.1f, 0.06f, 0.02f).At(0.27f, 0.5f, -0.88f).Painted(Palette.Red)).Mirrored(),
-        TankFittings().At(TankFloor),
+            Ball(0.1f, 7).At(0.3f, 0.78f, 0.76f).Painted(Color.Hex(0xFFF7B8)),
+            Box(0.17f, 0.11f, 0.06f).At(0.27f, 0.5f, -0.88f).Painted(Color.Hex(0xFFE14D))).Mirrored(),
+        TankFrame().At(TankFloor),
         Hose()));
 
     /// <summary>On an axle along x.</summary>
@@ -51,20 +49,20 @@ internal static class TruckParts
         Box(1, 0.24f, 0.42f, 0.08f)
             .Bent(point => new Vector3(point.X * (0.76f + point.Z * 1.5f), point.Y * (1 - point.Z), point.Z))
             .Painted(Palette.Teal.Shaded(0.85f), Palette.Teal),
-        Box(1.14f, 0.23f, 0.13f, 0.05f).At(0, -0.01f, 0.2f).Painted(Palette.Ivory),
+        Box(1.14f, 0.23f, 0.13f, 0.05f).At(0, -0.01f, 0.2f).Painted(Palette.Teal.Deep(0.5f)),
         Box(0.98f, 0.12f, 0.04f).At(0, -0.01f, 0.255f).Painted(Rubber)));
 
-    /// <summary>Clear in the middle, so the sand keeps its colour, and milky toward the sides and the cap.</summary>
-    public static Mesh Tank { get; } = Shape.ToMesh(() => Lathe(14,
-        (TankRadius, 0), (TankRadius, TankHeight * 0.68f), (TankRadius * 0.8f, TankHeight * 0.92f),
-        (0.14f, TankHeight + 0.04f))
-        .Painted((point, _) => Palette.Sky.Lit(0.3f)
-        .WithAlpha(point.Y switch { 0 => 0.06f, < 0.5f => 0.14f, _ => 0.42f })));
+    /// <summary>Faintly tinted, so the sand keeps its colour, with two streaks of light across the lid.</summary>
+    public static Mesh Tank { get; } = Shape.ToMesh(() => Shape.Merge(
+        Oblong((1, 0), (1, TankHeight), (0, TankHeight))
+            .Painted((_, normal) => Palette.Sky.WithAlpha(normal.Y > 0.5f ? 0.04f : 0.2f)),
+        Shape.Merge(Plate(0.1f, 0.5f).At(-0.1f, 0, 0), Plate(0.04f, 0.62f).At(0.02f, 0, 0))
+            .Turned(yaw: 42).At(-0.06f, TankHeight + 0.005f, 0.06f).Painted(Color.White.WithAlpha(0.6f))));
 
     /// <summary>Hidden in the tank's floor, and filling the tank in its blend shape.</summary>
     public static Mesh Heap { get; } = Shape.ToMesh(
-        () => Lathe(12, (0.3f, -0.1f), (0.28f, -0.09f), (0.16f, -0.05f), (0, -0.005f)),
-        () => Lathe(12, (0.4f, -0.06f), (0.39f, TankHeight * 0.68f), (0.28f, TankHeight * 0.9f), (0, TankHeight)));
+        () => Oblong((0.96f, -0.04f), (0.96f, -0.03f), (0.4f, -0.01f), (0, 0)).Painted(Damp, Color.White),
+        () => Oblong((0.96f, -0.04f), (0.96f, TankHeight * 0.74f), (0.4f, TankHeight * 0.93f), (0, TankHeight)));
 
     public static Mesh Torso { get; } = Shape.ToMesh(() =>
         Lathe(8, (0.19f, 0), (0.19f, 0.2f), (0.1f, 0.33f)).Scaled(1, 1, 0.8f).Painted(Overalls));
@@ -74,10 +72,10 @@ internal static class TruckParts
         Ball(0.045f, 5).At(0, 0.09f, 0.2f).Painted(Skin.Deep(0.25f)),
         Ball(0.032f, 5).Scaled(1, 1.3f, 1).At(0.08f, 0.14f, 0.175f).Mirrored().Painted(Palette.Ink),
         Shape.Merge(
-            Lathe(12, (0.2f, -0.01f), (0.26f, 0), (0.22f, 0.035f), (0.19f, 0.13f), (0.11f, 0.2f), (0, 0.22f))
+            Lathe(12, (0.2f, -0.01f), (0.24f, 0), (0.21f, 0.035f), (0.19f, 0.13f), (0.11f, 0.2f), (0, 0.22f))
                 .Painted(Helmet),
             Ring(0.19f, 0.04f, 10, 4).Turned(roll: 90).Bent(point => point.WithY(MathF.Max(point.Y, 0)))
-                .At(0, 0.02f, 0).Painted(Color.White)).Turned(pitch: -20).At(0, 0.2f, -0.02f)));
+                .At(0, 0.02f, 0).Painted(Helmet.Lit(0.3f))).Turned(pitch: -20).At(0, 0.2f, -0.02f)));
 
     /// <summary>Reaching along +z from the shoulder.</summary>
     public static Mesh Arm { get; } = Shape.ToMesh(() => Shape.Merge(
@@ -89,17 +87,25 @@ internal static class TruckParts
         Tube(0.05f, 0.05f, 4, Spline(4, new(0, 0.16f, -0.31f), new(0, 0.35f, 0), new(0, 0.16f, 0.31f)))
             .Scaled(1.9f, 1, 1).At(-0.08f, 0, 0).Painted(Paint);
 
-    private static Shape TankFittings() => Shape.Merge(
-        Lathe(14, (0.42f, -0.1f), (0.47f, -0.03f), (0.45f, 0.05f), (0.39f, 0.05f)).Painted(Palette.Ivory),
-        Lathe(14, (0.39f, 0.05f), (0.39f, 0), (0, 0)).Painted(Palette.Slate),
-        Lathe(8, (0.16f, 0), (0.15f, 0.08f), (0, 0.1f)).At(0, TankHeight, 0).Painted(Paint));
+    /// <summary>A lathe with the tank's four corners, whose radii are shares of the tank's size.</summary>
+    private static Shape Oblong(params (float Radius, float Y)[] profile) => Lathe(4, profile).Turned(yaw: 45)
+        .Scaled(TankHalfWidth * MathF.Sqrt(2), 1, TankHalfLength * MathF.Sqrt(2)).Faceted();
 
-    /// <summary>From the tank's cap, around the driver's right, down into the nozzle.</summary>
+    /// <summary>Its floor and its far wall are blue, so that an empty tank is plainly glass.</summary>
+    private static Shape TankFrame() => Shape.Merge(
+        Oblong((1.12f, -0.1f), (1.12f, 0.04f), (0.98f, 0.04f)).Painted(Paint),
+        Oblong((0.98f, 0.01f), (0, 0.01f)).Painted(Palette.Sky.Lit(0.1f)),
+        Box(2 * TankHalfWidth, TankHeight, 0.03f).At(0, TankHeight / 2, TankHalfLength).Painted(Palette.Blue, Palette.Sky),
+        Oblong((0.94f, TankHeight - 0.05f), (1.1f, TankHeight - 0.05f), (1.1f, TankHeight + 0.02f),
+            (0.94f, TankHeight + 0.02f), (0.94f, TankHeight - 0.05f)).Painted(Paint),
+        Box(0.07f, TankHeight, 0.07f).At(TankHalfWidth, TankHeight / 2, TankHalfLength).Mirrored().Around(2).Painted(Paint));
+
+    /// <summary>From the tank's front, low along the driver's right, down into the nozzle.</summary>
     private static Shape Hose()
     {
-        const int ribs = 15;
-        var path = Spline(2 * ribs, new(0.02f, 1.3f, -0.47f), new(0.26f, 1.46f, -0.33f), new(0.5f, 1.2f, 0.08f),
-            new(0.47f, 0.92f, 0.55f), new(0.2f, 0.62f, 0.84f), new(0.04f, 0.3f, 0.86f));
+        const int ribs = 10;
+        var path = Spline(2 * ribs, new(0.3f, 0.98f, -0.12f), new(0.46f, 0.98f, 0.14f), new(0.52f, 0.84f, 0.5f),
+            new(0.46f, 0.62f, 0.86f), new(0.22f, 0.32f, 1));
         var hose = Tube(along => 0.082f + 0.016f * float.CosPi(along * 2 * ribs), 6, path);
         return hose.Painted((point, _) =>
             path.Min(centre => Vector3.Distance(centre, point)) > 0.08f

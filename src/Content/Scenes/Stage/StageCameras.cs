@@ -13,10 +13,12 @@ internal sealed class StageCameras : Component
     private const float ShopRetreat = 2.2f;
 
     private const float RetreatTime = 0.4f;
+    private const float FirstStep = 0.3f;
 
-    private VirtualCamera _opening = null!;
+    private VirtualCamera _opening = null!, _overview = null!;
     private Vector3 _offset;
     private float _retreat;
+    private bool _hasSetOut;
 
     public VirtualCamera Follow { get; private set; } = null!;
     public VirtualCamera Completion { get; private set; } = null!;
@@ -35,11 +37,13 @@ internal sealed class StageCameras : Component
         {
             Follow = View("Follow", settings.Follow, FollowPriority),
             _opening = View("Opening", settings.Opening, IdlePriority),
+            _overview = View("Overview", settings.Opening, FollowPriority + 1),
             Completion = View("Completion", settings.Follow, IdlePriority),
             Group = root.Add(new TargetGroup()),
         });
         cameras.Completion.Group = cameras.Group;
         cameras.Completion.Owner.SetActive(false);
+        cameras._overview.Owner.SetActive(false);
 
         // The opening looks farther up the field but keeps the vehicle in view, so nobody has to wait for it.
         root.Add(new Opening { vCam = cameras._opening });
@@ -63,12 +67,16 @@ internal sealed class StageCameras : Component
         // With no height, the view does not jolt when the vehicle rides over the sand.
         float reach = MathF.Max(0.5f * Sand.Main.SizeX / Sand.Main.Divide - SideMargin, 0);
         var corner = new Vector3(reach, 0, float.MaxValue);
-        Follow.FollowLimits = _opening.FollowLimits = new Bounds(-corner, corner);
+        Follow.FollowLimits = _opening.FollowLimits = _overview.FollowLimits = new Bounds(-corner, corner);
         _offset = Follow.Offset;
     }
 
     protected override void OnFrame()
     {
+        // A new player sees the whole site, with the fossil and the gate, until the vehicle first moves.
+        _hasSetOut |= Vector2.Distance(Follow.Follow!.Position.XZ(), StageVehicle.Home.XZ()) > FirstStep;
+        _overview.Owner.SetActive(!_hasSetOut && Sand.Main.CurrentLevel == 0);
+
         _retreat = Maths.Clamp01(_retreat + (Shop.Main.IsShow ? 1 : -1) * Clock.DeltaTime / RetreatTime);
         Follow.Offset = _offset - Vector3.UnitZ * (ShopRetreat * Ease.InOut(_retreat));
     }

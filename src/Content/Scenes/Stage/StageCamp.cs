@@ -49,6 +49,17 @@ internal static class StageCamp
         return pad;
     }
 
+    /// <summary>A round sign that faces the camera.</summary>
+    public static SceneObject Sign(SceneObject parent, Sprite emblem, Vector3 place, float width)
+    {
+        var sign = WorldPanel(width,
+            Box(120, 120, Icon(Plates.RoundButton(Palette.Cream), 120), Icon(emblem, 88).At(Anchor.Center, 0, 6)),
+            drawsOverScene: false);
+        sign.Untouchable().SetParent(parent, keepWorldPlacement: false);
+        sign.LocalPosition = place;
+        return sign;
+    }
+
     private static SceneObject Pad(string name, int side, Mesh slab, Sprite icon, string word)
     {
         var pad = new SceneObject(name) { LocalPosition = RightPad with { X = side * RightPad.X } };
@@ -73,11 +84,7 @@ internal static class StageCamp
         building.Layer = Layers.Building;
         building.Add(new SphereCollider { Radius = BuildingRadius });
 
-        var sign = WorldPanel(0.9f,
-            Box(120, 120, Icon(Plates.RoundButton(Palette.Cream), 120), Icon(emblem, 88).At(Anchor.Center, 0, 6)),
-            drawsOverScene: false);
-        sign.Untouchable().SetParent(building, keepWorldPlacement: false);
-        sign.LocalPosition = new Vector3(0, 2.2f, 0.68f);
+        Sign(building, emblem, new Vector3(0, 2.2f, 0.68f), width: 0.9f);
         return building;
     }
 }

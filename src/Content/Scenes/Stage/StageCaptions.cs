@@ -7,11 +7,13 @@ namespace Dunecomber.Content;
 /// </summary>
 internal static class StageCaptions
 {
-    /// <summary>Below the tutorial's advice.</summary>
-    private const float StartTop = 480;
+    /// <summary>When the opening banner leaves the foot of the screen to the tutorial's advice.</summary>
+    public const float StartOver = 3.2f;
 
     /// <summary>Below the vehicle, since the gate is above it.</summary>
-    private const float CompletionTop = 1200;
+    private const float CompletionTop = 1290;
+
+    private const float CompletionOver = 2.6f;
 
     /// <param name="blocks">Is given the number of blocks to find.</param>
     public static SceneObject Start(out Label blocks)
@@ -21,7 +23,8 @@ internal static class StageCaptions
                 Caption("Dig up", 58),
                 Icon(Icons.Bone, 96),
                 Caption("x0", out blocks, 66).Sized(120, 86).Aligned(TextAlignment.Left)).At(Anchor.Center, 10, 18));
-        return Overlay(Order.Hud, Passing(banner, StartTop, from: 0.6f, until: 3.4f)).Untouchable();
+        return Overlay(Order.Hud, SafeArea(Passing(banner.At(Anchor.Bottom, 0, 10), from: 0.4f, until: StartOver)))
+            .Untouchable();
     }
 
     /// <summary>It starts inactive. Once its banner has gone, a small note at the foot of the screen remains.</summary>
@@ -32,17 +35,17 @@ internal static class StageCaptions
             Icon(Icons.Bone, 190).At(Anchor.Top),
             Ribbon("Level complete!", Palette.Green, out _, width: 820).At(Anchor.Bottom));
         var note = Row(12, Icon(Icons.Check, 70).Tinted(Palette.Green), Caption("All found! Head for the gate", 42));
-        var pill = Box(note.Rect!.Size.X + 60, 96, Plate(Plates.Pill), note).At(Anchor.Bottom, 0, 16).Popping();
-        return Overlay(Order.Hud, Passing(banner, CompletionTop, from: 0, until: 2.6f), SafeArea(pill))
-            .Untouchable().Inactive();
+        var pill = Box(note.Rect!.Size.X + 60, 96, Plate(Plates.Pill), note).At(Anchor.Bottom, 0, 16);
+        return Overlay(Order.Hud, Passing(banner.At(Anchor.Top, 0, -CompletionTop), from: 0, until: CompletionOver),
+            SafeArea(Passing(pill, from: CompletionOver))).Untouchable().Inactive();
     }
 
     /// <summary>
     /// Pops in and shrinks away at these times. Its clock waits for the popup of a find, which would hide it.
     /// </summary>
-    private static SceneObject Passing(SceneObject banner, float top, float from, float until)
+    public static SceneObject Passing(SceneObject banner, float from, float until = float.MaxValue)
     {
-        var shown = banner.At(Anchor.Top, 0, -top).ShownOn("Show", "Hide", out var animator);
+        var shown = banner.ShownOn("Show", "Hide", out var animator);
         return shown.Add(new Showing { animator = animator, from = from, until = until }).Owner;
     }
 

@@ -19,7 +19,7 @@ internal sealed class StageHud
         AddTouchSurface();
         StickBase = Icon(Icons.StickBase, 380).Tinted(Color.White.WithAlpha(0.5f)).Popping().Inactive();
         StickKnob = Icon(Icons.StickKnob, 150).Popping().Inactive();
-        SwipeHint = BuildSwipeHint().At(Anchor.Bottom, 0, 100).Inactive();
+        SwipeHint = BuildSwipeHint().At(Anchor.Bottom, 0, 170).Inactive();
         (SpeedBuff, StockBuff, SellBuff) = (BuildBuff(Icons.Speed), BuildBuff(Icons.Capacity), BuildBuff(Icons.Income));
 
         var buffs = GrowingList(150, 10).Containing(SpeedBuff.Icon, StockBuff.Icon, SellBuff.Icon);
@@ -61,18 +61,17 @@ internal sealed class StageHud
     /// <summary>A hand that draws a lying eight.</summary>
     private static SceneObject BuildSwipeHint()
     {
-        const float reach = 170, lapTime = 2.4f;
-        var eight = Painter.Sprite(440, 200, painter =>
+        const float reach = 104, lapTime = 2.4f;
+        var eight = Painter.Sprite(250, 110, painter =>
         {
             var track = Figure.Path("M" + string.Join("L", Enumerable.Range(0, 64).Select(i => OnEight(i / 64f))
-                .Select(point => FormattableString.Invariant($"{220 + point.X} {100 + point.Y}"))) + "Z");
-            painter.Stroke(track, Palette.Ink, 30);
-            painter.Stroke(track, Color.White, 20);
+                .Select(point => FormattableString.Invariant($"{125 + point.X} {55 + point.Y}"))) + "Z");
+            painter.Stroke(track, Palette.Ink, 22);
+            painter.Stroke(track, Color.White, 14);
         });
-        var tip = (Anchor.Center - Icons.HandTip) * 150;
-        var hand = Box(0, 0, Icon(Icons.Hand, 150).At(Anchor.Center, tip.X, tip.Y)).Tilted(20);
-        var hint = Box(520, 256, Caption("Drag to move", 58).At(Anchor.Top),
-            Box(440, 200, Plate(eight), hand).At(Anchor.Bottom));
+        var tip = (Anchor.Center - Icons.HandTip) * 104;
+        var hand = Box(0, 0, Icon(Icons.Hand, 104).At(Anchor.Center, tip.X, tip.Y)).Tilted(20);
+        var hint = Row(10, Caption("Drag to move", 54), Box(250, 110, Plate(eight), hand));
         hint.Add(new Animator(new Clip("Swiping").Looping()
             .Drive(lap => hand.Rect!.AnchoredPosition = OnEight(lap), (0, 0), (lapTime, 1, Ease.Linear))));
         return hint.Popping();
@@ -84,9 +83,9 @@ internal sealed class StageHud
         Box(150, 150,
             Icon(Plates.RoundButton(Palette.Cream), 124).At(Anchor.Top),
             Icon(icon, 92).At(Anchor.Top, 0, -8),
-            Caption("+", 36).At(Anchor.BottomLeft, -6),
-            Caption("100", out var percent, 38).Sized(72, 48).At(Anchor.Bottom, -8),
-            Caption("%", 36).At(Anchor.BottomRight, -4)).Popping().Inactive(),
+            Caption("+", 32).At(Anchor.BottomLeft, 8, 2),
+            Caption("100", out var percent, 36).Sized(62, 48).At(Anchor.Bottom, -6),
+            Caption("%", 32).At(Anchor.BottomRight, -12, 2)).Popping().Inactive(),
         percent);
 
     private static SceneObject BuildWallets()

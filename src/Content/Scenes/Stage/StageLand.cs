@@ -27,14 +27,16 @@ internal sealed class StageLand : Component
         float near = sand.completePoint.Position.Z - CampBehind;
         float far = (float)sand.SizeZ / sand.Divide + GateBeyond;
         var biome = Biome.Current;
-        Owner.Add(new NavGrid(Rect.Between(new Vector2(-halfWidth, near), new Vector2(halfWidth, far))));
+        var yard = Rect.Between(new Vector2(-halfWidth, near), new Vector2(halfWidth, far));
+        sand.player.Owner.GetInChildren<Truck>()!.Yard = yard;
+        Owner.Add(new NavGrid(yard));
         Owner.Add(new Lighting
         {
             Sun = biome.Colors.Sun,
             Sky = biome.Colors.Sky,
             Haze = biome.Colors.Haze.WithAlpha(0.5f),
-            HazeStart = 22,
-            HazeEnd = 55,
+            HazeStart = 27,
+            HazeEnd = 60,
             ShadowHeights = (0, 3),
         });
         Dress(Owner, biome.Scenery, halfWidth, near, far);

@@ -68,6 +68,7 @@ internal static class StageTerrain
             trolleyPrefab = parts.trolleyPrefab,
         });
         sand.Owner.Add(new SandSoftening());
+        WallTape.AddTo(site);
         new SceneObject("Land").Add(new StageLand { sand = sand });
         return sand;
     }

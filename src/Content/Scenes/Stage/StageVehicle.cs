@@ -5,7 +5,8 @@ namespace Dunecomber.Content;
 /// <summary>The player's vehicle: its rules, its model and effects, and the gauge that travels with it.</summary>
 internal static class StageVehicle
 {
-    private const float GaugeX = -172;
+    /// <summary>Just under the vehicle on the screen, whichever way it faces.</summary>
+    private const float GaugeY = -146;
 
     /// <summary>Screen pixels to a unit of the world, at the vehicle.</summary>
     private const float PixelsPerUnit = 127;
@@ -39,14 +40,13 @@ internal static class StageVehicle
         AddTrack(tracks, Truck.RightTrack);
         AddTrack(tracks, Truck.RightTrack with { X = -Truck.RightTrack.X });
 
-        // Beside the vehicle, since ahead and behind are where it digs and where the guide arrow mostly is.
         var panel = Box(PixelsPerUnit, PixelsPerUnit,
-            Box(130, 290,
-                Caption("0", out var content, 42).Sized(130, 54).At(Anchor.Top),
-                Box(70, 10, Plate(null).Tinted(Palette.Ink), Plate(null).Stretched(3)).At(Anchor.Top, 0, -50),
-                Caption("0", out var capacity, 34).Sized(130, 44).At(Anchor.Top, 0, -58),
-                Gauge(46, 150, Palette.Gold, out var fill).At(Anchor.Top, 0, -102),
-                Icon(Icons.SandHeap, 66).At(Anchor.Bottom, 0, -4)).At(Anchor.Center, GaugeX, 80),
+            Box(216, 54,
+                Gauge(216, 54, Palette.Gold, out var fill),
+                Caption("0", out var content, 34).Sized(90, 46).Aligned(TextAlignment.Right).At(Anchor.Left, 10, 2),
+                Caption("/", 34).At(Anchor.Center, 0, 2),
+                Caption("0", out var capacity, 34).Sized(90, 46).Aligned(TextAlignment.Left).At(Anchor.Right, -10, 2))
+                .At(Anchor.Center, 0, GaugeY),
             Box(190, 84, Plate(Plates.Button(Palette.Red)), Caption("FULL", 46).At(Anchor.Center, 0, 6))
                 .Moving(Motions.Pulse).Popping().At(Anchor.Center, 0, 190).Inactive().Out(out var fullSign));
         WorldPanel(1, panel).Untouchable().SetParent(vehicle, keepWorldPlacement: false);

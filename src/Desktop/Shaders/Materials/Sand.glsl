@@ -7,22 +7,23 @@ uniform float _SandDepthDivideCount = 10;
 uniform float _PowerLevel = 0;
 uniform float _PowerLag = 0;
 
-// Red: ripples. Green: the plates of hard sand. Blue: grain.
+// Red: ripples. Green: the cracks of hard sand. Blue: grain.
 uniform sampler2D _Detail;
 uniform vec4 _NearColor;
 uniform vec4 _DeepColor;
 uniform vec4 _HardColor;
 
 const float DetailSpan = 6;
-const float Relief = 1.55; // Slopes are lit as if this much steeper.
+const float Relief = 1.4; // Slopes are lit as if this much steeper.
 const float DampHeight = 0.42;
 const float LipHeight = 0.05;
 const float StrataPerUnit = 7;
+const float HeapLayer = 1; // The first is too pale to show in a tank.
 
 // Layers deepen steadily, and every other one is a step darker, so that any two neighbours differ clearly.
 vec3 layerColor(float layer)
 {
-    float depth = layer / _SandDepthDivideCount * 0.66 + fract(layer * 0.5) * 0.6;
+    float depth = layer / _SandDepthDivideCount * 0.5 + fract(layer * 0.5) * 0.95;
     return mix(_NearColor.rgb, _DeepColor.rgb, depth);
 }
 
@@ -33,23 +34,23 @@ void main()
     float height = worldPosition.y;
     vec3 detail = (texture(_Detail, worldPosition.xz / DetailSpan).rgb - 0.5) * inField;
 
-    float level = texture(_LevelTexture, uv).r * _SandDepthDivideCount * inField;
+    float level = mix(HeapLayer, texture(_LevelTexture, uv).r * _SandDepthDivideCount, inField);
     float layer = floor(level);
     float crossing = smoothstep(0.4, 0.6, level - layer);
-    float hard = clamp(layer + crossing - (_PowerLevel - _PowerLag) * _SandDepthDivideCount, 0, 1);
+    float hard = clamp(layer + crossing - (_PowerLevel - _PowerLag) * _SandDepthDivideCount, 0, inField);
     vec3 color = mix(layerColor(layer), layerColor(layer + 1), crossing);
 
     // Ripples lie on level sand; a steep face shows its strata and grows damp toward its foot.
     float steep = (1 - smoothstep(0.7, 0.95, normal.y)) * inField;
     float strata = abs(fract(height * StrataPerUnit) - 0.5) - 0.25;
     float damp = (1 - smoothstep(0, DampHeight, height)) * inField;
-    vec3 soft = mix(color, color * _DeepColor.rgb, damp * 0.44 + steep * 0.1);
-    soft *= 1 + detail.r * 0.15 * (1 - steep) + strata * 0.2 * steep;
+    vec3 soft = mix(color, color * _DeepColor.rgb, damp * 0.36 + steep * 0.1);
+    soft *= 1 + detail.r * 0.15 * (1 - steep) + strata * 0.14 * steep;
 
     // A pale lip outlines it against the ground.
     soft = mix(mix(color, _NearColor.rgb, 0.6), soft, smoothstep(LipHeight * 0.5, LipHeight, height));
 
-    vec3 crust = mix(color, _HardColor.rgb, 0.52) * (1 + detail.g * 0.95);
+    vec3 crust = mix(color, _HardColor.rgb, 0.54) * (1 + detail.g * 0.95);
     color = mix(soft, crust, hard) * (1 + detail.b * 0.09);
     pixel = shade(vec4(color * vertexColor.rgb * _BaseColor.rgb, 1), normal, 0);
 }

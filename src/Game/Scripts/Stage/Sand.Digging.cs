@@ -13,6 +13,9 @@ public sealed partial class Sand
 
     public bool IsAnyActiveWall { get; private set; }
 
+    /// <summary>The first of the walls that still stand.</summary>
+    public WallCollider? NearestWall => _walls.Find(wall => wall.ActiveSelf)?.Get<WallCollider>();
+
     /// <summary>Lowers the sand around a point into a crater and returns how much was taken.</summary>
     /// <param name="sandLevel">
     /// The mean layer of the sand that still stands in the crater, plus a half; 0 when none does.

@@ -217,10 +217,13 @@ public sealed partial class Sand
         {
             for (int x = Math.Max(firstColumn - 1, 0); x < Math.Min(endColumn + 1, SizeX); x++)
             {
-                int i = x + z * SizeX;
-                var across = verts[x < SizeX - 1 ? i + 1 : i] - verts[x > 0 ? i - 1 : i];
-                var along = verts[z < SizeZ - 1 ? i + SizeX : i] - verts[z > 0 ? i - SizeX : i];
-                normals[i] = Vector3.Cross(along, across).Normalized();
+                // Slopes are averaged over the eight neighbours, or a bank that runs askew would show the grid's steps.
+                var (left, right) = (Math.Max(x - 1, 0), Math.Min(x + 1, SizeX - 1));
+                var (near, row, far) = (Math.Max(z - 1, 0) * SizeX, z * SizeX, Math.Min(z + 1, SizeZ - 1) * SizeX);
+                var (rising, falling) = (verts[far + right] - verts[near + left], verts[near + right] - verts[far + left]);
+                var across = verts[row + right] - verts[row + left] + rising + falling;
+                var along = verts[far + x] - verts[near + x] + rising - falling;
+                normals[row + x] = Vector3.Cross(along, across).Normalized();
             }
         }
         mesh.MarkChanged(firstRow * SizeX, (endRow - firstRow) * SizeX);

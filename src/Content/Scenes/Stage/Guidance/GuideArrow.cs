@@ -2,14 +2,17 @@ namespace Dunecomber.Content;
 
 internal static class GuideArrow
 {
-    /// <summary>From the vehicle: above the sand, and clear of its nozzle and its gauge.</summary>
-    private static readonly Vector3 Offset = new(0, 1, 2);
+    /// <summary>From the vehicle: above the sand, and clear of its nozzle.</summary>
+    private static readonly Vector3 Offset = new(0, 1, 2.2f);
+
+    /// <summary>How much farther out it stands when it points down the screen, to clear the gauge.</summary>
+    private const float PastGauge = 0.8f;
 
     /// <summary>An arrow that circles the vehicle. It is hidden until it has a target.</summary>
     public static ArrowManager Add(SceneObject vehicle)
     {
         var root = vehicle.Child("GuideArrow").Inactive();
-        var arrow = root.Model("Arrow", GateModels.GuideArrow, Offset);
+        var arrow = root.Child("Berth").Add(new GaugeBerth()).Owner.Model("Arrow", GateModels.GuideArrow, Offset);
         root.Add(new Animator(
             new Clip("Appearing").Scale(arrow.Owner, (0, 0), (0.3f, 1, Ease.OutBack)).Then("Nudging"),
             new Clip("Nudging").Shift(arrow.Owner, Vector3.UnitZ * 0.22f, (0, 0), (0.4f, 1), (0.8f, 0)).Looping())
@@ -17,5 +20,11 @@ internal static class GuideArrow
             RestartsWhenShown = true,
         });
         return root.Add(new ArrowManager { arrow = arrow });
+    }
+
+    private sealed class GaugeBerth : Component
+    {
+        protected override void OnLateFrame() =>
+            Owner.LocalPosition = Vector3.UnitZ * (PastGauge * Maths.Clamp01(-1.5f * Owner.Forward.Z));
     }
 }

@@ -28,12 +28,12 @@ internal static class StageTutorial
         return root.Add(new Tutorial
         {
             stateMachine = root.Add(new StateMachineUpdate()),
-            tutorialSand = Advice(Icons.Bone, "Follow the arrow and\ndig up the fossil!", out _).Inactive(),
-            tutorialSell = Advice(Icons.Coin, "Follow the arrow and\nsell your sand for coins.", out _).Inactive(),
-            tutorialUpgrade = Advice(Icons.Upgrade, "", out var upgradeMessage).Inactive(),
+            tutorialSand = AdviceBelow(Icons.Bone, "Follow the arrow to the fossil!").Inactive(),
+            tutorialSell = AdviceAbove(Icons.Coin, "Go and sell your sand!", out _).Inactive(),
+            tutorialUpgrade = AdviceAbove(Icons.Upgrade, "", out var upgradeMessage).Inactive(),
             upgradeTutorialMessage = upgradeMessage,
             tutorialGear = InWorld(Hand(degrees: 70, size: 150).At(Anchor.Center, 50, -40)).Containing(
-                Advice(Icons.Gear, "Follow the arrow and\ncollect the gear.", out _)),
+                AdviceBelow(Icons.Gear, "Follow the arrow to the gear!")),
             tutorialTrolley = InWorld(Bubble("Bring sand here!", out _).Moving(Motions.Pulse).At(Anchor.Center, 0, 160)),
 
             upGradeArrowPower = atPower,
@@ -53,14 +53,22 @@ internal static class StageTutorial
         });
     }
 
-    /// <summary>A card under the wallets.</summary>
-    private static SceneObject Advice(Sprite icon, string text, out Label label)
+    /// <summary>Under the wallets, for a goal in the camp.</summary>
+    private static SceneObject AdviceAbove(Sprite icon, string text, out Label label) =>
+        Overlay(Order.Hud, Card(icon, text, out label).Popping().At(Anchor.Top, 0, -AdviceTop).Untouchable());
+
+    /// <summary>At the foot of the screen, for a goal up the field. It waits for the opening banner to leave.</summary>
+    private static SceneObject AdviceBelow(Sprite icon, string text) => Overlay(Order.Hud, SafeArea(
+        StageCaptions.Passing(Card(icon, text, out _).At(Anchor.Bottom, 0, 14), from: StageCaptions.StartOver + 0.2f)))
+        .Untouchable();
+
+    private static SceneObject Card(Sprite icon, string text, out Label label)
     {
-        var card = Panel(860, 190,
-            Icon(icon, 120).At(Anchor.Left, 36, 6),
-            Text(text, out label, 46).Aligned(TextAlignment.Left).Stretched(180, 36, 36, 22));
+        var card = Panel(860, 144,
+            Icon(icon, 96).At(Anchor.Left, 34, 6),
+            Text(text, out label, 44).Stretched(140, 26, 40, 14));
         label.Wraps = true;
-        return Overlay(Order.Hud, card.Popping().At(Anchor.Top, 0, -AdviceTop).Untouchable());
+        return card;
     }
 
     /// <summary>Shows a widget in the world, about as large as it would be on the screen.</summary>

@@ -14,7 +14,7 @@ internal static partial class StageObjects
     public static Bonus GoldMine()
     {
         var root = Root("GoldMine", reach: 1, out _, isBuried: true);
-        var rider = Rider(root, draught: 0.05f);
+        var rider = Rider(root, draught: 0.05f, footing: 0.2f);
         var clue = rider.Model("Clue", GoldMineModels.Nuggets, material: PickupModels.Shiny).Owner;
         clue.Model("Pickaxe", GoldMineModels.Pickaxe, new Vector3(0.1f, 0, 0.1f));
         Effects.Glint(clue.Child("Top", Vector3.UnitY * 0.3f));
@@ -45,7 +45,7 @@ internal static partial class StageObjects
     public static RewardChest Chest()
     {
         var root = Root("ToolBox", reach: 1, out _);
-        var body = Rider(root, draught: 0).Model("Case", ChestModels.Case, new Vector3(0, 0, 0.2f), yaw: -14).Owner;
+        var body = Rider(root, draught: 0.04f, footing: 0.35f).Model("Case", ChestModels.Case, yaw: -14).Owner;
         var lid = body.Model("Lid", ChestModels.Lid, ChestModels.Hinge).Owner;
         var tools = body.Model("Tools", ChestModels.Tools, Vector3.UnitY * 0.38f, material: PickupModels.Shiny).Owner;
         var glint = Effects.Glint(body.Child("Top", Vector3.UnitY * 0.7f), radius: 0.55f).Owner;

@@ -7,16 +7,21 @@ internal static partial class StageObjects
         var root = Root(nameof(Trolley), reach: 1, out var trigger);
         var rail = root.Child("Rail").Add(new TrackPath());
         var cart = root.Child("Cart").Add(new TrackCart { Path = rail });
-        var body = Rider(cart.Owner, draught: 0);
+        var body = Rider(cart.Owner, draught: -0.06f);
         body.Model("Body", TrolleyModels.Cart);
         root.Add(new SurfacedRails { cart = cart, line = root.Child("SurfacedRails").Add(TrolleyModels.Rails()) });
 
         var sign = Rider(root, draught: 0).Child("Sign", Vector3.UnitY * 1.1f);
         var padlock = sign.Model("Padlock", TrolleyModels.Padlock, material: PickupModels.Shiny).Owner;
         sign.LocalRotation = Rotations.Euler(40, 0, 0);
+
+        // The hopper's own sign: it tells what an unlocked cart is for, and is easy to follow among the dunes.
+        var coin = body.Child("Coin", Vector3.UnitY * 1.9f);
+        StageCamp.Sign(coin, Icons.Coin, Vector3.Zero, width: 0.7f);
         var animator = root.Add(new Animator(
-            new Clip("Locked").Turn(padlock, Vector3.UnitZ, (0, -8), (0.8f, 8), (1.6f, -8)).Looping(),
+            new Clip("Locked").Hide(coin).Turn(padlock, Vector3.UnitZ, (0, -8), (0.8f, 8), (1.6f, -8)).Looping(),
             new Clip("Unlocked").OnBool(TrolleyLock.IsUnlocked, true, "Locked").Hide(sign, at: 0.45f)
+                .Show(coin, at: 0.4f).Scale(coin, (0, 0), (0.4f, 0), (0.7f, 1, Ease.OutBack))
                 .Shift(padlock, Vector3.UnitY, (0.45f, 0.9f, Ease.OutQuad))
                 .Scale(padlock, (0.2f, 1.5f, Ease.OutBack), (0.45f, 0, Ease.InQuad))));
 

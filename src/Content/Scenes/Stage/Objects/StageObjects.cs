@@ -35,8 +35,8 @@ internal static partial class StageObjects
         return (root, trigger);
     }
 
-    private static SceneObject Rider(SceneObject parent, float draught) =>
-        parent.Child("Rider").Add(new SandRider { draught = draught }).Owner;
+    private static SceneObject Rider(SceneObject parent, float draught, float footing = 0) =>
+        parent.Child("Rider").Add(new SandRider { draught = draught, footing = footing }).Owner;
 
     /// <param name="reach">The radius in which the vehicle touches it, and of its hollow in the sand.</param>
     private static SceneObject Root(string name, float reach, out Collider trigger, bool isBuried = false)
