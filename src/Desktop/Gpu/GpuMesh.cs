@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.InteropServices;
 
 namespace Dunecomber.Desktop;
 
@@ -33,9 +32,10 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         if (data.BlendPositions.Length > 0)
             _blendShape = UploadBlendShape(data);
-        _chunks = _indexCount < IndicesPerChunk * FewestChunksToCull || HasBlendShape
-            ? []
-            : [.. data.Indices.Chunk(IndicesPerChunk).Select(indices => new Chunk(indices.Min(), indices.Max() + 1))];
+        bool isWorthCulling = _indexCount >= IndicesPerChunk * FewestChunksToCull || float.IsFinite(data.Floor);
+        _chunks = isWorthCulling && !HasBlendShape
+            ? [.. data.Indices.Chunk(IndicesPerChunk).Select(indices => new Chunk(indices.Min(), indices.Max() + 1))]
+            : [];
         Update(data, 0, data.Positions.Length);
     }
 
@@ -58,12 +58,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         for (int i = 0; i < _chunks.Length; i++)
         {
-            if (_chunks[i].FirstVertex >= first + count || _chunks[i].EndVertex <= first)
-                continue;
-            var bounds = Bounds.Empty;
-            foreach (int index in data.Indices.AsSpan((i * IndicesPerChunk)..EndOfChunk(i)))
-                bounds = bounds.Including(data.Positions[index]);
-            _chunks[i].Bounds = bounds;
+            if (_chunks[i].FirstVertex < first + count && _chunks[i].EndVertex > first)
+                UpdateChunk(data, i);
         }
     }
 
@@ -72,19 +68,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws the bound mesh once for each instance, and returns how many triangles that took.</summary>
     public int Draw(List<Instance> instances, Frustum frustum)
     {
-        if (_chunks.Length == 0 || instances.Count > 1)
+        if (_chunks.Length == 0)
             return DrawIndices(0, _indexCount, instances.Count);
 
-        var matrix = CollectionsMarshal.AsSpan(instances)[0].Matrix;
-        int triangles = 0, start = 0;
+        var matrix = instances[0].Matrix;
+        int triangles = 0;
         for (int i = 0; i < _chunks.Length; i++)
         {
-            if (frustum.Touches(_chunks[i].Bounds.Transformed(matrix)))
-                continue;
-            triangles += DrawIndices(start, i * IndicesPerChunk, 1);
-            start = EndOfChunk(i);
+            if (_chunks[i].Shown > 0 && (instances.Count > 1 || frustum.Touches(_chunks[i].Bounds.Transformed(matrix))))
+                triangles += DrawIndices(i * IndicesPerChunk, _chunks[i].Shown, instances.Count);
         }
-        return triangles + DrawIndices(start, _indexCount, 1);
+        return triangles;
     }
 
     public void Dispose()
@@ -95,16 +89,31 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static Vector3 NormalOf(MeshData data, int i) => data.Normals.Length > 0 ? data.Normals[i] : Vector3.UnitY;
 
-    private int EndOfChunk(int chunk) => Math.Min((chunk + 1) * IndicesPerChunk, _indexCount);
-
-    private int DrawIndices(int start, int end, int copies)
+    /// <summary>Lists its triangles that are above the floor at the start of its room, and measures them.</summary>
+    private void UpdateChunk(MeshData data, int chunk)
     {
-        if (end > start)
+        Span<int> shown = stackalloc int[IndicesPerChunk];
+        var (start, count, bounds) = (chunk * IndicesPerChunk, 0, Bounds.Empty);
+        for (int i = start; i < Math.Min(start + IndicesPerChunk, _indexCount); i += 3)
         {
-            _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)(end - start), DrawElementsType.UnsignedInt,
-                (void*)(start * sizeof(int)), (uint)copies);
+            var corners = data.Indices.AsSpan(i, 3);
+            var (a, b, c) = (data.Positions[corners[0]], data.Positions[corners[1]], data.Positions[corners[2]]);
+            if (a.Y < data.Floor && b.Y < data.Floor && c.Y < data.Floor)
+                continue;
+            bounds = bounds.Including(a).Including(b).Including(c);
+            corners.CopyTo(shown[count..]);
+            count += 3;
         }
-        return (end - start) / 3 * copies;
+        (_chunks[chunk].Bounds, _chunks[chunk].Shown) = (bounds, count);
+        Bind();
+        _gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, start * sizeof(int), shown[..count]);
+    }
+
+    private int DrawIndices(int start, int count, int copies)
+    {
+        _gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)), (uint)copies);
+        return count / 3 * copies;
     }
 
     private uint UploadBlendShape(MeshData data)
@@ -124,5 +133,5 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly record struct Vertex(Vector3 Position, uint Color, Vector2 UV, Vector3 Normal);
 
-    private record struct Chunk(int FirstVertex, int EndVertex, Bounds Bounds = default);
+    private record struct Chunk(int FirstVertex, int EndVertex, Bounds Bounds = default, int Shown = 0);
 }

@@ -5,6 +5,7 @@ internal sealed class GpuTexture : IDisposable
     private readonly GL _gl;
     private readonly uint _handle;
     private uint _framebuffer;
+    private (int Width, int Height) _canvasSize;
 
     public GpuTexture(GL gl, Texture texture, uint[] pixels)
     {
@@ -12,24 +13,28 @@ internal sealed class GpuTexture : IDisposable
         Bind();
         gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height,
             0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        SetSampling(gl, texture.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear,
+
+        // Blending two mipmaps doubles a lookup's cost, and on a pattern that is spread over the land it goes unseen.
+        var mipmapping = texture.Repeats ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        SetSampling(gl, texture.HasMipmaps ? mipmapping : GLEnum.Linear,
             texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (texture.HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
-    /// <summary>Draws into the texture.</summary>
-    public uint Framebuffer
+    /// <summary>A framebuffer that draws into the texture, which takes on that size.</summary>
+    public uint Framebuffer(int width, int height)
     {
-        get
-        {
-            if (_framebuffer != 0)
-                return _framebuffer;
-            _framebuffer = _gl.GenFramebuffer();
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-            _gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, _handle, 0);
+        if (_canvasSize == (width, height))
             return _framebuffer;
-        }
+        _canvasSize = (width, height);
+        Bind();
+        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, ReadOnlySpan<byte>.Empty);
+        _framebuffer = _framebuffer == 0 ? _gl.GenFramebuffer() : _framebuffer;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, _handle, 0);
+        return _framebuffer;
     }
 
     /// <summary>Sets how the bound texture is read.</summary>

@@ -1,5 +1,7 @@
 namespace Dunecomber.Desktop;
 
+internal enum BatchKind { Backdrop, Solid, SeeThrough }
+
 /// <summary>One draw call: copies of a mesh or, without a mesh, a run of generated quads.</summary>
 internal sealed class Batch
 {
@@ -9,5 +11,5 @@ internal sealed class Batch
     public (int First, int Count) Quads { get; set; }
 
     /// <summary>Lower is drawn earlier.</summary>
-    public (bool IsBlended, int Order, float Place, int Arrival) Rank { get; set; }
+    public (BatchKind Kind, int Order, float Place, int Arrival) Rank { get; set; }
 }

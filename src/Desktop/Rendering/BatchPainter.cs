@@ -23,8 +23,15 @@ internal sealed class BatchPainter(GL gl, GpuAssets assets) : IDisposable
 
         Material? current = null;
         int firstInstance = 0;
+        bool inBackdrop = withMaterials;
         foreach (var batch in batches)
         {
+            // A software rasteriser's threads fill in the backdrop while this one works through the other vertices.
+            if (inBackdrop && batch.Rank.Kind != BatchKind.Backdrop)
+            {
+                gl.Flush();
+                inBackdrop = false;
+            }
             if (withMaterials && batch.Material != current)
                 Use(current = batch.Material);
             Switch(EnableCap.CullFace, batch.Mesh is not null && !batch.Material.IsTwoSided);
@@ -72,6 +79,7 @@ internal sealed class BatchPainter(GL gl, GpuAssets assets) : IDisposable
     private int DrawQuads(int first, int count)
     {
         // Quads are in the world already and have no normals: the shader's other inputs get constants.
+        gl.FrontFace(FrontFaceDirection.CW);
         gl.VertexAttrib3(3, 0f, 1, 0);
         gl.VertexAttrib3(6, 1f, 0, 0);
         gl.VertexAttrib3(7, 0f, 1, 0);

@@ -3,11 +3,14 @@ using System.Runtime.InteropServices;
 namespace Dunecomber.Desktop;
 
 /// <summary>
-/// What one pass draws, in batches. Opaque copies of a mesh share a batch, and the highest come first, since cameras
-/// look down and a covered pixel is not shaded. See-through things follow one by one, from far to near.
+/// What one pass draws, in batches. Opaque copies of a mesh share a batch. The backdrop, whose few batches fill most
+/// of the picture, comes first; see-through things come last, one by one, from far to near.
 /// </summary>
 internal sealed class DrawList(GpuAssets assets)
 {
+    /// <summary>A thing is part of the backdrop from this size on, measured in its distance from the camera.</summary>
+    private const float SmallestBackdrop = 0.35f;
+
     private static readonly Mesh Nothing = new(new MeshData([Vector3.Zero], [0, 0, 0]));
 
     private readonly Dictionary<(Mesh, Material, bool IsMirrored), Batch> _opaque = [];
@@ -68,7 +71,7 @@ internal sealed class DrawList(GpuAssets assets)
         if (!_opaque.TryGetValue(key, out var batch))
         {
             batch = Open(renderer, assets.BuffersOf(renderer.Mesh), camera);
-            if (!batch.Rank.IsBlended)
+            if (batch.Rank.Kind != BatchKind.SeeThrough)
                 _opaque.Add(key, batch);
         }
         batch.Instances.Add(batch.Mesh!.HasBlendShape ? instance : instance with { Blend = 0 });
@@ -77,9 +80,11 @@ internal sealed class DrawList(GpuAssets assets)
     private Batch Open(Renderer renderer, GpuMesh? mesh, Camera camera)
     {
         var batch = Open(renderer.Material, mesh);
-        batch.Rank = renderer.Material.Blend == BlendMode.Opaque
-            ? (false, 0, -renderer.Bounds.Max.Y, _count)
-            : (true, renderer.SortOrder, -Vector3.DistanceSquared(renderer.Bounds.Center, camera.Owner.Position), _count);
+        var bounds = renderer.Bounds;
+        float distance = Vector3.Distance(bounds.Center, camera.Owner.Position);
+        batch.Rank = renderer.Material.Blend != BlendMode.Opaque
+            ? (BatchKind.SeeThrough, renderer.SortOrder, -distance, _count)
+            : (bounds.Size.Length() > distance * SmallestBackdrop ? BatchKind.Backdrop : BatchKind.Solid, 0, -bounds.Max.Y, _count);
         return batch;
     }
 

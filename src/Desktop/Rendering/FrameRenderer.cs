@@ -7,7 +7,6 @@ public sealed class FrameRenderer : IDisposable
     private readonly GpuAssets _assets;
     private readonly ScenePass _scene;
     private readonly InterfacePass _interface;
-    private readonly Dictionary<(int Width, int Height), RenderTarget> _textureTargets = [];
     private RenderTarget? _screenTarget;
 
     public FrameRenderer(GL gl)
@@ -33,19 +32,26 @@ public sealed class FrameRenderer : IDisposable
         _scene.Painter.Work = default;
         _assets.Sweep();
 
+        var box = Letterbox.Fit(width, height);
         Camera? main = null;
         var cameras = Camera.All;
         for (int i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].TargetTexture is { IsReleased: false } texture)
-                DrawInto(texture, cameras[i]);
+                DrawInto(texture, cameras[i], ScreenTarget(box.Width, box.Height));
             else if (cameras[i] is { DrawsScreen: true, TargetTexture: null })
                 main ??= cameras[i];
         }
 
+        if (main is not null)
+        {
+            _scene.Draw(main, ScreenTarget(box.Width, box.Height));
+            _gl.Flush();
+        }
         _interface.Prepare(main);
+        if (main is not null)
+            _interface.DrawInScene();
 
-        var box = Letterbox.Fit(width, height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
         if (main is null || (box.Width, box.Height) != (width, height))
@@ -54,12 +60,7 @@ public sealed class FrameRenderer : IDisposable
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         if (main is not null)
-        {
-            var target = ScreenTarget(box.Width, box.Height);
-            _scene.Draw(main, target);
-            _interface.DrawInScene();
-            target.Resolve(0, box.X, box.Y);
-        }
+            _screenTarget!.Resolve(0, box.X, box.Y);
         _gl.Disable(EnableCap.DepthTest);
         _interface.DrawOverScene();
     }
@@ -67,20 +68,16 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _screenTarget?.Dispose();
-        foreach (var target in _textureTargets.Values)
-            target.Dispose();
         _scene.Dispose();
         _interface.Dispose();
         _assets.Dispose();
     }
 
-    private void DrawInto(RenderTexture texture, Camera camera)
+    /// <summary>A render texture ends up on the screen, so it is drawn just as finely, whatever its own size.</summary>
+    private void DrawInto(RenderTexture texture, Camera camera, RenderTarget target)
     {
-        var size = (texture.Width, texture.Height);
-        if (!_textureTargets.TryGetValue(size, out var target))
-            _textureTargets[size] = target = new RenderTarget(_gl, size.Width, size.Height);
         _scene.Draw(camera, target);
-        target.Resolve(_assets.Textures[texture].Framebuffer);
+        target.Resolve(_assets.Textures[texture].Framebuffer(target.Width, target.Height));
     }
 
     private RenderTarget ScreenTarget(int width, int height)

@@ -23,6 +23,7 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
     public void Draw(Camera camera, RenderTarget target)
     {
         var view = ViewUniforms.Of(camera, Lighting.Current);
+        var cover = camera.TargetTexture is null ? Cover.Current : null;
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
@@ -30,7 +31,7 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         // A model shown on its own stands nowhere near the ground that the map is fitted to, and lies in clear air.
         if (camera.TargetTexture is null)
         {
-            DrawShadows(camera, view, target.Height);
+            DrawShadows(camera, cover, view, target.Height);
             view.WorldToShadow = _shadows.WorldToTexture;
             (view.ShadowTexel, view.ShadowTap) = (_shadows.Extent * _shadows.Texel, TapOffset * _shadows.Texel);
             if (_rehearsal.Next() is { } material)
@@ -46,7 +47,7 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (camera.Layers.Contains(renderer.Owner.Layer) && frustum.Touches(renderer.Bounds))
+            if (camera.Layers.Contains(renderer.Owner.Layer) && Shows(renderer.Bounds, frustum, cover))
                 _list.Add(renderer, camera);
         }
 
@@ -65,7 +66,10 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         gl.DeleteBuffer(_viewBuffer);
     }
 
-    private void DrawShadows(Camera camera, ViewUniforms view, int pictureHeight)
+    private static bool Shows(in Bounds bounds, in Frustum frustum, Cover? cover) =>
+        frustum.Touches(bounds) && cover?.Hides(bounds) != true;
+
+    private void DrawShadows(Camera camera, Cover? cover, ViewUniforms view, int pictureHeight)
     {
         _shadows.Fit(camera, Lighting.Current, pictureHeight);
         var frustum = new Frustum(_shadows.WorldToClip);
@@ -77,7 +81,7 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
                 && camera.Layers.Contains(caster.Owner.Layer)
                 && caster.Bounds.Size is { Y: > LowestCaster } size
                 && size.LengthSquared() >= smallest * smallest
-                && frustum.Touches(caster.Bounds))
+                && Shows(caster.Bounds, frustum, cover))
             {
                 _list.Add(caster, camera);
             }

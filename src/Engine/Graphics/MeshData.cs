@@ -14,4 +14,7 @@ public sealed record MeshData(Vector3[] Positions, int[] Indices)
     public Vector3[] BlendPositions { get; init; } = [];
 
     public Vector3[] BlendNormals { get; init; } = [];
+
+    /// <summary>The height of a ground that it stands in. Triangles that sink wholly below it are not drawn.</summary>
+    public float Floor { get; init; } = float.NegativeInfinity;
 }

@@ -3,14 +3,6 @@ namespace Dunecomber.Content;
 /// <summary>The ground, the light and the stage builder. The field begins at z = 0, and the camp lies before it.</summary>
 internal static class StageTerrain
 {
-    private const float GroundSize = 640;
-
-    private static readonly Mesh Ground = new(() =>
-    {
-        var plate = Shapes.Plate(GroundSize, GroundSize);
-        return plate.ToMeshData() with { UVs = [.. plate.Positions.Select(point => point.XZ() / TerrainTextures.GroundSpan)] };
-    });
-
     /// <summary>Where the fossils are assembled. The near fence stands 2.5 before it.</summary>
     public static Vector3 CompletePoint => new(0, 0, -4);
 
@@ -23,9 +15,6 @@ internal static class StageTerrain
     public static Sand Add(TerrainSettings settings, StageParts parts)
     {
         var site = new SceneObject("Site");
-        var ground = site.Model("Ground", Ground);
-        (ground.Owner.Layer, ground.CastsShadow) = (Layers.Ground, false);
-
         var buried = LayerMask.Of(Layers.Fossil, Layers.StageObject, Layers.Prop, Layers.PropNoCollision);
         var sand = new SceneObject("Sand").Add(new Sand
         {
@@ -37,7 +26,7 @@ internal static class StageTerrain
             mask = new LayerMask(buried.Bits | LayerMask.Of(Layers.Rock).Bits),
             maskRock = buried,
 
-            groundRenderer = ground,
+            groundRenderer = site.Child("Ground").Add(new BareGround()),
             sandJson = site.Add(new SandDataJSON()),
             completePoint = site.Child("CompletePoint", CompletePoint),
             trolleyEndPint = site.Child("TrolleyEnd", TrolleyEnd),
@@ -69,6 +58,7 @@ internal static class StageTerrain
         });
         sand.Owner.Add(new SandSoftening());
         WallTape.AddTo(site);
+        sand.Owner.Add(new SandCover(sand));
         new SceneObject("Land").Add(new StageLand { sand = sand });
         return sand;
     }

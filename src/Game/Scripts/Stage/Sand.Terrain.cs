@@ -87,7 +87,7 @@ public sealed partial class Sand
 
         VertBuffer = ShapeDunes(raw);
         vertBufferDefault = [.. VertBuffer];
-        mesh = new Mesh(new MeshData(VertBuffer, CreateTriangles()) { Normals = normals, UVs = uvs });
+        mesh = new Mesh(new MeshData(VertBuffer, CreateTriangles()) { Normals = normals, UVs = uvs, Floor = 0 });
         ShowHeights(0, SizeX, 0, SizeZ);
 
         _sandMeshRenderer = Owner.Add(new MeshRenderer(mesh)
