@@ -28,7 +28,8 @@ internal sealed class BlockMarker : Component
             UVs = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX],
         });
 
-    private static Mesh Ring { get; } = Shape.ToMesh(() => Shapes.Lathe(14, (0.27f, 0), (0.19f, 0)).Painted(Palette.Red));
+    private static Mesh Ring { get; } = Shape.ToMesh(() => Shape.Merge(
+        Shapes.Lathe(20, (0.28f, 0), (0.235f, 0)), Shapes.Lathe(20, (0.235f, 0), (0.17f, 0)).Painted(Palette.Red)));
 
     private static Material Flat { get; } = new(Material.UnlitShader);
 

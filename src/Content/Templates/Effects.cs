@@ -40,17 +40,17 @@ public static partial class Effects
     {
         var stream = Under(parent, "SandStream", new()
         {
-            Material = ParticleLooks.Grain,
+            Material = ParticleLooks.Spray,
             Loops = true,
-            Rate = 260,
+            Rate = 220,
             Emitter = new Emitter(new Vector3(0.2f, 0.1f, 0.25f), new Vector3(0, 1, -0.2f), (0, 9))
             {
                 Center = new Vector3(0, 0.6f, reach),
             },
             Life = (0.4f, 0.48f),
             Speed = (5.5f, 7),
-            Size = (0.14f, 0.3f),
-            Spin = (90, 400),
+            Size = (0.45f, 0.7f),
+            PointsAtAttractor = true,
             Gravity = 6,
             StartColor = SandTones,
             SizeOverLife = Curve.Through((0, 0.5f), (0.2f, 1), (1, 0.8f)),

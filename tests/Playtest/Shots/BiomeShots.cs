@@ -26,7 +26,7 @@ internal static class BiomeShots
         using var game = TestGame.Start(stage, stored: Playthrough.SaveFor(stage));
         DataManager.Main.powerLevel.Value += softLayers - 1;
         var middle = LastBlock().GetCenter().WithY(0);
-        game.ResumeAt(middle + new Vector3(middle.X > 0 ? -1.8f : 1.8f, 0, -2.4f), ("beginStockSand", 150));
+        game.ResumeAt(PlaceBeside(middle), ("beginStockSand", 150));
 
         DigPit(Player.Main.Owner.Position);
         var cover = Robot.CrumbsOver(LastBlock());
@@ -42,6 +42,15 @@ internal static class BiomeShots
 
     private static FossilParts LastBlock() =>
         Sand.Main.FossilPartsList.Where(Robot.CanDig).MaxBy(block => block.Owner.Position.Z)!;
+
+    /// <summary>Toward the middle of the field, and clear of props.</summary>
+    private static Vector3 PlaceBeside(Vector3 block)
+    {
+        var place = block + new Vector3(block.X > 0 ? -1.8f : 1.8f, 0, -2.4f);
+        while (Physics.SphereCast(new Ray(place.WithY(10), -Vector3.UnitY), 1, 10, Layers.Prop, out _))
+            place.Z -= 0.5f;
+        return place;
+    }
 
     private static void DigPit(Vector3 centre)
     {

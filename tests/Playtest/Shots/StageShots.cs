@@ -36,6 +36,10 @@ internal static class StageShots
         game.Tap(Shop.Main.rangeLevelButton);
         game.Run(0.2f);
         album.Take("upgrade");
+
+        game.Steer(new Vector2(0.6f, -1));
+        game.Run(2);
+        album.Take("at-the-fence");
     }
 
     private static void LargeNumbers(Album album)

@@ -35,7 +35,7 @@ internal static class TruckParts
             Fender().At(0.53f, WheelRadius, 0.36f),
             Ball(0.1f, 7).At(0.3f, 0.78f, 0.76f).Painted(Color.Hex(0xFFF7B8)),
             Box(0.17f, 0.11f, 0.06f).At(0.27f, 0.5f, -0.88f).Painted(Color.Hex(0xFFE14D))).Mirrored(),
-        TankFrame().At(TankFloor),
+        TankBed().At(TankFloor),
         Hose()));
 
     /// <summary>On an axle along x.</summary>
@@ -57,7 +57,8 @@ internal static class TruckParts
         Oblong((1, 0), (1, TankHeight), (0, TankHeight))
             .Painted((_, normal) => Palette.Sky.WithAlpha(normal.Y > 0.5f ? 0.04f : 0.2f)),
         Shape.Merge(Plate(0.1f, 0.5f).At(-0.1f, 0, 0), Plate(0.04f, 0.62f).At(0.02f, 0, 0))
-            .Turned(yaw: 42).At(-0.06f, TankHeight + 0.005f, 0.06f).Painted(Color.White.WithAlpha(0.6f))));
+            .Turned(yaw: 42).At(-0.06f, TankHeight + 0.005f, 0.06f).Painted(Color.White.WithAlpha(0.6f)),
+        TankEdging()));
 
     /// <summary>Hidden in the tank's floor, and filling the tank in its blend shape.</summary>
     public static Mesh Heap { get; } = Shape.ToMesh(
@@ -92,13 +93,15 @@ internal static class TruckParts
         .Scaled(TankHalfWidth * MathF.Sqrt(2), 1, TankHalfLength * MathF.Sqrt(2)).Faceted();
 
     /// <summary>Its floor and its far wall are blue, so that an empty tank is plainly glass.</summary>
-    private static Shape TankFrame() => Shape.Merge(
+    private static Shape TankBed() => Shape.Merge(
         Oblong((1.12f, -0.1f), (1.12f, 0.04f), (0.98f, 0.04f)).Painted(Paint),
         Oblong((0.98f, 0.01f), (0, 0.01f)).Painted(Palette.Sky.Lit(0.1f)),
-        Box(2 * TankHalfWidth, TankHeight, 0.03f).At(0, TankHeight / 2, TankHalfLength).Painted(Palette.Blue, Palette.Sky),
-        Oblong((0.94f, TankHeight - 0.05f), (1.1f, TankHeight - 0.05f), (1.1f, TankHeight + 0.02f),
-            (0.94f, TankHeight + 0.02f), (0.94f, TankHeight - 0.05f)).Painted(Paint),
-        Box(0.07f, TankHeight, 0.07f).At(TankHalfWidth, TankHeight / 2, TankHalfLength).Mirrored().Around(2).Painted(Paint));
+        Box(2 * TankHalfWidth, TankHeight, 0.03f).At(0, TankHeight / 2, TankHalfLength).Painted(Palette.Blue, Palette.Sky));
+
+    /// <summary>It goes with the glass, which casts no shadow: its own would be that of an empty cage.</summary>
+    private static Shape TankEdging() => Shape.Merge(
+        Box(0.07f, TankHeight, 0.07f).At(TankHalfWidth, TankHeight / 2, TankHalfLength).Mirrored().Around(2),
+        Oblong((1.1f, TankHeight - 0.06f), (1.1f, TankHeight + 0.02f), (0.93f, TankHeight + 0.02f))).Painted(Paint);
 
     /// <summary>From the tank's front, low along the driver's right, down into the nozzle.</summary>
     private static Shape Hose()

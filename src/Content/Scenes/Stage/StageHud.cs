@@ -70,7 +70,7 @@ internal sealed class StageHud
             painter.Stroke(track, Color.White, 14);
         });
         var tip = (Anchor.Center - Icons.HandTip) * 104;
-        var hand = Box(0, 0, Icon(Icons.Hand, 104).At(Anchor.Center, tip.X, tip.Y)).Tilted(20);
+        var hand = Box(0, 0, Icon(Icons.Hand, 104).At(Anchor.Center, tip.X, tip.Y)).Tilted(60);
         var hint = Row(10, Caption("Drag to move", 54), Box(250, 110, Plate(eight), hand));
         hint.Add(new Animator(new Clip("Swiping").Looping()
             .Drive(lap => hand.Rect!.AnchoredPosition = OnEight(lap), (0, 0), (lapTime, 1, Ease.Linear))));

@@ -45,8 +45,9 @@ internal static class StageVehicle
                 Gauge(216, 54, Palette.Gold, out var fill),
                 Caption("0", out var content, 34).Sized(90, 46).Aligned(TextAlignment.Right).At(Anchor.Left, 10, 2),
                 Caption("/", 34).At(Anchor.Center, 0, 2),
-                Caption("0", out var capacity, 34).Sized(90, 46).Aligned(TextAlignment.Left).At(Anchor.Right, -10, 2))
-                .At(Anchor.Center, 0, GaugeY),
+                Caption("0", out var capacity, 34).Sized(90, 46).Aligned(TextAlignment.Left).At(Anchor.Right, -10, 2),
+                Icon(Icons.SandHeap, 68).At(Anchor.Left, -52, 6))
+                .At(Anchor.Center, 22, GaugeY),
             Box(190, 84, Plate(Plates.Button(Palette.Red)), Caption("FULL", 46).At(Anchor.Center, 0, 6))
                 .Moving(Motions.Pulse).Popping().At(Anchor.Center, 0, 190).Inactive().Out(out var fullSign));
         WorldPanel(1, panel).Untouchable().SetParent(vehicle, keepWorldPlacement: false);

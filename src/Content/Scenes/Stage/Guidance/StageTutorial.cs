@@ -29,7 +29,7 @@ internal static class StageTutorial
         {
             stateMachine = root.Add(new StateMachineUpdate()),
             tutorialSand = AdviceBelow(Icons.Bone, "Follow the arrow to the fossil!").Inactive(),
-            tutorialSell = AdviceAbove(Icons.Coin, "Go and sell your sand!", out _).Inactive(),
+            tutorialSell = AdviceAbove(Icons.Coin, "Follow the arrow and\nsell your sand for coins.", out _).Inactive(),
             tutorialUpgrade = AdviceAbove(Icons.Upgrade, "", out var upgradeMessage).Inactive(),
             upgradeTutorialMessage = upgradeMessage,
             tutorialGear = InWorld(Hand(degrees: 70, size: 150).At(Anchor.Center, 50, -40)).Containing(
@@ -55,18 +55,18 @@ internal static class StageTutorial
 
     /// <summary>Under the wallets, for a goal in the camp.</summary>
     private static SceneObject AdviceAbove(Sprite icon, string text, out Label label) =>
-        Overlay(Order.Hud, Card(icon, text, out label).Popping().At(Anchor.Top, 0, -AdviceTop).Untouchable());
+        Overlay(Order.Hud, Card(icon, text, out label, height: 176).Popping().At(Anchor.Top, 0, -AdviceTop).Untouchable());
 
     /// <summary>At the foot of the screen, for a goal up the field. It waits for the opening banner to leave.</summary>
     private static SceneObject AdviceBelow(Sprite icon, string text) => Overlay(Order.Hud, SafeArea(
-        StageCaptions.Passing(Card(icon, text, out _).At(Anchor.Bottom, 0, 14), from: StageCaptions.StartOver + 0.2f)))
+        StageCaptions.Passing(Card(icon, text, out _, height: 136).At(Anchor.Bottom, 0, 8), from: StageCaptions.StartOver + 0.2f)))
         .Untouchable();
 
-    private static SceneObject Card(Sprite icon, string text, out Label label)
+    private static SceneObject Card(Sprite icon, string text, out Label label, float height)
     {
-        var card = Panel(860, 144,
+        var card = Panel(860, height,
             Icon(icon, 96).At(Anchor.Left, 34, 6),
-            Text(text, out label, 44).Stretched(140, 26, 40, 14));
+            Text(text, out label, 44).Stretched(146, 22, 60, 12));
         label.Wraps = true;
         return card;
     }
