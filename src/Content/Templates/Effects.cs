@@ -20,7 +20,7 @@ public static partial class Effects
     {
         Material = ParticleLooks.Spray,
         IsLocal = true,
-        Emitter = new Emitter(new Vector3(1.25f, 0, 0.5f), Vector3.UnitY, (0, 20)) { Center = new Vector3(0, 0.6f, 1.15f) },
+        Emitter = new Emitter(new Vector3(1.25f, 0, 0.5f), Vector3.UnitY, (0, 20)) { Center = new Vector3(0, 0.6f, 1) },
         Life = (0.32f, 0.45f),
         Speed = (1, 2.2f),
         Size = (0.75f, 1.05f),

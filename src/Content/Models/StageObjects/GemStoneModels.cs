@@ -53,7 +53,10 @@ internal static class GemStoneModels
     public static Sprite MeterRing { get; } = Painter.Icon(p => p.Fill(Figure.Disc(50, 50, 41).Edge(15), Color.White));
 
     /// <summary>The striped cord from a pad to its stone.</summary>
-    public static LineRenderer Fuse() => new() { Material = FuseLook, Width = 0.16f, TileLength = FuseTile, Lift = 0.03f };
+    public static LineRenderer Fuse() => new()
+    {
+        Material = FuseLook, Width = 0.11f, TileLength = FuseTile, Lift = 0.03f, SortOrder = GroundLines.SortOrder,
+    };
 
     private static Material FuseLook { get; } = GroundLines.Look(80, 32, p =>
     {

@@ -2,6 +2,9 @@ namespace Dunecomber.Content;
 
 internal static class GroundLines
 {
+    /// <summary>Before all else that is see-through. Sorted by its middle, a long line would cross what stands on it.</summary>
+    public const int SortOrder = -1;
+
     /// <summary>The material of a line that repeats one painted tile, whose x runs along the line.</summary>
     public static Material Look(int length, int width, Action<Painter> paint)
     {

@@ -23,8 +23,8 @@ internal static class TrolleyModels
             Tub((0.9f, RimHeight), (0.7f, FloorHeight + 0.1f), (0, FloorHeight + 0.1f))
                 .Painted(Palette.Slate, Palette.Steel),
             Box(0.16f, 0.12f, HalfLength * 2 + 0.16f, 0.03f).At(HalfWidth - 0.01f, RimHeight, 0)
-                .Mirrored().Painted(Palette.Red.Deep(0.15f)),
-            Box(HalfWidth * 2, 0.12f, 0.16f, 0.03f).At(0, RimHeight, HalfLength).Around(2).Painted(Palette.Red.Deep(0.15f)),
+                .Mirrored().Painted(Palette.Red.Deep(0.6f)),
+            Box(HalfWidth * 2, 0.12f, 0.16f, 0.03f).At(0, RimHeight, HalfLength).Around(2).Painted(Palette.Red.Deep(0.6f)),
             Box(0.4f, 0.1f, 1.1f, 0.03f).At(0, FloorHeight, 0).Painted(Iron),
             wheel.At(HalfGauge, WheelRadius, 0.28f).Mirrored().Around(2));
     });
@@ -41,7 +41,8 @@ internal static class TrolleyModels
         Shape.Merge(Cylinder(0.065f, 0.02f, 8).Turned(pitch: -90), Box(0.06f, 0.16f, 0.04f).At(0, -0.08f, 0))
             .At(0, -0.03f, -0.1f).Painted(Palette.Ink)));
 
-    public static LineRenderer Rails() => new() { Material = RailLook, Width = 0.92f, TileLength = SleeperSpacing };
+    public static LineRenderer Rails() =>
+        new() { Material = RailLook, Width = 0.92f, TileLength = SleeperSpacing, SortOrder = GroundLines.SortOrder };
 
     private static Material RailLook { get; } = GroundLines.Look(64, 128, p =>
     {
@@ -65,5 +66,5 @@ internal static class TrolleyModels
             float squaring = across.Length() / MathF.Max(MathF.Max(MathF.Abs(across.X), MathF.Abs(across.Y)), 1e-6f);
             across *= Maths.Lerp(squaring, 1, point.Y) * spread;
             return new Vector3(across.X * HalfWidth, foot + point.Y * height, across.Y * HalfLength);
-        }).Painted(new Color(0.68f, 0.58f, 0.54f), Color.White);
+        }).Painted(new Color(0.86f, 0.8f, 0.76f), Color.White);
 }

@@ -41,13 +41,13 @@ internal static class StageVehicle
         AddTrack(tracks, Truck.RightTrack with { X = -Truck.RightTrack.X });
 
         var panel = Box(PixelsPerUnit, PixelsPerUnit,
-            Box(216, 54,
-                Gauge(216, 54, Palette.Gold, out var fill),
-                Caption("0", out var content, 34).Sized(90, 46).Aligned(TextAlignment.Right).At(Anchor.Left, 10, 2),
+            Box(236, 54,
+                Gauge(236, 54, Palette.Gold, out var fill),
+                Caption("0", out var content, 34).Sized(102, 46).Aligned(TextAlignment.Right).At(Anchor.Left, 8, 2),
                 Caption("/", 34).At(Anchor.Center, 0, 2),
-                Caption("0", out var capacity, 34).Sized(90, 46).Aligned(TextAlignment.Left).At(Anchor.Right, -10, 2),
+                Caption("0", out var capacity, 34).Sized(102, 46).Aligned(TextAlignment.Left).At(Anchor.Right, -8, 2),
                 Icon(Icons.SandHeap, 68).At(Anchor.Left, -52, 6))
-                .At(Anchor.Center, 22, GaugeY),
+                .At(Anchor.Center, 16, GaugeY),
             Box(190, 84, Plate(Plates.Button(Palette.Red)), Caption("FULL", 46).At(Anchor.Center, 0, 6))
                 .Moving(Motions.Pulse).Popping().At(Anchor.Center, 0, 190).Inactive().Out(out var fullSign));
         WorldPanel(1, panel).Untouchable().SetParent(vehicle, keepWorldPlacement: false);
@@ -98,6 +98,7 @@ internal static class StageVehicle
         Width = 0.26f,
         TileLength = 0.24f,
         Lift = 0.1f,
+        SortOrder = GroundLines.SortOrder,
     });
 
     private sealed class NozzleWidth : Component

@@ -23,7 +23,10 @@ internal sealed class WallTape : Component
 
     public static void AddTo(SceneObject site)
     {
-        var line = site.Child("WallTape").Add(new LineRenderer { Material = Look, Width = 0.24f, TileLength = 0.48f });
+        var line = site.Child("WallTape").Add(new LineRenderer
+        {
+            Material = Look, Width = 0.24f, TileLength = 0.48f, SortOrder = GroundLines.SortOrder,
+        });
         line.Owner.Add(new WallTape { line = line });
     }
 
