@@ -32,7 +32,7 @@ public sealed class Biome
         new BiomeColors
         {
             NearSand = Color.Hex(0xF8DC92), DeepSand = Color.Hex(0xE6A038), HardSand = Color.Hex(0x875438),
-            Ground = Color.Hex(0xC5804B), Cliff = Color.Hex(0xD4914C), Upland = Color.Hex(0xF2C470),
+            Ground = Color.Hex(0xBD7444), Cliff = Color.Hex(0xD4914C), Upland = Color.Hex(0xF2C470),
             Cover = Color.Hex(0x93C447), Stone = Color.Hex(0xF0D09C),
             Sun = new(0.47f, 0.41f, 0.29f), Sky = new(0.63f, 0.65f, 0.75f), Haze = Color.Hex(0xFFE9B8),
         },

@@ -66,5 +66,5 @@ internal static class TrolleyModels
             float squaring = across.Length() / MathF.Max(MathF.Max(MathF.Abs(across.X), MathF.Abs(across.Y)), 1e-6f);
             across *= Maths.Lerp(squaring, 1, point.Y) * spread;
             return new Vector3(across.X * HalfWidth, foot + point.Y * height, across.Y * HalfLength);
-        }).Painted(new Color(0.86f, 0.8f, 0.76f), Color.White);
+        }).Painted(new Color(0.56f, 0.46f, 0.44f), Color.White);
 }
