@@ -42,8 +42,7 @@ enter_stage() {
     root=$(xdotool search --maxdepth 0 --name '')
 }
 
-# push DX DY: holds the stick so for a moment, then takes the focus away, at which the game stores the sand and the
-# vehicle's place.
+# push DX DY: holds the stick so for a moment, then takes the focus away, at which the game saves the sand.
 push() {
     xdotool windowfocus "$window" mousemove --window "$window" $((width / 2)) $((height / 3)) mousedown 1 \
         mousemove_relative -- "$1" "$2" sleep 0.25 mouseup 1 windowfocus "$root"

@@ -6,16 +6,16 @@ namespace Dunecomber.Content;
 /// </summary>
 internal sealed class FossilPicture
 {
-    private const int Size = 384;
+    private const int Size = 320;
 
     /// <summary>The picture is painted at twice its size and then halved, which smooths its edges.</summary>
     private const int Fine = Size * 2;
 
-    private const float Margin = 18;
-    private const float LineWidth = 6.5f;
+    private const float Margin = 15;
+    private const float LineWidth = 5.5f;
 
     /// <summary>How far a line lies behind its bone, so that it shows only against bones farther back than that.</summary>
-    private const float LineDepth = 14;
+    private const float LineDepth = 12;
 
     private static readonly Color Line = Color.Hex(0x5A3A22);
     private static readonly Color Shade = Color.Hex(0xC9A57C);

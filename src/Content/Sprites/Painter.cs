@@ -28,7 +28,7 @@ public sealed class Painter
 
     /// <summary>A square sprite painted on a field of 100 by 100. Its outline needs a margin of 7.</summary>
     public static Sprite Icon(Action<Painter> paint) =>
-        Sprite(IconSize, IconSize, painter => painter.Placed(0, 0, IconSize / IconUnits, 0, paint), detail: 2);
+        Sprite(IconSize, IconSize, painter => painter.Placed(0, 0, IconSize / IconUnits, 0, paint), detail: 1.5f);
 
     /// <summary>A part of an icon: shaded, lit from the upper left, and adding to the icon's thick outline.</summary>
     public void Solid(Figure figure, Color color)

@@ -17,7 +17,7 @@ internal sealed class GameLoop(World world, GameWindow window, QuitSignals signa
     public void Run()
     {
         // Behind the loader a collection goes unseen, and it lets the renderer free what the old scene used.
-        Scene.Loaded += _ => GC.Collect();
+        Scene.Loaded += _ => Heaps.Shrink();
         Scene.Loaded += name => DebugLog.Info($"Entered {name}.");
         try
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Dunecomber.Desktop;
 
 namespace Dunecomber.Playtest;
 
@@ -33,6 +34,7 @@ internal static class Benchmark
         using var game = new Driver().Launch();
         scene.Prepare(game);
         double loadMs = Timings.Of(() => scene.Load(game));
+        Heaps.Shrink();
         double firstDrawMs = Timings.Of(photographer.Draw);
         scene.Arrange(game);
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Dunecomber.Desktop;
 
 namespace Dunecomber.Playtest;
 
@@ -9,10 +10,13 @@ internal static class SceneSwitches
 
     private const int Switches = 50;
     private const int Stage = 43, Exhibits = 24;
-    private const int FramesPerVisit = 90, FramesBetweenDraws = 30;
+    private const int FramesPerVisit = 60, FramesBetweenDraws = 20;
 
-    /// <summary>The rounds in which the shared assets are made, which stay for good.</summary>
-    private const int WarmUpRounds = 3;
+    /// <summary>
+    /// The rounds in which the shared assets are made, which stay for good. The renderer takes in a few with each
+    /// frame, so all of these frames are drawn.
+    /// </summary>
+    private const int WarmUpRounds = 2;
 
     private static readonly string[] Round =
         [SceneNames.Game, SceneNames.StageMap, SceneNames.Museum, SceneNames.GemLevel, SceneNames.StageMap];
@@ -24,8 +28,8 @@ internal static class SceneSwitches
         game.Quit();
         game.StartIn(() => { }, Playthrough.SaveFor(Stage));
 
-        var before = Switch(WarmUpRounds * Round.Length);
-        var after = Switch(Switches);
+        var before = Switch(WarmUpRounds * Round.Length, drawEvery: 1);
+        var after = Switch(Switches, FramesBetweenDraws);
         using var process = Process.GetCurrentProcess();
         JsonLine.Print(new
         {
@@ -39,10 +43,10 @@ internal static class SceneSwitches
             PeakMb = process.PeakWorkingSet64 >> 20,
         });
 
-        (long ManagedKb, int GpuAssets, long ResidentMb) Switch(int times)
+        (long ManagedKb, int GpuAssets, long ResidentMb) Switch(int times, int drawEvery)
         {
             for (int i = 0; i < times; i++)
-                Visit(game, Round[i % Round.Length], photographer);
+                Visit(game, Round[i % Round.Length], photographer, drawEvery);
             game.World.Saves.Drain();
             long managed = GC.GetTotalMemory(forceFullCollection: true);
             photographer.Draw();
@@ -50,16 +54,16 @@ internal static class SceneSwitches
         }
     }
 
-    private static void Visit(Driver game, string scene, Photographer photographer)
+    private static void Visit(Driver game, string scene, Photographer photographer, int drawEvery)
     {
         game.Open(scene);
 
         // As the window's loop does at every switch.
-        GC.Collect();
+        Heaps.Shrink();
         for (int frame = 1; frame <= FramesPerVisit; frame++)
         {
             game.Step();
-            if (frame % FramesBetweenDraws == 0)
+            if (frame % drawEvery == 0)
                 photographer.Draw();
         }
         if (game.IsAdShowing)
