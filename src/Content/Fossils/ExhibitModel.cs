@@ -6,15 +6,15 @@ internal static class ExhibitModel
     /// <summary>
     /// How far it leans back for each unit of height, which shows its profile to a camera that looks down on it.
     /// </summary>
-    private const float Lean = 0.42f;
+    private const float Lean = 0.3f;
 
     /// <summary>From above, a skeleton of full width hides its far legs and its jaw.</summary>
-    private const float Slimming = 0.7f;
+    private const float Slimming = 0.6f;
 
     private const float HeightPerLength = 0.8f;
-    private const float RodRadius = 0.035f;
+    private const float RodRadius = 0.045f;
 
-    private static readonly float[] Lengths = [3.9f, 4.9f, 5.9f];
+    private static readonly float[] Lengths = [5, 5.7f, 6.5f];
     private static readonly Color Bronze = Color.Hex(0x6B5444);
 
     public static Shape Of(Skeleton skeleton, Fossil.FossilScale size)

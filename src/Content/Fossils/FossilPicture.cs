@@ -1,37 +1,37 @@
 namespace Dunecomber.Content;
 
 /// <summary>
-/// Paints a skeleton's triangles into a square picture: shaded, with a dark line around every bone, on
+/// Paints a skeleton's triangles into a picture: shaded, with a dark line around every bone, on
 /// transparency.
 /// </summary>
 internal sealed class FossilPicture
 {
-    private const int Size = 320;
+    private const int Width = 420, Height = 264;
 
     /// <summary>The picture is painted at twice its size and then halved, which smooths its edges.</summary>
-    private const int Fine = Size * 2;
+    private const int FineWidth = Width * 2, FineHeight = Height * 2;
 
-    private const float Margin = 15;
-    private const float LineWidth = 5.5f;
+    private const float Margin = 14;
+    private const float LineWidth = 6;
 
     /// <summary>How far a line lies behind its bone, so that it shows only against bones farther back than that.</summary>
-    private const float LineDepth = 12;
+    private const float LineDepth = 14;
 
     private static readonly Color Line = Color.Hex(0x5A3A22);
     private static readonly Color Shade = Color.Hex(0xC9A57C);
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.35f, 0.65f, -0.68f));
 
-    private readonly uint[] _pixels = new uint[Fine * Fine];
-    private readonly float[] _depths = new float[Fine * Fine];
+    private readonly uint[] _pixels = new uint[FineWidth * FineHeight];
+    private readonly float[] _depths = new float[FineWidth * FineHeight];
 
     public static Sprite Of(Func<Shape> skeleton) =>
-        new(new Texture(Size, Size, () => new FossilPicture().Paint(skeleton())), new Vector2(Size));
+        new(new Texture(Width, Height, () => new FossilPicture().Paint(skeleton())), new Vector2(Width, Height));
 
     private uint[] Paint(Shape skeleton)
     {
         var bounds = skeleton.Bounds;
-        var shape = skeleton.At(-bounds.Center).Scaled((Fine - 2 * Margin) / MathF.Max(bounds.Size.X, bounds.Size.Y))
-            .At(Fine / 2, Fine / 2, 0);
+        float scale = MathF.Min((FineWidth - 2 * Margin) / bounds.Size.X, (FineHeight - 2 * Margin) / bounds.Size.Y);
+        var shape = skeleton.At(-bounds.Center).Scaled(scale).At(FineWidth / 2, FineHeight / 2, 0);
         Array.Fill(_depths, float.MaxValue);
 
         Fill(shape.Positions, shape.Indices, [.. shape.Colors.Zip(shape.Normals, (color, normal) =>
@@ -56,7 +56,7 @@ internal sealed class FossilPicture
             var (colorA, colorB, colorC) =
                 (Channels(colors[indices[i]]), Channels(colors[indices[i + 1]]), Channels(colors[indices[i + 2]]));
             var low = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Zero);
-            var high = Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new Vector3(Fine - 1));
+            var high = Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new Vector3(FineWidth - 1, FineHeight - 1, 0));
             for (int y = (int)low.Y; y <= high.Y; y++)
             {
                 for (int x = (int)low.X; x <= high.X; x++)
@@ -64,11 +64,12 @@ internal sealed class FossilPicture
                     float shareB = ((x - a.X) * (c.Y - a.Y) - (y - a.Y) * (c.X - a.X)) / area;
                     float shareC = ((y - a.Y) * (b.X - a.X) - (x - a.X) * (b.Y - a.Y)) / area;
                     float shareA = 1 - shareB - shareC, depth = a.Z * shareA + b.Z * shareB + c.Z * shareC;
-                    if (shareA < -1e-4f || shareB < -1e-4f || shareC < -1e-4f || depth >= _depths[y * Fine + x])
+                    int pixel = y * FineWidth + x;
+                    if (shareA < -1e-4f || shareB < -1e-4f || shareC < -1e-4f || depth >= _depths[pixel])
                         continue;
                     var color = colorA * shareA + colorB * shareB + colorC * shareC;
-                    _depths[y * Fine + x] = depth;
-                    _pixels[y * Fine + x] = new Color(color.X, color.Y, color.Z).Pack();
+                    _depths[pixel] = depth;
+                    _pixels[pixel] = new Color(color.X, color.Y, color.Z).Pack();
                 }
             }
         }
@@ -76,12 +77,11 @@ internal sealed class FossilPicture
 
     private uint[] Halved()
     {
-        uint[] halved = new uint[Size * Size];
+        uint[] halved = new uint[Width * Height];
         for (int i = 0; i < halved.Length; i++)
         {
-            int corner = (i / Size * Fine + i % Size) * 2;
-            halved[i] = Mean(
-                Mean(_pixels[corner], _pixels[corner + 1]), Mean(_pixels[corner + Fine], _pixels[corner + Fine + 1]));
+            int lower = (i / Width * FineWidth + i % Width) * 2, upper = lower + FineWidth;
+            halved[i] = Mean(Mean(_pixels[lower], _pixels[lower + 1]), Mean(_pixels[upper], _pixels[upper + 1]));
         }
         return halved;
     }

@@ -34,7 +34,7 @@ internal static class TitleScenes
             Picture(TitleArt.Find, scale: 0.9f).At(Anchor.BottomRight, -50, 400),
             Picture(TitleArt.Truck).Tilted(3).At(Anchor.BottomLeft, 130, 400).Out(out var truck),
             Row(14, Icon(Icons.Spinner, 60).Out(out var spinner), Caption("Loading", 52)).At(Anchor.Bottom, 0, 222),
-            Text("", out var status, 34).Sized(900, 48).At(Anchor.Bottom, 0, 170));
+            Caption("", out var status, 34).Sized(900, 48).At(Anchor.Bottom, 0, 170));
         status.Text = FirstStatus;
         overlay.Add(new TitleMotion { rays = rays, clouds = clouds, truck = truck, spinner = spinner });
         return status;

@@ -10,7 +10,7 @@ public static partial class Icons
 
     public static Sprite MuseumCoin { get; } = Painter.Icon(p =>
     {
-        PaintBlankCoin(p, Teal);
+        PaintBlankCoin(p, Gold, face: Teal);
         Emboss(p, Teal, Path("M50 28L68 41H32Z").Puffed(1.5f) + Box(31, 63, 69, 69, 2)
             + Line("M38 47V58M50 47V58M62 47V58", 6.5f));
     });
@@ -46,15 +46,15 @@ public static partial class Icons
 
     internal static void PaintCoin(Painter p)
     {
-        PaintBlankCoin(p, Gold);
+        PaintBlankCoin(p, Gold, face: Gold);
         Emboss(p, Gold, Star(50, 50, 19, 9.5f).Puffed(2));
     }
 
-    private static void PaintBlankCoin(Painter p, Color metal)
+    private static void PaintBlankCoin(Painter p, Color metal, Color face)
     {
         p.Solid(Disc(50, 49, 41), metal);
-        p.Gradient(Disc(50, 49, 30), metal.Deep(0.4f), metal.Deep(0.15f));
-        p.Rim(Disc(50, 49, 30), 1, 3, metal.Deep(0.7f));
+        p.Gradient(Disc(50, 49, 30), face.Deep(0.4f), face.Deep(0.15f));
+        p.Rim(Disc(50, 49, 30), 1, 3, face.Deep(0.7f));
         p.Gloss("M18 35Q23 23 35 17", 3.5f);
     }
 

@@ -47,7 +47,7 @@ public static class Plates
     /// <summary>A dark, see-through ground for white text over the world.</summary>
     public static Sprite Pill { get; } = Sliced(80, 38, p =>
     {
-        p.Fill(Box(0, 0, 80, 80, 38), Ink.WithAlpha(0.66f));
+        p.Fill(Box(0, 0, 80, 80, 38), Ink.WithAlpha(0.84f));
         p.Stroke(Box(2, 2, 78, 78, 36), Ink, 4);
     });
 

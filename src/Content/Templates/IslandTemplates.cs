@@ -11,8 +11,8 @@ internal static class IslandTemplates
     private const int Spans = 5;
     private const float SpanLength = 3, DeckWidth = 6.2f;
 
-    /// <summary>Leaves the tops of a span's posts above the water.</summary>
-    private const float SunkDepth = 3.1f;
+    /// <summary>Takes a span under the water, posts and all.</summary>
+    private const float SunkDepth = 4.4f;
 
     /// <summary>Each span is up just before the vehicle gets to it.</summary>
     private const float RiseTime = 0.34f, RiseStagger = 0.15f;
@@ -29,13 +29,18 @@ internal static class IslandTemplates
                 Lathe(5, (0.54f, 1.15f), (0, 1.6f)).Painted(Palette.Ivory))
             .At(DeckWidth / 2, 0, 0).Mirrored()]));
 
-    /// <summary>A dotted line on the water, where the bridge is going to rise.</summary>
-    private static Mesh Course { get; } = Shape.ToMesh(() => Shape.Merge(Enumerable.Range(-2, 5).Select(dot =>
-        Lathe(8, (0.5f, 0), (0, 0)).At(0, Sea.Level + 0.3f, MapManager.IslandScale / 2 + dot * 1.9f))));
+    /// <summary>The bridge to come, drawn on the water: a dashed outline, and arrowheads that point the way.</summary>
+    private static Mesh Course { get; } = Shape.ToMesh(() => Shape.Merge([
+        .. Enumerable.Range(-2, 5).Select(dash => Plate(0.45f, 1.5f).At(DeckWidth / 2 - 0.4f, 0, dash * 2.4f).Mirrored()),
+        .. Enumerable.Range(-1, 3).Select(arrow => Plate(1.7f, 1.1f).At(0.85f, 0, 0)
+            .Bent(point => point - Vector3.UnitZ * point.X * 0.8f).At(0, 0, arrow * 2.8f + 0.7f).Mirrored())])
+        .At(0, Sea.Level + 0.3f, MapManager.IslandScale / 2));
 
     private static Mesh Splash { get; } = Shape.ToMesh(() => Shape.Merge(Enumerable.Range(0, 9).Select(drop =>
         Ball(0.22f + drop % 3 * 0.1f, 7).At(0, drop % 4 * 0.5f, 2 + drop % 2).Turned(yaw: drop * 40)))
         .Scaled(1.5f, 1, 1));
+
+    private static Mesh Sailboat { get; } = Shape.ToMesh(() => Landmarks.Sailboat().Scaled(1.15f));
 
     private static Material Spray { get; } = new(Material.UnlitShader);
 
@@ -76,8 +81,20 @@ internal static class IslandTemplates
         land.Owner.Model("Shallows", variant.Shallows, material: Sea.Water).CastsShadow = false;
         if (variant.Fossil is { } fossil)
             land.Owner.Model("Fossil", fossil).CastsShadow = false;
+        if (variant.HasBoat)
+            AddBoat(land.Owner.Child("Mooring", IslandModels.Offing.WithY(Sea.Level + 0.2f), yaw: 20));
         land.Owner.SetActive(isShown);
         return land.Owner;
+    }
+
+    private static void AddBoat(SceneObject mooring)
+    {
+        var swell = mooring.Child("Swell");
+        var boat = swell.Model("Boat", Sailboat);
+        boat.CastsShadow = false;
+        mooring.Add(new Animator(new Clip("Bobbing").Looping()
+            .Shift(swell, Vector3.UnitY, (0, 0), (0.9f, 0.3f), (1.8f, 0), (2.7f, 0.3f), (3.6f, 0))
+            .Turn(boat.Owner, Vector3.UnitZ, (0, -7), (1.8f, 7), (3.6f, -7))));
     }
 
     private static Animator AddBridge(SceneObject bridge)

@@ -83,6 +83,8 @@ internal static class MuseumShots
                 album.Take($"full-{room}");
         }
 
+        Book(album, game);
+
         game.RunUntil(() => game.CanTap(boosts.btnMassEntryReady), within: 200);
         game.Run(10);
         album.Take("boosts-offered");
@@ -94,5 +96,17 @@ internal static class MuseumShots
         game.TakeOffer(boosts.btnMassEntry, byTicket: true);
         game.Run(9);
         album.Take("mass-entry");
+    }
+
+    private static void Book(Album album, Driver game)
+    {
+        game.TapAndWait(Scene.Find<MuseumTutorial>(includeInactive: true)!.headerButtons[0]);
+        var pages = FossilCorrection.Instance.mapData;
+        foreach (var (index, page) in pages.Index())
+        {
+            game.TapAndWait(page.toggle);
+            album.Take($"book-full-{index + 1}");
+        }
+        game.TapAndWait(pages[0].toggle.Owner.GetInParents<Modal>()!.Owner.GetAllInChildren<Button>()[^1]);
     }
 }

@@ -6,7 +6,7 @@ namespace Dunecomber.Content;
 /// An island's outline, and the land and the shallows that follow it. The stage's point is the origin, on the ground;
 /// the path arrives from (+x, -z) and leaves toward (+x, +z), and the camera looks along +z.
 /// </summary>
-internal sealed class Coast(int seed)
+internal sealed class Coast(int seed, Coast.Feature[] features)
 {
     private const int Sides = 44;
 
@@ -18,6 +18,14 @@ internal sealed class Coast(int seed)
 
     private static readonly Vector3 Centre = new(-3, 0, 0.5f);
     private static readonly Vector3 Stretch = new(0.96f, 1, 1.17f);
+
+    /// <summary>A headland with a cove, a long spit of sand, and two capes.</summary>
+    public static Feature[][] Outlines { get; } =
+    [
+        [new(235, 22, 0.24f, -0.1f), new(188, 18, -0.16f, 0.08f), new(130, 25, 0.14f, -0.13f)],
+        [new(258, 27, -0.08f, 0.34f), new(205, 20, -0.13f, 0.02f), new(150, 24, 0.12f, -0.14f)],
+        [new(208, 20, 0.22f, -0.12f), new(280, 20, 0.16f, -0.1f), new(168, 16, -0.12f, 0), new(125, 22, 0.1f, 0.2f)],
+    ];
 
     public Shape Shallows => Pulled(Sea.Shallows(Sides, Waterline - 0.2f, Waterline + 4.6f));
 
@@ -41,10 +49,23 @@ internal sealed class Coast(int seed)
         float radius = point.WithY(0).Length();
         float bays = 0.06f * MathF.Sin(3 * angle + seed * 2.1f) + 0.04f * MathF.Sin(5 * angle + seed * 1.3f)
             + 0.018f * MathF.Sin(9 * angle + seed);
-        float beach = 0.035f * MathF.Sin(2 * angle + seed) * Maths.Clamp01(radius - Cliff - 0.5f);
+        float shore = Maths.Clamp01((radius - Cliff - 0.2f) / 2);
+        float own = features.Sum(feature => feature.WeightAt(angle) * (feature.Land + feature.Beach * shore));
 
         // The side of the paths keeps its shape, so that every bridge meets the land.
-        float reach = 1 + bays * (0.7f - 0.45f * MathF.Cos(angle)) + beach;
+        float reach = 1 + bays * (0.7f - 0.45f * MathF.Cos(angle)) + own;
         return Centre + point * Stretch * new Vector3(reach, 1, reach);
     });
+
+    /// <summary>A cape or a bay, whose <paramref name="Bearing"/> and <paramref name="Spread"/> are in degrees.</summary>
+    /// <param name="Land">How far the cliff juts out, as a share of the radius.</param>
+    /// <param name="Beach">How much farther the sand does.</param>
+    public readonly record struct Feature(float Bearing, float Spread, float Land, float Beach)
+    {
+        public float WeightAt(float angle)
+        {
+            float off = MathF.IEEERemainder(float.RadiansToDegrees(angle) - Bearing, 360) / Spread;
+            return MathF.Exp(-off * off);
+        }
+    }
 }

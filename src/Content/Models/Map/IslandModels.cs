@@ -15,7 +15,7 @@ internal sealed class IslandModels
     private static readonly Vector3 Slab = new(-4.4f, 0, 7.8f);
 
     /// <summary>In the open water across from the island, where a rock or a boat lies.</summary>
-    private static readonly Vector3 Offing = new(31, 0, 1.5f);
+    public static readonly Vector3 Offing = new(31, 0, 1.5f);
 
     private readonly Biome _biome;
     private readonly Color _ground, _patch;
@@ -47,15 +47,16 @@ internal sealed class IslandModels
 
     private Variant Dressed(int number, Func<Shape> dressing)
     {
-        var coast = new Coast(seed: number + _biome.Name.Length);
+        var coast = new Coast(seed: number + _biome.Name.Length, Coast.Outlines[number]);
         bool hasRock = number != 1;
         return new Variant(
             Shape.ToMesh(() => Shape.Merge(
-                coast.Land(Colors, _ground), Road(), BeachStones(number), hasRock ? Skerry(number) : Boat())),
+                coast.Land(Colors, _ground), Road(), BeachStones(number), hasRock ? Skerry(number) : Shape.Merge())),
             Shape.ToMesh(dressing),
             Shape.ToMesh(() => Shape.Merge(coast.Shallows, hasRock
                 ? Sea.Shallows(14, 1.7f, 4.6f).At(Offing)
-                : Sea.Shallows(14, 0.7f, 2).Scaled(2, 1, 1).Turned(yaw: 20).At(Offing))));
+                : Sea.Shallows(14, 0.7f, 2).Scaled(2, 1, 1).Turned(yaw: 20).At(Offing))),
+            HasBoat: !hasRock);
     }
 
     private Shape WithLandmark(Shape landmark) => Shape.Merge(
@@ -70,7 +71,7 @@ internal sealed class IslandModels
         Planted(0, -9.4f, -2.4f, 2.3f), Planted(2, -6.4f, -6.6f, 2.6f), Planted(5, -2.4f, -8.4f, 2.6f));
 
     private static Shape OnSlab(Species species) =>
-        ExhibitModel.Of(species.Draw(), species.Size).Scaled(1.95f).At(Slab.WithY(SlabHeight));
+        ExhibitModel.Of(species.Draw(), species.Size).Scaled(1.75f).At(Slab.WithY(SlabHeight));
 
     private Shape WithGrove() => Shape.Merge(
         Landmarks.Mesa(Colors, _patch, 4.4f, 2).At(-6, 0, 6.4f),
@@ -85,18 +86,20 @@ internal sealed class IslandModels
     private Shape Road() => Shape.Merge([
         Banded(24, [Colors.Ground, Palette.Ivory, Color.Lerp(Colors.Ground, Colors.Stone, 0.45f)],
             (PadRadius + 0.1f, 0), (PadRadius, 0.14f), (PadRadius - 0.5f, 0.14f), (0, 0.1f)),
-        Bone().Turned(yaw: 40).At(0, 0.2f, 0), Bone().Turned(yaw: -40).At(0, 0.26f, 0),
+        Footprint().Turned(yaw: 12).At(0, 0.2f, 0),
         .. from side in new[] { -1, 1 }
            from step in Enumerable.Range(0, 4)
            select Pebble(0.95f, Colors.Stone.Lit(0.3f)).Scaled(1, 0.3f, 1).Turned(yaw: step * 50)
                .At((step % 2 - 0.5f) * 1.9f, 0, PadRadius + 0.8f + step / 2 * 1.4f).Turned(yaw: 90 + side * 45)]);
 
-    /// <summary>Painted flat on the ground: two of them, crossed, mark the spot.</summary>
-    private static Shape Bone()
+    /// <summary>Three clawed toes and a heel, painted flat on the ground.</summary>
+    private static Shape Footprint()
     {
-        var knuckle = Lathe(8, (0.55f, 0), (0, 0));
-        var end = Shape.Merge(knuckle.At(2.3f, 0, 0.42f), knuckle.At(2.3f, 0, -0.42f));
-        return Shape.Merge(Plate(4.6f, 0.8f), end.Mirrored()).Painted(Palette.Ivory);
+        var digit = Joinery.Disc(0.72f, 10).Scaled(1, 1, 1.7f).At(0, 0, 2.2f);
+        var claw = Joinery.Disc(0.5f, 3).Turned(yaw: -90).Scaled(0.9f, 1, 1.5f).At(0, 0, 3.8f);
+        var toe = Shape.Merge(digit, claw);
+        return Shape.Merge(toe, toe.Scaled(0.9f).Turned(yaw: 42).Mirrored(), Joinery.Disc(1.15f, 10).At(0, 0, -0.4f))
+            .At(0, 0, -1.3f).Painted(Palette.Ivory);
     }
 
     private Shape BeachStones(int seed) => Shape.Merge(
@@ -106,8 +109,6 @@ internal sealed class IslandModels
 
     private Shape Skerry(int seed) =>
         Shape.Merge(Boulder(1.9f, seed + 20), Boulder(0.9f, seed + 21).At(1.2f, 0, -1.2f)).At(Offing);
-
-    private static Shape Boat() => Landmarks.Sailboat().Turned(yaw: 20).At(Offing.WithY(Sea.Level + 0.2f));
 
     private Shape Boulder(float radius, int seed) => Stone(radius, seed, Colors.Cliff, Colors.Stone).At(0, Sea.Level, 0);
 
@@ -121,7 +122,7 @@ internal sealed class IslandModels
 
     /// <param name="Dressing">What stands on the land and casts a shadow.</param>
     /// <param name="Shallows">Of <see cref="Sea.Water"/>.</param>
-    public sealed record Variant(Mesh Land, Mesh Dressing, Mesh Shallows)
+    public sealed record Variant(Mesh Land, Mesh Dressing, Mesh Shallows, bool HasBoat)
     {
         /// <summary>Too fine to be worth a shadow; its dark slab sets it off instead.</summary>
         public Mesh? Fossil { get; init; }

@@ -3,7 +3,7 @@ namespace Dunecomber.Content;
 /// <summary>A coin's icon on a bare disc, since a thousand of them may lie in view.</summary>
 internal static class MuseumCoinModel
 {
-    public const float Radius = 0.36f;
+    public const float Radius = 0.42f;
 
     private const int Sides = 10;
 
@@ -11,13 +11,13 @@ internal static class MuseumCoinModel
     private const float Tilt = 28;
 
     /// <summary>How much of the icon's width its round, opaque part takes.</summary>
-    private const float IconShare = 0.88f;
+    private const float IconShare = 0.9f;
 
     public static Mesh Mesh { get; } = new(() =>
     {
         Vector2[] rim = [.. Enumerable.Range(0, Sides).Select(i => float.SinCosPi(2f * i / Sides))
             .Select(angle => new Vector2(angle.SinPi, angle.CosPi))];
-        var disc = Joinery.Facing(rim).Scaled(Radius).Turned(pitch: 90 - Tilt).At(0, Radius * 0.5f + 0.08f, 0);
+        var disc = Joinery.Facing(rim).Scaled(Radius).Turned(pitch: 90 - Tilt).At(0, Radius, 0);
         return disc.ToMeshData() with { UVs = Array.ConvertAll(rim, point => (point * IconShare + Vector2.One) / 2) };
     });
 

@@ -10,11 +10,6 @@ internal sealed class PlinthModel(RoomStyle style, float width)
     /// <summary>From the middle of the plinth to its ropes.</summary>
     public const float RopeDistance = PlinthDepth / 2 + 0.55f;
 
-    /// <summary>What waits on the spot of a pedestal that is not on offer yet.</summary>
-    public static Mesh Delivery { get; } = Shape.ToMesh(() => Shape.Merge(
-        Furnishings.Crate(1.7f).Turned(yaw: 14).At(-0.5f, 0, 0.3f),
-        Furnishings.Crate(1.1f).Turned(yaw: -20).At(1.2f, 0, -0.5f)));
-
     /// <summary>The pallet of boards that it is until it is bought.</summary>
     public Mesh Pallet { get; } = Shape.ToMesh(() => Shape.Merge(
         Each(5, i => Block(width, 0.16f, PlinthDepth / 5 - 0.08f, 0.04f).At(0, 0.25f, (i - 2) * PlinthDepth / 5)
@@ -23,8 +18,8 @@ internal sealed class PlinthModel(RoomStyle style, float width)
             .Painted(Timber.Shaded(0.65f))));
 
     public Mesh Plinth { get; } = Shape.ToMesh(() => Shape.Merge(
-        Plate(width - 0.5f, PlinthDepth - 0.5f).At(0, PlinthHeight + 0.01f, 0).Painted(style.Velvet),
-        Backdrop(width - 0.2f, width * 0.6f - 0.1f, style.Velvet).At(0, PlinthHeight, PlinthDepth / 2 - 0.15f),
+        Board(1.5f, 0.34f).At(0, 0.3f, 0.1f - PlinthDepth / 2).Painted(Brass),
+        Backdrop(width - 0.2f, width * 0.5f + 1.7f, style.Velvet).At(0, PlinthHeight, PlinthDepth / 2 - 0.15f),
         Block(width, 0.24f, PlinthDepth, 0.08f).At(0, PlinthHeight - 0.24f, 0).Painted(Marble),
         Block(width - 0.25f, PlinthHeight - 0.2f, PlinthDepth - 0.25f)
             .Painted(style.Panelling.Shaded(0.8f), style.Panelling),
@@ -34,17 +29,18 @@ internal sealed class PlinthModel(RoomStyle style, float width)
 
     /// <summary>The bed of earth under an exhibit. It is grey, to take its biome's colour.</summary>
     public Mesh Bed { get; } = Shape.ToMesh(() => Shape.Merge(
-        Block(width - 0.7f, 0.24f, PlinthDepth - 0.7f, 0.11f).At(0, -0.12f, 0).Painted(Color.White.Shaded(0.8f)),
+        Block(width - 0.45f, 0.24f, PlinthDepth - 0.45f, 0.11f).At(0, -0.12f, 0).Painted(Color.White.Shaded(0.8f)),
         Each(5, i => PropParts.Pebble(0.16f + i % 3 * 0.06f, Color.White).Turned(yaw: i * 50)
-            .At((i - 2) * (width - 1.6f) / 4, 0.12f, i % 2 == 0 ? -1.05f : 0.9f))));
+            .At((i - 2) * (width - 1.6f) / 4, 0.12f, i % 2 == 0 ? -0.9f : 0.7f))));
 
-    /// <summary>A screen with a bowed top in a brass frame.</summary>
+    /// <summary>A screen with a bowed top in a brass frame, painted as if a lamp shone on its middle.</summary>
     private static Shape Backdrop(float width, float height, Color cloth)
     {
         const float bow = 1.1f, frame = 0.13f;
+        var (middle, edge) = (new Vector2(0, height * 0.4f), Outline(width - 2 * frame, height - frame));
         return Shape.Merge(
-            Facing(Outline(width - 2 * frame, height - frame)).At(0, 0, -0.12f)
-                .Painted(cloth.Shaded(0.85f), cloth.Lit(0.12f)),
+            Facing([middle, .. edge, edge[0]])
+                .Painted((point, _) => point.XY() == middle ? cloth.Shaded(1.35f) : cloth.Shaded(0.7f)).At(0, 0, -0.12f),
             Extrusion(Outline(width, height), 0.2f).Painted(Brass));
 
         static Vector2[] Outline(float across, float up) =>

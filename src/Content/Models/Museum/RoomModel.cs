@@ -10,7 +10,7 @@ namespace Dunecomber.Content;
 /// </summary>
 internal sealed class RoomModel
 {
-    private const int TilesAcross = 10, TilesDeep = 14;
+    private const int TilesAcross = 8, TilesDeep = 11;
     private const float PanelHeight = 2.2f, ParapetHeight = 0.8f, WallThickness = 0.8f;
     private const float DoorHeight = 5.6f, CarpetWidth = 2.2f;
     private const float Edge = ColumnStep / 2;
@@ -38,7 +38,7 @@ internal sealed class RoomModel
     private Shape Tiles()
     {
         float width = 2 * HalfWidth / TilesAcross, depth = (Back - Front) / TilesDeep;
-        var pale = Color.Lerp(Marble, _style.Tile, 0.45f);
+        var pale = Color.Lerp(Marble, _style.Tile, 0.55f);
         return Each(TilesAcross * TilesDeep, i =>
         {
             var (row, column) = Math.DivRem(i, TilesAcross);
@@ -135,7 +135,7 @@ internal sealed class RoomModel
     {
         var half = Shape.Merge(
             Column(8, _style.Panelling).At(HalfWidth - 0.55f, 0, Back - 0.6f),
-            Potted(_style.Tall, 1.75f, _style.Cloth).At(HalfWidth - 1.2f, 0, Back - 2.2f),
+            Potted(_style.Tall, 2.1f, _style.Cloth).At(HalfWidth - 0.9f, 0, Back - 1.7f),
             Bench(_style.Cloth).At(4.4f, 0, Front + 1.05f),
             Potted(_style.Low, 1.6f, _style.Cloth).At(HalfWidth - 1.5f, 0, Front + 0.9f));
         var gatepost = Shape.Merge(
@@ -147,10 +147,10 @@ internal sealed class RoomModel
 
     private static Shape BuildDustSheets() => Shape.Merge(
         Each(Spots.Count,
-            i => Sheeted(4.8f + i % 3 * 0.5f, 2.6f + i * 0.3f).Turned(yaw: i % 3 == 0 ? 8 : 172).At(Spots[i])),
-        Crate(1.6f).Turned(yaw: 20).At(-5.6f, 0, 4.6f),
-        Crate(1.1f).Turned(yaw: -15).At(-4, 0, 3.9f),
+            i => Sheeted(5.4f + i % 3 * 0.5f, 3.2f + i * 0.3f).Turned(yaw: i % 3 == 0 ? 8 : 172).At(Spots[i])),
+        Crate(1.6f).Turned(yaw: 20).At(-6.6f, 0, 7.4f),
+        Crate(1.1f).Turned(yaw: -15).At(-5, 0, 7),
         Crate(1.4f).Turned(yaw: -25).At(4.6f, 0, -7.4f),
         Trestle(4).Turned(yaw: 8).At(-3.4f, 0, -7.6f),
-        Trestle(3.4f).Turned(yaw: -10).At(4.8f, 0, 4.6f));
+        Trestle(3.4f).Turned(yaw: -10).At(5.4f, 0, 7.6f));
 }

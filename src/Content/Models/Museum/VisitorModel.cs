@@ -38,7 +38,7 @@ internal static class VisitorModel
             .Painted((point, _) => point.Y < -0.3f ? skin : shirt);
         var person = Shape.Merge(
             Headgear(look).At(0, HeadY, 0),
-            Lathe(4, (0.065f, 0), (0, 0.03f)).Turned(pitch: 85).At(0.15f, HeadY, HeadRadius - 0.04f)
+            Lathe(4, (0.085f, 0), (0, 0.03f)).Turned(pitch: 85).At(0.15f, HeadY, HeadRadius - 0.04f)
                 .Mirrored().Painted(Palette.Ink),
             Ball(HeadRadius).At(0, HeadY, 0).Painted(skin),
             Lathe(7, (0.36f, 0.52f), (0.38f, 0.85f), (0.3f, 1.18f), (0, 1.3f))
@@ -47,7 +47,7 @@ internal static class VisitorModel
             leg.Turned(pitch: -stride).At(-0.16f, 0.6f, 0),
             arm.Turned(pitch: -stride, roll: 16).At(0.36f, 1.14f, 0),
             arm.Turned(pitch: stride, roll: -16).At(-0.36f, 1.14f, 0));
-        return person.Scaled(look % 5 == 3 ? 0.82f : 1.08f);
+        return person.Scaled(look % 5 == 3 ? 1 : 1.3f);
     }
 
     /// <summary>Hair, a cap or a sun hat: what tells people apart from behind.</summary>

@@ -6,7 +6,7 @@ namespace Dunecomber.Content;
 internal static class MapScene
 {
     private const float Margin = 24;
-    private const float ButtonsFoot = TabBar.Height + 36;
+    private const float ButtonsFoot = TabBar.Height + 36, ShortcutsTop = 176;
 
     /// <summary>Turns the staircase of stage points to run along z.</summary>
     private const float StaircaseYaw = -45;
@@ -25,8 +25,8 @@ internal static class MapScene
             BuildTitle(out var number, out var nextNumber).At(Anchor.Top, 0, -Margin),
             Counter(Icons.Gem, out var gems, 250).At(Anchor.TopLeft, Margin, -Margin - 14),
             SettingsMenu.Build(out _),
-            Shortcut(Icons.Upgrade, "Boosts", Palette.Violet, gemMenuLoader).At(Anchor.BottomLeft, Margin, ButtonsFoot),
-            Shortcut(Icons.Bone, "Fossils", Palette.Orange, museumLoader).At(Anchor.BottomRight, -Margin, ButtonsFoot),
+            Shortcut(Icons.Upgrade, "Boosts", BoostTally, gemMenuLoader).At(Anchor.TopLeft, Margin, -ShortcutsTop),
+            Shortcut(Icons.Bone, "Fossils", FossilTally, museumLoader).At(Anchor.TopRight, -Margin, -ShortcutsTop),
             BuildStartButton(out var start).At(Anchor.Bottom, 0, ButtonsFoot),
             TabBar.Build(out _)));
 
@@ -96,16 +96,38 @@ internal static class MapScene
     /// <summary>The map hides and shows the button's own object, so the entrance is an animator on that.</summary>
     private static SceneObject BuildStartButton(out Button start)
     {
-        var button = Button(Tone.Confirm, out start, Icon(Icons.Truck, 124), Caption("START", 76)).Sized(520, 176);
+        var button = Button(Tone.Confirm, out start, Icon(Icons.Truck, 124), Caption("START", 76)).Sized(600, 176);
         var entering = new Clip("Entering").Scale(button, (0, 0), (0.3f, 1, Ease.OutBack));
         button.Add(new Animator(entering) { RestartsWhenShown = true });
         return button.Moving(Motions.Pulse);
     }
 
-    private static SceneObject Shortcut(Sprite icon, string name, Color color, SceneLoader loader)
+    /// <summary>A plaque that tells how far the player has come with something, and leads there.</summary>
+    private static SceneObject Shortcut(Sprite icon, string name, Func<string> progress, SceneLoader loader)
     {
-        var tile = TileButton(icon, name, color, out var button).Clicking();
+        var plaque = Pressable(Box(260, 132,
+            Plate(Plates.Button(Palette.Cream)),
+            Icon(icon, 88).At(Anchor.Left, 14, Plates.Lip / 2),
+            Text(name, 32).At(Anchor.Center, 44, 30),
+            Text("", out var label, 42).Sized(140, 54).At(Anchor.Center, 44, -12)), out var button).Clicking();
         button.OnClick += loader.Load;
-        return tile;
+        return plaque.Add(new Tally { label = label, read = progress }).Owner;
+    }
+
+    private static string BoostTally() => $"+{DataManager.Main.gemLevel.Value.ToText()}%";
+
+    private static string FossilTally()
+    {
+        var fossils = LevelDesigner.Instance.GetAllFossils();
+        return $"{fossils.Count(fossil => fossil.GetCompletionPercentage() >= 100).ToText()}/{fossils.Count.ToText()}";
+    }
+
+    /// <summary>The saved game cannot be read while the scene is being built.</summary>
+    private sealed class Tally : Component
+    {
+        public required Label label;
+        public required Func<string> read;
+
+        protected override void OnFirstFrame() => label.Text = read();
     }
 }

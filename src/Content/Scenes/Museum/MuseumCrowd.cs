@@ -4,13 +4,13 @@ namespace Dunecomber.Content;
 internal static class MuseumCrowd
 {
     /// <summary>How far a visitor gets in a step with each foot.</summary>
-    private const float StrideLength = 1.7f;
+    private const float StrideLength = 2;
 
     private const int LandingPoints = 256;
     private const float GoldenAngle = 2.39996f;
 
     /// <summary>Half the width and the depth of the patch around a viewing point that coins land on.</summary>
-    private static readonly Vector2 CoinPatch = new(2.7f, 1.25f);
+    private static readonly Vector2 CoinPatch = new(3, 1.45f);
 
     public static void AddVisitors()
     {
@@ -23,14 +23,18 @@ internal static class MuseumCrowd
         });
     }
 
-    public static void AddCoins() => new SceneObject("Coins").Add(new MuseumCoinManager
+    public static void AddCoins()
     {
-        floorMask = Layers.Ground,
-        coinMask = Layers.MuseumCoin,
-        coinPrefab = Template.Of(Coin),
-        spawnRadius = 0,
-        randomPoints = [.. Enumerable.Range(0, LandingPoints).Select(LandingPoint)],
-    });
+        int made = 0;
+        new SceneObject("Coins").Add(new MuseumCoinManager
+        {
+            floorMask = Layers.Ground,
+            coinMask = Layers.MuseumCoin,
+            coinPrefab = Template.Of(() => Coin(made++)),
+            spawnRadius = 0,
+            randomPoints = [.. Enumerable.Range(0, LandingPoints).Select(LandingPoint)],
+        });
+    }
 
     private static NavCharacter Visitor(int number)
     {
@@ -53,11 +57,14 @@ internal static class MuseumCrowd
         return root.Add(new NavCharacter { agent = root.Add(new NavAgent()), animator = animator, renderer = figure });
     }
 
-    private static MuseumCoin Coin()
+    private static MuseumCoin Coin(int number)
     {
         var root = new SceneObject("Coin") { Layer = Layers.MuseumCoin };
         var face = root.Model("Face", MuseumCoinModel.Mesh, material: MuseumCoinModel.Material);
         face.CastsShadow = false;
+
+        // Each lies at a slant of its own, so that many make a jumbled heap rather than a pattern.
+        face.Owner.LocalRotation = Rotations.Euler(number * 7 % 11 * -2.5f, number * 5 % 13 * 6 - 36, number % 5 * 7 - 14);
         root.Add(new CoinFlight { face = face.Owner, Enabled = false });
         var trigger = root.Add(new SphereCollider { Radius = MuseumCoinModel.Radius, IsTrigger = true });
         return root.Add(new MuseumCoin { trigger = trigger });

@@ -8,7 +8,7 @@ internal static class MuseumGuide
     private const float SwipeReach = 150;
 
     /// <summary>From the middle of the screen to the floor in front of the first pedestal.</summary>
-    private static readonly Vector2 CoinPatch = new(-270, -370);
+    private static readonly Vector2 CoinPatch = new(-270, -320);
 
     public static void AddTo(SceneObject owner, Room firstRoom, List<Button> cancels, List<Button> header)
     {
@@ -42,7 +42,7 @@ internal static class MuseumGuide
         var advice = Box(720, 110, Plate(Plates.Pill), Caption("Swipe to collect coins!", 54)).Popping();
 
         // The advice takes the place of the hidden tab bar, where it covers nothing.
-        var hint = Box(0, 0, advice.At(Anchor.Center, -CoinPatch.X, -330), hand);
+        var hint = Box(0, 0, advice.At(Anchor.Center, -CoinPatch.X, -380), hand);
         hint.Add(new Animator(new Clip("Swipe").Looping()
             .Shift(hand, Vector3.UnitX * SwipeReach, (0, -1), (0.7f, 1), (1.4f, -1))));
         return hint.At(Anchor.Center, CoinPatch.X, CoinPatch.Y).Inactive();

@@ -54,7 +54,7 @@ internal sealed class MuseumHall
         foreach (var (index, pedestal) in plan.Pedestals.Index())
         {
             var spot = owner.Child($"Pedestal{index}", Spots[index]);
-            pedestals.Add(PedestalRig.Add(spot, style, pedestal, previous: pedestals.LastOrDefault()));
+            pedestals.Add(PedestalRig.Add(spot, style, pedestal, Deliveries.At(index), pedestals.LastOrDefault()));
             var roped = new Vector3(PlinthWidth(pedestal.FossilScale), 1, 2 * PlinthModel.RopeDistance);
             site.Child("Pedestal's place", Spots[index]).Add(new NavObstacle { Size = roped });
         }
@@ -68,13 +68,14 @@ internal sealed class MuseumHall
 
     private static void AddPadlock(SceneObject sheets, Room room, RoomPlan plan)
     {
-        var sign = WorldPanel(8, Box(480, 520,
-            Icon(Icons.Lock, 250).At(Anchor.Top).Moving(Motions.Pulse),
-            Caption(plan.Name, 54).Sized(480, 80).At(Anchor.Bottom, 0, 170),
+        var sign = WorldPanel(10.5f, Box(620, 340,
+            Plate(Plates.Panel),
+            Icon(Icons.Lock, 210).At(Anchor.Top, 0, 140).Moving(Motions.Pulse),
+            Text(plan.Name, 58).Sized(560, 80).At(Anchor.Bottom, 0, 184),
             Button(Tone.Confirm, out var buy, Price(Icons.MuseumCoin, out _, 52, plan.UnlockCoin.ToText()))
-                .At(Anchor.Bottom).Clicking()));
+                .At(Anchor.Bottom, 0, 42).Clicking()));
         sheets.Containing(sign);
-        sign.LocalPosition = new Vector3(0, 2, AisleZ - 1);
+        sign.LocalPosition = new Vector3(0, 2, AisleZ - 3);
         buy.OnClick += () => MuseumUI.Instance.ShowUnlockRoomDialog(room, true);
     }
 
@@ -97,7 +98,7 @@ internal sealed class MuseumHall
     private void AddWalkways(Vector2 origin, Doorways doors)
     {
         // Benches line the front wall, and plants the back.
-        var (near, far) = (new Vector2(-HalfWidth, Front + 1.2f), new Vector2(HalfWidth, Back - 2.5f));
+        var (near, far) = (new Vector2(-HalfWidth, Front + 1.1f), new Vector2(HalfWidth, Back - 2.5f));
         _walkable.Add(Rect.Between(origin + near, origin + far).Grown(-Elbowroom));
         if (doors.HasFlag(Doorways.Right))
             _walkable.Add(Passage(origin + new Vector2(0, AisleZ), origin + new Vector2(ColumnStep, AisleZ)));

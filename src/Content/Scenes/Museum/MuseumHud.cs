@@ -13,7 +13,7 @@ internal static class MuseumHud
     public const float TileTop = 176, TileSize = 156, TileStep = 176;
 
     /// <summary>Above the middle of the screen: the height of the side doorways.</summary>
-    private const float DoorwayY = 110;
+    private const float DoorwayY = 150;
 
     /// <returns>The buttons of the header.</returns>
     public static List<Button> Add(List<Room> rooms, SceneObject rig, SceneObject book)
@@ -45,8 +45,8 @@ internal static class MuseumHud
             map.At(Anchor.Top, -28, -46),
             Way(90, out var goLeft, out var buyLeft).At(Anchor.Left, 10, DoorwayY),
             Way(-90, out var goRight, out var buyRight).At(Anchor.Right, -10, DoorwayY),
-            Way(0, out var goUp, out var buyUp).At(Anchor.Center, 0, 550),
-            Way(180, out var goDown, out var buyDown).At(Anchor.Center, 0, -510));
+            Way(0, out var goUp, out var buyUp).At(Anchor.Top, 0, -TileTop + 16),
+            Way(180, out var goDown, out var buyDown).At(Anchor.Center, 210, -535));
         overlay.Add(new RoomManager
         {
             tmpFloor = floor,
@@ -71,14 +71,16 @@ internal static class MuseumHud
     private static SceneObject MapCell(out Image cell) =>
         Box(50, 50).Containing(Plate(Plates.Filling).Tinted(Palette.Gold).Out(out cell));
 
-    /// <summary>An arrow to a neighbouring room, under the padlock that offers to buy that room.</summary>
+    /// <summary>An arrow to a neighbouring room, with the padlock that offers to buy that room.</summary>
     /// <param name="degrees">Anticlockwise from pointing up.</param>
     private static SceneObject Way(float degrees, out Button move, out Button buy)
     {
         const float size = 116;
         var arrow = Pressable(Round(Palette.Orange, Icon(Icons.Arrow, size * 0.58f).Tilted(degrees)), out move);
         var padlock = Pressable(Round(Palette.Green, Icon(Icons.Lock, size * 0.62f)), out buy).Clicking();
-        return Box(size, size, arrow, padlock.At(Anchor.Center, 0, size + 8));
+
+        // The way up lies just under the header, so its padlock hangs in the doorway below.
+        return Box(size, size, arrow, padlock.At(Anchor.Center, 0, degrees == 0 ? -size - 8 : size + 8));
 
         static SceneObject Round(Color color, SceneObject icon) =>
             Icon(Plates.RoundButton(color), size).Containing(icon.At(Anchor.Center, 0, Plates.Lip / 2)).Popping();

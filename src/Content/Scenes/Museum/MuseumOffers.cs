@@ -73,5 +73,5 @@ internal static class MuseumOffers
 
     /// <summary>In the middle of whichever room is on view, and near enough to the camera to fill it.</summary>
     private static ParticleSystem Shower(SceneObject rig) =>
-        Effects.CoinShower(rig.Child("Profit", new Vector3(0, 23, -21.5f)), ParticleLooks.MuseumCoin);
+        Effects.CoinShower(rig.Child("Profit", new Vector3(0, 26, -33)), ParticleLooks.MuseumCoin);
 }

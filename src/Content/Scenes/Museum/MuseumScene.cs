@@ -5,9 +5,9 @@ internal static class MuseumScene
 {
     public const float ConfettiScale = 1.7f;
 
-    private const float CameraPitch = 48, CameraDistance = 53, FieldOfView = 34, CameraLag = 0.16f;
+    private const float CameraPitch = 39, CameraDistance = 65, FieldOfView = 28, CameraLag = 0.16f;
 
-    private static readonly Vector3 CameraAim = new(0, 0, 0.6f);
+    private static readonly Vector3 CameraAim = new(0, 0, 0.9f);
 
     public static void Build()
     {
@@ -39,7 +39,7 @@ internal static class MuseumScene
             .Add(new VirtualCamera { Follow = rig, Offset = offset, FieldOfView = FieldOfView, Damping = CameraLag });
 
         var camera = new SceneObject("Camera") { LocalPosition = offset, LocalRotation = tilt };
-        camera.Add(new Camera { FieldOfView = FieldOfView, Near = 10, Far = 110, Background = Joinery.Terracotta });
+        camera.Add(new Camera { FieldOfView = FieldOfView, Near = 10, Far = 130, Background = Joinery.Terracotta });
         camera.Add(new CameraBrain());
         camera.Add(new Lighting
         {
@@ -48,7 +48,7 @@ internal static class MuseumScene
             Sky = new Color(0.69f, 0.68f, 0.76f),
             Bounce = new Color(0.74f, 0.68f, 0.64f),
             Haze = Color.Clear,
-            ShadowHeights = (0, 6),
+            ShadowHeights = (0, 7),
         });
         return rig;
     }

@@ -17,7 +17,7 @@ internal static class PedestalRig
 
     private static readonly ConcurrentDictionary<(RoomStyle Style, float Width), PlinthModel> Models = [];
 
-    public static Pedestal Add(SceneObject owner, RoomStyle style, PedestalPlan plan, Pedestal? previous)
+    public static Pedestal Add(SceneObject owner, RoomStyle style, PedestalPlan plan, Mesh delivery, Pedestal? previous)
     {
         float width = PlinthWidth(plan.FossilScale);
         var model = Models.GetOrAdd((style, width), key => new PlinthModel(key.Style, key.Width));
@@ -25,7 +25,7 @@ internal static class PedestalRig
         var plinth = owner.Model("Plinth", model.Plinth).Owner.Inactive();
         var ropes = owner.Model("Ropes", model.Ropes, new Vector3(0, 0, -PlinthModel.RopeDistance)).Owner.Inactive();
         var bed = owner.Model("Bed", model.Bed, Vector3.UnitY * PlinthHeight);
-        var stage = owner.Child("StagePivot", new Vector3(0, PlinthHeight + BedHeight, -0.4f)).Inactive();
+        var stage = owner.Child("StagePivot", new Vector3(0, PlinthHeight + BedHeight, -0.45f)).Inactive();
 
         // The bed is shown anew for every fossil that is placed, which is the cue for both to rise.
         bed.Owner.Add(new Animator(new Clip("Rise")
@@ -48,7 +48,7 @@ internal static class PedestalRig
                 .Show(ropes, 0.55f).Scale(ropes, (0.55f, new Vector3(1, 0.01f, 1)), (Flourish, 1, Ease.OutBack))
                 .Show(choice, Flourish)));
 
-        var crates = owner.Parent!.Model("Delivery", PlinthModel.Delivery, owner.LocalPosition);
+        var crates = owner.Parent!.Model("Delivery", delivery, owner.LocalPosition);
         owner.Add(new Arrival { placeholder = crates.Owner });
         return owner.Add(new Pedestal
         {
@@ -90,7 +90,7 @@ internal static class PedestalRig
         out SceneObject small, out SceneObject badge)
     {
         big = Plus(124).Containing(SizeTag(plan).At(Anchor.TopLeft, -30, 22)).Moving(Motions.Pulse);
-        small = Plus(72).At(Anchor.BottomRight, 8, -14);
+        small = Plus(72).At(Anchor.BottomRight, 8, -6);
         var mark = Box(124, 124, Badge().Out(out badge));
         return Pressable(Box(width * PixelsPerUnit, 200, big, small, mark), out button).Popping();
     }

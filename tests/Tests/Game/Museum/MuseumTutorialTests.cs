@@ -25,6 +25,7 @@ public sealed class MuseumTutorialTests
             Assert.Equal(step == "leave", Tutorial.tabManager.Owner.IsActive);
             Assert.Equal(step == "collect", Tutorial.swipeToCollectCoins.IsActive);
             Assert.False(Tutorial.nextPedestal.Owner.IsActive);
+            Assert.Equal(step is "collect" or "leave", target.DisplayFossils.Exists(model => model.Owner.IsActive));
             if (!pointedAt.TryGetValue(step, out var control))
                 return;
             Assert.True(Tutorial.tutorialPointer.IsActive);
