@@ -14,9 +14,9 @@ public static class Sounds
         .Strike(0.18f, Pitch(24), 1, Timbres.Chime)
         .Echo(0.07f, 0.15f).OneShot(0.45f));
 
-    public static AudioClip Gain { get; } = new(() => new Tape(0.7f)
+    public static AudioClip Gain { get; } = new(() => new Tape(0.42f)
         .Strike(0, Pitch(28), 0.55f, Timbres.Coin)
-        .Strike(0.055f, Pitch(31), 1, Timbres.Coin).OneShot(0.28f));
+        .Strike(0.055f, Pitch(31), 1, Timbres.Coin).OneShot(0.22f));
 
     public static AudioClip Fanfare { get; } = new(() =>
     {
@@ -37,7 +37,7 @@ public static class Sounds
         .Hum(Pitch(-17), 0.08f).Hum(Pitch(-5), 0.05f).Hum(Pitch(-5) + 2, 0.02f).Hum(Pitch(7), 0.012f)
         .Noise(420, width: 1, _ => 1)
         .Noise(1500, width: 0.8f, time => 0.2f + 0.04f * MathF.Sin(MathF.Tau * 6 * time))
-        .Loop(0.26f));
+        .Muffled(1800).Loop(0.19f));
 
     public static AudioClip Music { get; } = new(DuneTheme.Play);
 }

@@ -67,6 +67,18 @@ internal sealed class Tape(float seconds)
         return this;
     }
 
+    /// <summary>Takes the edge off all that is on the tape above <paramref name="hertz"/>.</summary>
+    public Tape Muffled(float hertz)
+    {
+        float pull = 1 - (float)Math.Exp(-Math.Tau * hertz / Rate);
+
+        // As with the noise, a first lap keeps the seam smooth.
+        float level = _samples.Aggregate(0f, (held, sample) => held + pull * (sample - held));
+        foreach (ref float sample in _samples.AsSpan())
+            sample = level += pull * (sample - level);
+        return this;
+    }
+
     public Tape Echo(float delay, float level)
     {
         float[] dry = [.. _samples];

@@ -13,23 +13,38 @@ internal sealed class Afterimage : Component
     /// <summary>Puts the copy on an overlay whose root has a transition.</summary>
     public required Func<SceneObject, SceneObject> stage;
 
-    private bool _wasDrawn;
+    /// <summary>What the last frame showed. The rules may empty a dialog just before they close it.</summary>
+    private readonly HashSet<SceneObject> _drawn = [];
 
-    protected override void OnEnable() => _wasDrawn = false;
+    protected override void OnEnable() => _drawn.Clear();
 
-    protected override void OnLateFrame() => _wasDrawn = true;
+    protected override void OnLateFrame()
+    {
+        _drawn.Clear();
+        Remember(subject);
+    }
 
     protected override void OnDisable()
     {
         // An object that is still switched on is going down with its parent or its scene.
-        if (Owner.ActiveSelf || !_wasDrawn)
+        if (Owner.ActiveSelf || _drawn.Count == 0)
             return;
         var overlay = stage(Likeness(subject, parent: null));
         overlay.Name = nameof(Afterimage);
         overlay.Get<UITransition>()!.Hide(PlayMode.Replay, callback: overlay.Destroy);
     }
 
-    private static SceneObject Likeness(SceneObject original, SceneObject? parent)
+    private void Remember(SceneObject shown)
+    {
+        _drawn.Add(shown);
+        for (int i = 0; i < shown.Children.Count; i++)
+        {
+            if (shown.Children[i].ActiveSelf)
+                Remember(shown.Children[i]);
+        }
+    }
+
+    private SceneObject Likeness(SceneObject original, SceneObject? parent)
     {
         var copy = new SceneObject(nameof(Afterimage), parent);
         if (original.Rect is { } rect)
@@ -43,7 +58,7 @@ internal sealed class Afterimage : Component
             if (Likeness(component) is { } look)
                 copy.Add(look);
         }
-        foreach (var child in original.Children.Where(child => child.ActiveSelf))
+        foreach (var child in original.Children.Where(_drawn.Contains))
             Likeness(child, copy);
         return copy;
     }

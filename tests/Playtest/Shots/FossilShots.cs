@@ -9,17 +9,17 @@ internal static class FossilShots
 
     public static void Visit(Album album)
     {
-        Take(album, "pictures", () => Overlay(Order.Hud, Plate(null).Tinted(Palette.Sky), Grid(4, new Vector2(262, 310), 4,
+        Take(album, "pictures", () => Overlay(Order.Hud, Plate(null).Tinted(Palette.Sky), Grid(3, new Vector2(354, 232), 4,
             [.. FossilCatalog.Names.Select(name =>
-                Column(0, Icon(FossilTemplates.Fossil(name).FossilImage, 256), Text(name, 30)))])));
+                Column(0, Icon(FossilTemplates.Fossil(name).FossilImage).Sized(350, 190), Text(name, 30)))])));
 
         Take(album, "exhibits", () =>
         {
-            AddGround(distance: 72);
+            AddGround(distance: 90);
             foreach (var (index, name) in FossilCatalog.Names.Index())
             {
                 var exhibit = FossilTemplates.Exhibit(name).Copy().Owner;
-                exhibit.Position = new Vector3(index % 4 - 1.5f, 0, 4.8f - index / 4 * 1.45f) * 6.1f;
+                exhibit.Position = new Vector3(index % 4 - 1.5f, 0, 4.8f - index / 4 * 1.45f) * 7.2f;
             }
         });
 

@@ -11,7 +11,7 @@ internal static class MapShots
         foreach (var (subject, stage) in Stands)
         {
             using var visit = new Driver();
-            visit.EnterMap(stage, gems: stage * 3);
+            visit.EnterMap(stage, gems: stage * stage);
             album.Take(subject);
         }
 

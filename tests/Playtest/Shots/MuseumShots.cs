@@ -18,7 +18,7 @@ internal static class MuseumShots
 
     private static void Growing(Album album)
     {
-        using var game = new Driver().StartInMuseum(exhibits: 2, coins: 120, () =>
+        using var game = new Driver().StartInMuseum(exhibits: 2, coins: 45, () =>
         {
             MuseumSave.BeAwayFor(TimeSpan.FromHours(2));
             foreach (string name in (string[])["Oviraptor", "Coelophysis", "Ammonite"])
@@ -64,7 +64,7 @@ internal static class MuseumShots
 
     private static void Full(Album album)
     {
-        using var game = new Driver().StartInMuseum(exhibits: 24, coins: 1_234_567);
+        using var game = new Driver().StartInMuseum(exhibits: 24, coins: 1_234_567_890);
         var (boosts, rooms) = (Scene.Find<MuseumReward>()!, RoomManager.Instance);
         game.Run(25);
         album.Take("full");

@@ -7,7 +7,7 @@ namespace Dunecomber.Content;
 internal sealed class CoinFlight : Component
 {
     private const float Seconds = 0.3f;
-    private const float Depth = 30;
+    private const float Depth = 48;
 
     public required SceneObject face;
 

@@ -49,7 +49,7 @@ internal static class PedestalRig
                 .Show(choice, Flourish)));
 
         var crates = owner.Parent!.Model("Delivery", delivery, owner.LocalPosition);
-        owner.Add(new Arrival { placeholder = crates.Owner });
+        owner.Add(new Arrival { placeholder = crates.Owner.Add(new Placeholder()) });
         return owner.Add(new Pedestal
         {
             fossilScale = plan.FossilScale,
@@ -105,10 +105,31 @@ internal static class PedestalRig
     /// <summary>Swaps the crates on a pedestal's spot for the pedestal when that is offered.</summary>
     private sealed class Arrival : Component
     {
-        public required SceneObject placeholder;
+        public required Placeholder placeholder;
 
-        protected override void OnEnable() => placeholder.SetActive(false);
+        protected override void OnEnable() => placeholder.Leave();
 
-        protected override void OnDisable() => placeholder.SetActive(true);
+        protected override void OnDisable() => placeholder.Owner.SetActive(true);
+    }
+
+    /// <summary>Shrinks away if it has been seen, and is simply not there otherwise.</summary>
+    private sealed class Placeholder : Component
+    {
+        private const float LeavingTime = 0.25f;
+
+        private bool _wasDrawn;
+
+        protected override void OnLateFrame() => _wasDrawn = true;
+
+        public void Leave()
+        {
+            if (!_wasDrawn)
+            {
+                Owner.SetActive(false);
+                return;
+            }
+            Tween.Value(1, 0, LeavingTime, size => Owner.LocalScale = new Vector3(size)).Eased(Ease.InQuad)
+                .OnComplete(() => Owner.SetActive(false)).BoundTo(Owner);
+        }
     }
 }

@@ -51,7 +51,7 @@ public sealed class MuseumRoomTests
     [Fact]
     public void YesBuysWhatThePriceWasShownFor()
     {
-        using var game = new Driver().StartInMuseum(exhibits: 2, coins: 199);
+        using var game = new Driver().StartInMuseum(exhibits: 2, coins: 39);
         var (room, pedestal) = (Rooms.CurrentRoom.leftRoom!, Pedestals[2]);
         game.TapAndWait(Rooms.btnLeftRoomLock);
         Assert.False(game.CanTap(Dialogs.btnUnlockYes));
