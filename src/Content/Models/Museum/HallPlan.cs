@@ -24,7 +24,7 @@ internal static class HallPlan
 
     /// <summary>The places of a room's pedestals, in their order.</summary>
     public static IReadOnlyList<Vector3> Spots { get; } =
-        [new(-4.5f, 0, -3.6f), new(4.5f, 0, -3.6f), new(-4.8f, 0, 11), new(4.8f, 0, 11)];
+        [new(-4.35f, 0, -3.6f), new(4.35f, 0, -3.6f), new(-4.8f, 0, 11), new(4.8f, 0, 11)];
 
     public static float PlinthWidth(Fossil.FossilScale size) => 5.4f + 0.7f * (int)size;
 }

@@ -125,7 +125,9 @@ internal sealed class RoomModel
     private Shape Parapet()
     {
         float inner = _doors.HasFlag(Doorways.Front) ? DoorWidth / 2 : 0;
+        var inlay = Plate(0.45f, 0.45f).Turned(yaw: 45).At(0, ParapetHeight + 0.22f, Front - WallThickness / 2);
         return Shape.Merge(
+            Each((int)(Edge - inner), i => inlay.At(Edge - i - 0.5f, 0, 0)).Painted(Brass),
             Span(inner, Edge, Front - WallThickness - 0.1f, Front + 0.1f, 0.2f)
                 .At(0, ParapetHeight, 0).Painted(_style.Panelling),
             Span(inner, Edge, Front - WallThickness, Front, ParapetHeight).Painted(_style.Wall)).Mirrored();

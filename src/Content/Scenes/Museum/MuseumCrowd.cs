@@ -10,7 +10,7 @@ internal static class MuseumCrowd
     private const float GoldenAngle = 2.39996f;
 
     /// <summary>Half the width and the depth of the patch around a viewing point that coins land on.</summary>
-    private static readonly Vector2 CoinPatch = new(3, 1.45f);
+    private static readonly Vector2 CoinPatch = new(2.8f, 1.45f);
 
     public static void AddVisitors()
     {
@@ -63,8 +63,8 @@ internal static class MuseumCrowd
         var face = root.Model("Face", MuseumCoinModel.Mesh, material: MuseumCoinModel.Material);
         face.CastsShadow = false;
 
-        // Each lies at a slant of its own, so that many make a jumbled heap rather than a pattern.
-        face.Owner.LocalRotation = Rotations.Euler(number * 7 % 11 * -2.5f, number * 5 % 13 * 6 - 36, number % 5 * 7 - 14);
+        // Each is turned its own way, so that many make a jumbled heap rather than a pattern.
+        face.Owner.LocalRotation = MuseumCoinModel.Lying(degrees: number * 5 % 13 * 9 - 54);
         root.Add(new CoinFlight { face = face.Owner, Enabled = false });
         var trigger = root.Add(new SphereCollider { Radius = MuseumCoinModel.Radius, IsTrigger = true });
         return root.Add(new MuseumCoin { trigger = trigger });

@@ -13,7 +13,7 @@ internal static class MuseumHud
     public const float TileTop = 176, TileSize = 156, TileStep = 176;
 
     /// <summary>Above the middle of the screen: the height of the side doorways.</summary>
-    private const float DoorwayY = 150;
+    private const float DoorwayY = 172;
 
     /// <returns>The buttons of the header.</returns>
     public static List<Button> Add(List<Room> rooms, SceneObject rig, SceneObject book)

@@ -84,7 +84,12 @@ public sealed class MuseumRoomTests
         Assert.Equal([("Coelacanth", true), ("Coelophysis", true), ("? ? ?", false)],
             Cells().Select(cell => (cell.tmpName.Text, game.CanTap(cell.MaiButton))));
         game.Tap(Cells()[1].MaiButton);
-        game.TapAndWait(Dialogs.SelectFixButton);
+        game.Tap(Dialogs.SelectFixButton);
+
+        // The list is emptied at once, but its fading picture keeps the cards.
+        Assert.Empty(Cells());
+        Assert.Contains(Scene.FindAll<Label>(), label => label.Text == "Coelacanth");
+        game.Run(1);
         Assert.False(pedestal.badgeIcon.IsActive);
 
         // What stands there starts out chosen.
