@@ -1,7 +1,5 @@
 namespace Dunecomber.Engine;
 
-public enum LogSeverity { Info, Warning, Error }
-
 /// <summary>Where the log goes. The save writer calls it from its own thread.</summary>
 public delegate void LogSink(LogSeverity severity, string message);
 

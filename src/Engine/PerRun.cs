@@ -24,10 +24,3 @@ public sealed class PerRun<T>(Func<T> initial)
         public required T Value;
     }
 }
-
-internal static class PerRunSlots
-{
-    private static int _count;
-
-    public static int Take() => Interlocked.Increment(ref _count) - 1;
-}

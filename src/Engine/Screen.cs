@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>The one screen that the game sees, in pixels from its bottom left corner, whatever the window's size.</summary>
+/// <summary>
+/// The one screen that the game sees, in pixels from its bottom left corner, whatever the window's size.
+/// </summary>
 public static class Screen
 {
     public const int Width = 1080;

@@ -87,7 +87,9 @@ public sealed class World
         Preferences.Save();
     }
 
-    /// <summary>Ends the run in order: quit, disable and destroy callbacks, then the last saves reach the disk.</summary>
+    /// <summary>
+    /// Ends the run in order: quit, disable and destroy callbacks, then the last saves reach the disk.
+    /// </summary>
     public void Quit()
     {
         Broadcast(component => component.OnQuit());

@@ -15,7 +15,7 @@ public static class Platform
 
     private static Installed Services => Run.Value ?? throw new InvalidOperationException("No services are installed.");
 
-    public static void Install(IDevice device, IAdService ads,
+    internal static void Install(IDevice device, IAdService ads,
         IPlayAnalytics playAnalytics, IAppAnalytics appAnalytics, IAttribution attribution) =>
         Run.Value = new Installed(device, ads, playAnalytics, appAnalytics, attribution);
 

@@ -51,7 +51,7 @@ public sealed partial class Clip
 
     public Clip Enable(Component target, float at = 0) => Add(new Cue(at, () => target.Enabled = true));
 
-    public Clip Disable(Component target, float at = 0) => Add(new Cue(at, () => target.Enabled = false));
+    public Clip Disable(Component target) => Add(new Cue(0, () => target.Enabled = false));
 
     /// <summary>A passing event, such as a puff or a sound: it is left out when its moment is skipped.</summary>
     public Clip Call(Action action, float at = 0) => Add(new Cue(at, action, IsPassing: true));
@@ -70,7 +70,8 @@ public sealed partial class Clip
     private Clip Orient(SceneObject target, Keyframe[] keys, Func<Vector3, Quaternion> convert) =>
         Add(keys, convert, Quaternion.Slerp, () => target.LocalRotation, value => target.LocalRotation = value);
 
-    private Clip Add<T>(Keyframe[] keys, Func<Vector3, T> convert, Func<T, T, float, T> blend, Func<T> read, Action<T> write)
+    private Clip Add<T>(
+        Keyframe[] keys, Func<Vector3, T> convert, Func<T, T, float, T> blend, Func<T> read, Action<T> write)
         where T : struct
     {
         Tracks.Add(new Track<T>(keys, convert, blend, read, write));

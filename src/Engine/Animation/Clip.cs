@@ -5,10 +5,10 @@ namespace Dunecomber.Engine;
 /// </summary>
 public sealed partial class Clip(string name)
 {
-    public string Name { get; } = name;
+    internal string Name { get; } = name;
 
     /// <summary>In seconds: up to the last key or cue.</summary>
-    public float Length { get; private set; }
+    internal float Length { get; private set; }
 
     internal bool Loops { get; private set; }
     internal string? Next { get; private set; }
@@ -23,7 +23,8 @@ public sealed partial class Clip(string name)
     /// Entered from the states named whenever the bool has this value or, with none named, from any other at the
     /// moment when it changes to it. A bool starts false.
     /// </summary>
-    public Clip OnBool(string parameter, bool value, params string[] from) => EnteredBy(new(new(parameter, value), from));
+    public Clip OnBool(string parameter, bool value, params string[] from) =>
+        EnteredBy(new(new(parameter, value), from));
 
     /// <summary>Goes on to another state at its end, instead of resting in its last pose.</summary>
     public Clip Then(string next)
@@ -54,7 +55,9 @@ public sealed partial class Clip(string name)
         return this;
     }
 
-    /// <summary>Plays at the speed of a float parameter times <paramref name="factor"/>, as a walk keeps pace.</summary>
+    /// <summary>
+    /// Plays at the speed of a float parameter times <paramref name="factor"/>, as a walk keeps pace.
+    /// </summary>
     public Clip PacedBy(string parameter, float factor = 1)
     {
         Pace = (parameter, factor);

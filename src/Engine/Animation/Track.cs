@@ -1,15 +1,5 @@
 namespace Dunecomber.Engine;
 
-/// <summary>One property of a clip, driven through keys.</summary>
-internal interface ITrack
-{
-    /// <summary>Remembers where the property stands as its clip is entered.</summary>
-    void Begin();
-
-    /// <param name="weight">0 holds the property where it began and 1 puts it on its keys.</param>
-    void Apply(float time, float weight);
-}
-
 /// <param name="convert">Makes the property's value of a blend of keys.</param>
 internal sealed class Track<T>(
     Keyframe[] keys, Func<Vector3, T> convert, Func<T, T, float, T> blend, Func<T> read, Action<T> write) : ITrack

@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>A mono sound at <see cref="Mixer.SampleRate"/>, made when first heard, so a silent run makes none.</summary>
+/// <summary>
+/// A mono sound at <see cref="Mixer.SampleRate"/>, made when first heard, so a silent run makes none.
+/// </summary>
 public sealed class AudioClip
 {
     private readonly Lazy<Task<float[]>> _samples;

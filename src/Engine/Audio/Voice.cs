@@ -8,26 +8,26 @@ internal sealed class Voice(AudioClip clip, bool loops, float volume)
     // A one-shot keeps its own attack; a loop may begin anywhere in its wave, so it is faded in.
     private float _gain = loops ? 0 : volume;
 
+    // Seconds of play since the mixer last took samples from this voice.
+    private float _unheard;
+
     public float Volume { get; set; } = volume;
     public bool IsPaused { get; set; }
     public bool IsStopping { get; set; }
     public bool IsOver { get; private set; }
 
-    /// <summary>Seconds of play since the mixer last took samples from this voice.</summary>
-    private float Unheard { get; set; }
-
     /// <summary>Without a reader nothing would ever reach its end, so what is not heard in time is dropped.</summary>
     public void Age(float seconds, float patience)
     {
-        Unheard += seconds;
-        IsOver |= Unheard > patience && (IsStopping || !(loops || IsPaused));
+        _unheard += seconds;
+        IsOver |= _unheard > patience && (IsStopping || !(loops || IsPaused));
     }
 
     public void AddTo(Span<float> output)
     {
         if (clip.SamplesIfReady is not { } samples)
             return;
-        Unheard = 0;
+        _unheard = 0;
         float target = IsPaused || IsStopping ? 0 : Volume;
         for (int i = 0; i < output.Length && !IsOver; i++)
         {

@@ -44,18 +44,21 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = Vector3.Transform(point, ViewMatrix);
-        var fromCentre = seen.XY() / (HalfExtent * seen.Z);
-        return new Vector3(ViewportToScreen((fromCentre + Vector2.One) * 0.5f), seen.Z);
+        var fromCenter = seen.XY() / (HalfExtent * seen.Z);
+        return new Vector3(ViewportToScreen((fromCenter + Vector2.One) * 0.5f), seen.Z);
     }
 
-    /// <summary>The point behind <paramref name="pixel"/> that lies <paramref name="depth"/> in front of the camera.</summary>
+    /// <summary>
+    /// The point behind <paramref name="pixel"/> that lies <paramref name="depth"/> in front of the camera.
+    /// </summary>
     public Vector3 ScreenToWorld(Vector2 pixel, float depth)
     {
-        var fromCentre = ScreenToViewport(pixel) * 2 - Vector2.One;
-        return Owner.Position + Vector3.Transform(new Vector3(fromCentre * HalfExtent, 1) * depth, Owner.Rotation);
+        var fromCenter = ScreenToViewport(pixel) * 2 - Vector2.One;
+        return Owner.Position + Vector3.Transform(new Vector3(fromCenter * HalfExtent, 1) * depth, Owner.Rotation);
     }
 
-    public Ray RayThrough(Vector2 pixel) => new(Owner.Position, (ScreenToWorld(pixel, 100) - Owner.Position).Normalized());
+    public Ray RayThrough(Vector2 pixel) =>
+        new(Owner.Position, (ScreenToWorld(pixel, 100) - Owner.Position).Normalized());
 
     internal override void OnAttach() => Cameras.Value.Add(this);
 

@@ -16,10 +16,13 @@ public sealed class CameraBrain : Component
     /// <summary>The virtual camera that is shown, or being blended to.</summary>
     public VirtualCamera? Live { get; private set; }
 
-    /// <summary>True from the moment that another virtual camera takes the lead until the view has reached it.</summary>
+    /// <summary>
+    /// True from the moment that another virtual camera takes the lead until the view has reached it.
+    /// </summary>
     public bool IsBlending => _blendLeft > 0 || (_hasShown && Leader is { } leader && leader != Live);
 
-    private Camera Camera => field ??= Owner.Get<Camera>() ?? throw new InvalidOperationException($"{Owner} has no camera.");
+    private Camera Camera =>
+        field ??= Owner.Get<Camera>() ?? throw new InvalidOperationException($"{Owner} has no camera.");
 
     private static VirtualCamera? Leader
     {

@@ -5,20 +5,20 @@ public sealed class TargetGroup : Component
 {
     private readonly List<(SceneObject Target, float Weight, float Radius)> _members = [];
 
-    public bool IsEmpty => _members.Count == 0;
+    internal bool IsEmpty => _members.Count == 0;
 
     /// <summary>The sphere about the members' weighted centre that holds them all.</summary>
-    public (Vector3 Center, float Radius) Sphere
+    internal (Vector3 Center, float Radius) Sphere
     {
         get
         {
             var (sum, totalWeight, reach) = (Vector3.Zero, 0f, 0f);
             foreach (var (target, weight, _) in _members)
                 (sum, totalWeight) = (sum + target.Position * weight, totalWeight + weight);
-            var centre = totalWeight > 0 ? sum / totalWeight : Owner.Position;
+            var center = totalWeight > 0 ? sum / totalWeight : Owner.Position;
             foreach (var (target, _, radius) in _members)
-                reach = MathF.Max(reach, Vector3.Distance(centre, target.Position) + radius);
-            return (centre, reach);
+                reach = MathF.Max(reach, Vector3.Distance(center, target.Position) + radius);
+            return (center, reach);
         }
     }
 

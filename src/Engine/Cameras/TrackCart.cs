@@ -3,10 +3,10 @@ namespace Dunecomber.Engine;
 /// <summary>Keeps its object on a <see cref="TrackPath"/>, facing toward the path's end.</summary>
 public sealed class TrackCart : Component
 {
-    public TrackPath? Path { get; set; }
-
     /// <summary>The cart points from its rear axle to its front one, so it rounds a corner gradually.</summary>
-    public float Wheelbase { get; set; } = 0.8f;
+    private const float Wheelbase = 0.8f;
+
+    public TrackPath? Path { get; set; }
 
     /// <summary>From the beginning of the path.</summary>
     public float Distance
@@ -28,6 +28,7 @@ public sealed class TrackCart : Component
             return;
         float distance = Math.Clamp(Distance, 0, path.Length);
         Owner.Position = path.PointAt(distance);
-        Owner.Rotation = Rotations.LookAlong(path.PointAt(distance + Wheelbase / 2) - path.PointAt(distance - Wheelbase / 2));
+        var (rear, front) = (path.PointAt(distance - Wheelbase / 2), path.PointAt(distance + Wheelbase / 2));
+        Owner.Rotation = Rotations.LookAlong(front - rear);
     }
 }

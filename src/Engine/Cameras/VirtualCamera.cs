@@ -32,6 +32,23 @@ public sealed class VirtualCamera : Component
     /// <summary>Those that are active and enabled, in order of activation.</summary>
     internal static List<VirtualCamera> All => Cameras.Value;
 
+    private Vector3 Goal
+    {
+        get
+        {
+            if (Group is { IsEmpty: false })
+            {
+                var (center, radius) = Group.Sphere;
+                float halfWidth = float.TanPi(FieldOfView / 360) * Screen.Width / Screen.Height;
+                return center - Owner.Forward * (radius / MathF.Sin(MathF.Atan(halfWidth)));
+            }
+            if (Follow is null)
+                return Owner.Position;
+            var followed = Follow.Position;
+            return (FollowLimits is var (min, max) ? Vector3.Clamp(followed, min, max) : followed) + Offset;
+        }
+    }
+
     /// <summary>Takes its place at once and again at the end of this frame, without any lag.</summary>
     public void Cut()
     {
@@ -53,23 +70,7 @@ public sealed class VirtualCamera : Component
         if (Follow is null && Group is null)
             return;
         bool lags = Damping > 0 && !_isCutting;
-        Owner.Position = lags ? Maths.Lerp(Goal, Owner.Position, MathF.Exp(-seconds / Damping)) : Goal;
+        Owner.Position = lags ? Maths.Damp(Owner.Position, Goal, 1 / Damping, seconds) : Goal;
         _isCutting &= seconds == 0;
-    }
-
-    private Vector3 Goal
-    {
-        get
-        {
-            if (Group is { IsEmpty: false })
-            {
-                var (centre, radius) = Group.Sphere;
-                float halfWidth = float.TanPi(FieldOfView / 360) * Screen.Width / Screen.Height;
-                return centre - Owner.Forward * (radius / MathF.Sin(MathF.Atan(halfWidth)));
-            }
-            if (Follow is null)
-                return Owner.Position;
-            return (FollowLimits is var (min, max) ? Vector3.Clamp(Follow.Position, min, max) : Follow.Position) + Offset;
-        }
     }
 }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Dunecomber.Engine;
 
-/// <summary>What the compiler calls for an <c>async Flow</c> method. A flow that never waits allocates nothing.</summary>
+/// <summary>
+/// What the compiler calls for an <c>async Flow</c> method. A flow that never waits allocates nothing.
+/// </summary>
 public struct FlowBuilder
 {
     private Flow? _flow;
@@ -11,7 +13,8 @@ public struct FlowBuilder
 
     public static FlowBuilder Create() => default;
 
-    public readonly void Start<TMachine>(ref TMachine machine) where TMachine : IAsyncStateMachine => machine.MoveNext();
+    public readonly void Start<TMachine>(ref TMachine machine) where TMachine : IAsyncStateMachine =>
+        machine.MoveNext();
 
     public readonly void SetStateMachine(IAsyncStateMachine machine) { }
 
@@ -36,7 +39,9 @@ public struct FlowBuilder
         awaiter.OnCompleted(suspended.Resume);
     }
 
-    /// <summary>The compiler wants this member, but only framework tasks would reach it, and they resume on other threads.</summary>
+    /// <summary>
+    /// The compiler wants this member, but only framework tasks would reach it, and they resume on other threads.
+    /// </summary>
     public readonly void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine =>
         throw new NotSupportedException("A flow can await only a Wait or another Flow.");

@@ -3,8 +3,6 @@ using System.Runtime.ExceptionServices;
 
 namespace Dunecomber.Engine;
 
-internal enum FlowStage { PhysicsStep, Frame, PostLate, EndOfFrame }
-
 /// <summary>What a <see cref="Flow"/> can wait for. A cancelled wait ends the flow, and that is not an error.</summary>
 public readonly struct Wait : INotifyCompletion
 {

@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>Red, green and blue as they look on the screen (sRGB), and opacity; each from 0 to 1, not premultiplied.</summary>
+/// <summary>
+/// Red, green and blue as they look on the screen (sRGB), and opacity; each from 0 to 1, not premultiplied.
+/// </summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);

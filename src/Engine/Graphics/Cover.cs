@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>Something that lies over a scene, so that what is wholly under it need not be drawn or cast a shadow.</summary>
+/// <summary>
+/// Something that lies over a scene, so that what is wholly under it need not be drawn or cast a shadow.
+/// </summary>
 public abstract class Cover : Component
 {
     private static readonly PerRun<List<Cover>> Active = new(() => []);

@@ -30,7 +30,9 @@ public sealed class Lighting : Component
 
     public float HazeEnd { get; set; } = 220;
 
-    /// <summary>Shadows fall on what the camera sees between these two heights. A narrow band gives sharper ones.</summary>
+    /// <summary>
+    /// Shadows fall on what the camera sees between these two heights. A narrow band gives sharper ones.
+    /// </summary>
     public (float Low, float High) ShadowHeights { get; set; } = (-1, 5);
 
     /// <summary>No shadow falls farther than this from the camera.</summary>

@@ -1,7 +1,5 @@
 namespace Dunecomber.Engine;
 
-public enum BlendMode { Opaque, Alpha, Additive }
-
 /// <summary>
 /// A shader by name, with values for its properties ("_BaseColor", "_BaseMap", ...). Materials are shared, between runs
 /// too: change only a <see cref="Renderer.OwnMaterial"/> or a <see cref="Clone"/>.

@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>A shape that is built when first used. One that never changes may be shared by every run and thread.</summary>
+/// <summary>
+/// A shape that is built when first used. One that never changes may be shared by every run and thread.
+/// </summary>
 public sealed class Mesh
 {
     private readonly Lazy<MeshData> _data;

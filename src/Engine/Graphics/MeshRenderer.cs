@@ -5,11 +5,7 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 {
     private Bounds? _bounds;
 
-    public Mesh Mesh
-    {
-        get;
-        set => (field, _bounds) = (value, null);
-    } = mesh;
+    public Mesh Mesh => mesh;
 
     /// <summary>How far the mesh has turned into its blend shape, from 0 to 100.</summary>
     public float BlendWeight { get; set; }

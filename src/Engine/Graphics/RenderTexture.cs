@@ -1,8 +1,5 @@
 namespace Dunecomber.Engine;
 
-/// <summary>The renderer draws in one format: eight bits a channel.</summary>
-public enum RenderTextureFormat { Rgba8 }
-
 /// <summary>A texture that a <see cref="Camera"/> draws into. It starts transparent.</summary>
 public sealed class RenderTexture : Texture
 {

@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>A band that lies flat along points in the world, with mitred corners. U runs along it and V across.</summary>
+/// <summary>
+/// A band that lies flat along points in the world, with mitred corners. U runs along it and V across.
+/// </summary>
 public abstract class RibbonRenderer : StripRenderer
 {
     /// <summary>A corner is cut off at this many widths, however sharp it is.</summary>
@@ -59,10 +61,10 @@ public abstract class RibbonRenderer : StripRenderer
         float cosine = MathF.Max(Vector3.Dot(along, index > 0 ? before : after), 1 / LongestMitre);
         var toRight = new Vector3(along.Z, 0, -along.X) * (Width * 0.5f / cosine);
 
-        var centre = node.Position + Vector3.UnitY * Lift;
+        var center = node.Position + Vector3.UnitY * Lift;
         var color = Color.WithAlpha(Color.A * OpacityOf(node));
         float u = node.Distance / TileLength;
-        return (new(centre - toRight, new Vector2(u, 1), color), new(centre + toRight, new Vector2(u, 0), color));
+        return (new(center - toRight, new Vector2(u, 1), color), new(center + toRight, new Vector2(u, 0), color));
     }
 
     /// <param name="Distance">Along the band, from its beginning.</param>

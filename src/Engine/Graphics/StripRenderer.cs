@@ -1,8 +1,5 @@
 namespace Dunecomber.Engine;
 
-/// <summary>A corner of a generated triangle, in the world.</summary>
-public readonly record struct StripVertex(Vector3 Position, Vector2 UV, Color Color);
-
 /// <summary>A renderer that makes its triangles anew for every picture: particles, lines and trails.</summary>
 public abstract class StripRenderer : Renderer
 {

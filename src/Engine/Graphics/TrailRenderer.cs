@@ -14,12 +14,14 @@ public sealed class TrailRenderer : RibbonRenderer
     protected internal override void OnLateFrame()
     {
         // The last point travels with the object until it is far enough from the one before to stay.
-        if (Nodes.Count > 1 && Nodes[^1].Position != Owner.Position && Nodes[^1].Distance - Nodes[^2].Distance < Spacing)
+        if (Nodes is [.., var before, var last]
+            && last.Position != Owner.Position && last.Distance - before.Distance < Spacing)
             Nodes.RemoveAt(Nodes.Count - 1);
         Extend(Owner.Position);
         while (Nodes.Count > 1 && OpacityOf(Nodes[1]) <= 0)
             Nodes.RemoveAt(0);
     }
 
-    private protected override float OpacityOf(Node node) => Ease.OutQuad(Maths.Clamp01(1 - (Clock.Time - node.Time) / Life));
+    private protected override float OpacityOf(Node node) =>
+        Ease.OutQuad(Maths.Clamp01(1 - (Clock.Time - node.Time) / Life));
 }

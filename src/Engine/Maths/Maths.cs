@@ -2,16 +2,31 @@ using System.Globalization;
 
 namespace Dunecomber.Engine;
 
-/// <summary>Arithmetic that is never fused, unlike the framework's own blends, so stages come out the same everywhere.</summary>
+/// <summary>
+/// Arithmetic that is never fused, unlike the framework's own blends, so stages come out the same everywhere.
+/// </summary>
 public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>The blend from <paramref name="a"/> to <paramref name="b"/>; <paramref name="t"/> is not clamped.</summary>
+    /// <summary>
+    /// The blend from <paramref name="a"/> to <paramref name="b"/>; <paramref name="t"/> is not clamped.
+    /// </summary>
     public static float Lerp(float a, float b, float t) => a + (b - a) * t;
 
     /// <inheritdoc cref="Lerp(float, float, float)"/>
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => a + (b - a) * t;
+
+    /// <summary>
+    /// Follows a goal alike at any frame rate: a <paramref name="rate"/> of 1 closes about two thirds of the gap in a
+    /// second.
+    /// </summary>
+    public static float Damp(float value, float goal, float rate, float seconds) =>
+        Lerp(goal, value, MathF.Exp(-rate * seconds));
+
+    /// <inheritdoc cref="Damp(float, float, float, float)"/>
+    public static Vector3 Damp(Vector3 value, Vector3 goal, float rate, float seconds) =>
+        Lerp(goal, value, MathF.Exp(-rate * seconds));
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector3 Normalized(this Vector3 vector)

@@ -11,7 +11,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
-    public bool Contains(Vector2 point) => point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
+    public bool Contains(Vector2 point) =>
+        point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
 
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 

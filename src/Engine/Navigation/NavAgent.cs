@@ -75,7 +75,7 @@ public sealed class NavAgent : Component
         Velocity = (Owner.Position - from) / Clock.DeltaTime;
         if (Velocity.WithY(0).Normalized() is var heading && heading != Vector3.Zero)
         {
-            float share = 1 - MathF.Exp(-TurnSharpness * Clock.DeltaTime);
+            float share = Maths.Damp(0, 1, TurnSharpness, Clock.DeltaTime);
             Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Rotations.LookAlong(heading), share);
         }
         if (toGo <= stride || !HasPath)

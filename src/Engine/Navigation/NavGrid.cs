@@ -4,7 +4,9 @@ namespace Dunecomber.Engine;
 /// The scene's walkable floor, at its object's height: the given areas without the obstacles and a margin around those.
 /// It catches up with changed obstacles at the next query.
 /// </summary>
-/// <param name="areas">Rectangles of the world's x and z, which may touch or overlap. One can walk up to their rims.</param>
+/// <param name="areas">
+/// Rectangles of the world's x and z, which may touch or overlap. One can walk up to their rims.
+/// </param>
 public sealed class NavGrid(params Rect[] areas) : Component
 {
     private readonly List<Vector2> _corners = [];
@@ -36,10 +38,10 @@ public sealed class NavGrid(params Rect[] areas) : Component
     }
 
     /// <summary>The point on the floor if that is walkable, or else the middle of the nearest cell that is.</summary>
-    public Vector3? Snap(Vector3 point) => Map.Snap(point.XZ())?.AtHeight(Owner.Position.Y);
+    internal Vector3? Snap(Vector3 point) => Map.Snap(point.XZ())?.AtHeight(Owner.Position.Y);
 
     /// <summary>Fills <paramref name="path"/> with a short way between two points, each snapped to the floor.</summary>
-    public void FindPath(Vector3 from, Vector3 to, NavPath path)
+    internal void FindPath(Vector3 from, Vector3 to, NavPath path)
     {
         var map = Map;
         // Agents commonly try a destination and then take it.

@@ -6,21 +6,30 @@ public sealed class NavObstacle : Component
     private readonly Footprint _footprint = new();
     private bool _isOutlined;
 
-    public Vector3 Center { get; set => Reshape(ref field, value); }
-    public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
+    public Vector3 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            OnMoved();
+        }
+    } = Vector3.One;
 
-    internal Bounds Bounds => OrientedBox.On(Owner, Center, Size).Bounds;
+    internal Bounds Bounds => Box.Bounds;
 
     internal Footprint Footprint
     {
         get
         {
             if (!_isOutlined)
-                _footprint.Enclose(OrientedBox.On(Owner, Center, Size));
+                _footprint.Enclose(Box);
             _isOutlined = true;
             return _footprint;
         }
     }
+
+    private OrientedBox Box => OrientedBox.On(Owner, Vector3.Zero, Size);
 
     internal override void OnAttach() => NavScene.Current.Add(this);
 
@@ -31,11 +40,5 @@ public sealed class NavObstacle : Component
         _isOutlined = false;
         if (Owner is not null && IsActiveAndEnabled)
             NavScene.Current.MarkChanged();
-    }
-
-    private void Reshape(ref Vector3 measure, Vector3 value)
-    {
-        measure = value;
-        OnMoved();
     }
 }

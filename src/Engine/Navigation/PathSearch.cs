@@ -26,7 +26,9 @@ internal sealed class PathSearch(WalkMap map)
         MeasureRuns(-map.Width, side: 1);
     }
 
-    /// <summary>Appends the middles of the cells where a shortest way begins, turns and ends. There must be a way.</summary>
+    /// <summary>
+    /// Appends the middles of the cells where a shortest way begins, turns and ends. There must be a way.
+    /// </summary>
     public void AddTurns(int start, int goal, List<Vector2> turns)
     {
         _search++;
@@ -111,7 +113,8 @@ internal sealed class PathSearch(WalkMap map)
         _frontier.Enqueue(cell, cost + Distance(cell, _goal));
     }
 
-    private (int X, int Z) Offset(int from, int to) => (to % map.Width - from % map.Width, to / map.Width - from / map.Width);
+    private (int X, int Z) Offset(int from, int to) =>
+        (to % map.Width - from % map.Width, to / map.Width - from / map.Width);
 
     /// <summary>In cells, by straight and slanted steps over open ground.</summary>
     private float Distance(int from, int to)

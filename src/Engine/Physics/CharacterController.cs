@@ -27,7 +27,9 @@ public sealed class CharacterController : SphereCollider
     /// <summary>The layers whose solid colliders stop it. Walls always do.</summary>
     public LayerMask Obstacles { get; set; }
 
-    /// <summary>Moves as far as obstacles allow. The object ends at the height asked for, or on a floor above that.</summary>
+    /// <summary>
+    /// Moves as far as obstacles allow. The object ends at the height asked for, or on a floor above that.
+    /// </summary>
     public void Move(Vector3 motion)
     {
         if (!IsActiveAndEnabled || !float.IsFinite(motion.LengthSquared()) || Ball.Radius <= 0)
@@ -91,7 +93,9 @@ public sealed class CharacterController : SphereCollider
         _nearby.Sort(Physics.OldestFirst);
     }
 
-    /// <summary>Pushes the circle out of what it overlaps; none if that fails or ends far from where it came from.</summary>
+    /// <summary>
+    /// Pushes the circle out of what it overlaps; none if that fails or ends far from where it came from.
+    /// </summary>
     private Vector2? PushedClear(Vector2 center, Vector2 cameFrom, float radius)
     {
         for (int i = 0; i < MostPushes; i++)
@@ -116,7 +120,9 @@ public sealed class CharacterController : SphereCollider
         return direction * deepest;
     }
 
-    /// <summary>The nearest free place on this side of every wall, for a circle that was put inside something.</summary>
+    /// <summary>
+    /// The nearest free place on this side of every wall, for a circle that was put inside something.
+    /// </summary>
     private Vector2 WayOut(Vector2 center, float radius)
     {
         FindNearby(center, 2 * radius, withTriggers: false);

@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>A shape that casts and character controllers meet while active and enabled, on its object's layer.</summary>
+/// <summary>
+/// A shape that casts and character controllers meet while active and enabled, on its object's layer.
+/// </summary>
 public abstract class Collider : Component
 {
     private Bounds _bounds;
@@ -42,7 +44,9 @@ public abstract class Collider : Component
     /// <summary>False for a shape that only character controllers meet.</summary>
     internal virtual bool MeetsCasts => true;
 
-    /// <summary>The first touch of a sweep, at distance 0 if it starts in touch. Call it after reading the bounds.</summary>
+    /// <summary>
+    /// The first touch of a sweep, at distance 0 if it starts in touch. Call it after reading the bounds.
+    /// </summary>
     internal virtual Hit? Cast(in Sweep sweep) => null;
 
     /// <summary>Whether the shape itself reaches into a box that its bounds overlap.</summary>

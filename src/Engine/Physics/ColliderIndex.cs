@@ -113,7 +113,8 @@ internal sealed class ColliderIndex
     {
         foreach (var collider in colliders)
         {
-            if (collider.Entry.FoundBy != _query && collider.Bounds.Overlaps(box) && mask.Contains(collider.Owner.Layer))
+            if (collider.Entry.FoundBy != _query && collider.Bounds.Overlaps(box)
+                && mask.Contains(collider.Owner.Layer))
             {
                 collider.Entry.FoundBy = _query;
                 _found.Add(collider);
@@ -161,7 +162,8 @@ internal sealed class ColliderIndex
         public static Cells Under(Bounds box)
         {
             var first = Vector2.Round(box.Min.XZ() / CellSize, MidpointRounding.ToNegativeInfinity);
-            var size = Vector2.Clamp(box.Max.XZ() / CellSize - first + Vector2.One, Vector2.Zero, new Vector2(CellsAcross));
+            var span = box.Max.XZ() / CellSize - first + Vector2.One;
+            var size = Vector2.Clamp(span, Vector2.Zero, new Vector2(CellsAcross));
             return new Cells((int)first.X, (int)first.Y, (int)size.X, (int)size.Y);
         }
 

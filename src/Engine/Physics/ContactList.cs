@@ -9,7 +9,8 @@ internal sealed class ContactList(Collider body)
     private enum Change { Enter, Stay, Exit }
 
     /// <summary>Notes something that is touched in this step.</summary>
-    public void Note(Collision touch) => _noted.Add(new Contact(touch, touch.Collider.Serial, touch.Collider.IsTrigger));
+    public void Note(Collision touch) =>
+        _noted.Add(new Contact(touch, touch.Collider.Serial, touch.Collider.IsTrigger));
 
     /// <summary>Ends what was not noted again, then raises the rest. A callback may disable either party.</summary>
     public void Raise()

@@ -12,7 +12,9 @@ internal readonly record struct Edge(Vector2 From, Vector2 To)
     {
         var along = To - From;
         float squaredLength = along.LengthSquared();
-        return squaredLength == 0 ? From : From + along * Maths.Clamp01(Vector2.Dot(point - From, along) / squaredLength);
+        return squaredLength == 0
+            ? From
+            : From + along * Maths.Clamp01(Vector2.Dot(point - From, along) / squaredLength);
     }
 
     public bool Crosses(Edge other) =>

@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>A shape as seen from above: a filled convex outline, perhaps rounded, or the bare lines of a wall.</summary>
+/// <summary>
+/// A shape as seen from above: a filled convex outline, perhaps rounded, or the bare lines of a wall.
+/// </summary>
 internal sealed class Footprint
 {
     private readonly List<Edge> _edges = [];
@@ -36,7 +38,9 @@ internal sealed class Footprint
         (_rounding, _isFilled) = (rounding, _edges.Count > 2);
     }
 
-    /// <summary>How far outside the shape a point lies, negative inside it, and the direction that leads away.</summary>
+    /// <summary>
+    /// How far outside the shape a point lies, negative inside it, and the direction that leads away.
+    /// </summary>
     public float DistanceTo(Vector2 point, out Vector2 outward)
     {
         float least = float.MaxValue;
@@ -64,7 +68,9 @@ internal sealed class Footprint
         return false;
     }
 
-    /// <summary>Chains the sorted points from the first to the last, dropping every corner that does not turn left.</summary>
+    /// <summary>
+    /// Chains the sorted points from the first to the last, dropping every corner that does not turn left.
+    /// </summary>
     private void AddHalfOfHull()
     {
         int first = _edges.Count;

@@ -8,8 +8,6 @@ public sealed class MeshCollider(Mesh mesh) : Collider
 {
     private Vector3[] _points = [];
 
-    public Mesh Mesh => mesh;
-
     internal override Hit? Cast(in Sweep sweep)
     {
         if (!sweep.Crosses(Bounds, out float from, out float to))

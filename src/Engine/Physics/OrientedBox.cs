@@ -8,7 +8,9 @@ internal readonly record struct OrientedBox(Vector3 Center, Vector3 HalfSize, Ve
     public Bounds Bounds => Bounds.Around(
         Center, Vector3.Abs(X) * HalfSize.X + Vector3.Abs(Y) * HalfSize.Y + Vector3.Abs(Z) * HalfSize.Z);
 
-    /// <summary>A box of an object's own space, in the world. Under a parent that would skew it, it stays square.</summary>
+    /// <summary>
+    /// A box of an object's own space, in the world. Under a parent that would skew it, it stays square.
+    /// </summary>
     public static OrientedBox On(SceneObject owner, Vector3 center, Vector3 size)
     {
         var (world, turn) = (owner.WorldMatrix, Matrix4x4.CreateFromQuaternion(owner.Rotation));

@@ -1,10 +1,10 @@
 namespace Dunecomber.Engine;
 
 /// <summary>
-/// Queries of the active and enabled colliders as they stand at the call, trigger volumes included. A cast for the first
-/// hit passes through a collider that it touches from the start; a cast for all hits reports that one at distance 0.
-/// Hits come nearest first, and equally near ones in the order in which their colliders joined the scene.
-/// A distance may be infinite, and a direction may be zero. Lists are cleared before they are filled.
+/// Queries of the active and enabled colliders as they stand at the call, trigger volumes included. A cast for the
+/// first hit passes through a collider that it touches from the start; a cast for all hits reports that one at distance
+/// 0. Hits come nearest first, and equally near ones in the order in which their colliders joined the scene. A distance
+/// may be infinite, and a direction may be zero. Lists are cleared before they are filled.
 /// </summary>
 public static class Physics
 {
@@ -14,7 +14,9 @@ public static class Physics
     public static bool SphereCast(Ray ray, float radius, float distance, LayerMask mask, out Hit hit) =>
         CapsuleCast(ray.Origin, ray.Origin, radius, ray.Direction, distance, mask, out hit);
 
-    /// <summary>Casts the capsule whose two ends are spheres around <paramref name="a"/> and <paramref name="b"/>.</summary>
+    /// <summary>
+    /// Casts the capsule whose two ends are spheres around <paramref name="a"/> and <paramref name="b"/>.
+    /// </summary>
     public static bool CapsuleCast(
         Vector3 a, Vector3 b, float radius, Vector3 direction, float distance, LayerMask mask, out Hit hit)
     {
@@ -27,9 +29,6 @@ public static class Physics
         }
         return hit.Collider is not null;
     }
-
-    public static void RaycastAll(Ray ray, float distance, LayerMask mask, List<Hit> hits) =>
-        SphereCastAll(ray, 0, distance, mask, hits);
 
     public static void SphereCastAll(Ray ray, float radius, float distance, LayerMask mask, List<Hit> hits)
     {

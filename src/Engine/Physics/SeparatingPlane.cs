@@ -2,7 +2,9 @@ namespace Dunecomber.Engine;
 
 internal static class SeparatingPlane
 {
-    /// <summary>Whether a plane fits between a box and the convex solid with these corners and edge directions.</summary>
+    /// <summary>
+    /// Whether a plane fits between a box and the convex solid with these corners and edge directions.
+    /// </summary>
     public static bool Exists(Bounds box, ReadOnlySpan<Vector3> corners, ReadOnlySpan<Vector3> edges)
     {
         ReadOnlySpan<Vector3> directions = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, edges[0], edges[1], edges[2]];

@@ -3,7 +3,6 @@ namespace Dunecomber.Engine;
 /// <summary>A stretched object keeps its sphere round, at the largest of its scales.</summary>
 public class SphereCollider : Collider
 {
-    public Vector3 Center { get; set => Reshape(ref field, value); }
     public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
     private protected Ball Ball => new(Bounds.Center, Bounds.Size.Y * 0.5f);
@@ -15,7 +14,7 @@ public class SphereCollider : Collider
     private protected override Bounds Place(in Matrix4x4 world)
     {
         float scale = MathF.Max(world.X.Length(), MathF.Max(world.Y.Length(), world.Z.Length()));
-        return Bounds.Around(Vector3.Transform(Center, world), new Vector3(Radius * scale));
+        return Bounds.Around(world.Translation, new Vector3(Radius * scale));
     }
 
     private protected override void Outline(Footprint footprint) => footprint.Enclose([Ball.Center], Ball.Radius);

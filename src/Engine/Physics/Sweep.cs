@@ -22,7 +22,9 @@ internal readonly record struct Sweep(Ray Ray, Vector3 Axis, float Radius, float
         return new Bounds(Vector3.Min(start, end) + body.Min, Vector3.Max(start, end) + body.Max);
     }
 
-    /// <summary>The stretch of the way over which the capsule may touch something inside a box, if there is one.</summary>
+    /// <summary>
+    /// The stretch of the way over which the capsule may touch something inside a box, if there is one.
+    /// </summary>
     public bool Crosses(Bounds box, out float from, out float to)
     {
         var body = Body;

@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>An upright strip that only character controllers meet: from both sides, at any height, on any layer.</summary>
+/// <summary>
+/// An upright strip that only character controllers meet: from both sides, at any height, on any layer.
+/// </summary>
 public sealed class WallCollider(Mesh mesh) : Collider
 {
     public Mesh Mesh => mesh;

@@ -54,10 +54,14 @@ public abstract class Component
 
     protected internal virtual void OnContactStay(Collider other) { }
 
-    /// <summary>The overlap is over, for whatever reason. This reaches an object that was hidden meanwhile too.</summary>
+    /// <summary>
+    /// The overlap is over, for whatever reason. This reaches an object that was hidden meanwhile too.
+    /// </summary>
     protected internal virtual void OnContactExit(Collider other) { }
 
-    /// <summary>Like <see cref="OnContactEnter"/>, for a character controller and an obstacle that it touches.</summary>
+    /// <summary>
+    /// Like <see cref="OnContactEnter"/>, for a character controller and an obstacle that it touches.
+    /// </summary>
     protected internal virtual void OnCollisionEnter(Collision collision) { }
 
     protected internal virtual void OnCollisionStay(Collision collision) { }
@@ -131,7 +135,7 @@ public abstract class Component
         IsRunning = running;
         if (running && !HadFirstFrame)
             World.Current.Schedule.AwaitFirstFrame(this);
-        DebugLog.Guard(running ? static component => component.OnEnable() : static component => component.OnDisable(), this);
+        DebugLog.Guard(running ? static c => c.OnEnable() : static c => c.OnDisable(), this);
     }
 
     internal void AnnounceDestruction()

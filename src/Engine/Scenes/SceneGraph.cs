@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>The running scene's tree: builds it, switches it, and takes objects out of it at fixed points of the frame.</summary>
+/// <summary>
+/// The running scene's tree: builds it, switches it, and takes objects out of it at fixed points of the frame.
+/// </summary>
 internal sealed class SceneGraph
 {
     private readonly Stack<List<SceneObject>> _builds = new();
@@ -29,7 +31,9 @@ internal sealed class SceneGraph
         root.IsSceneRoot = false;
     }
 
-    /// <summary>Runs <paramref name="build"/> with no callbacks and returns the trees that it made, outside any scene.</summary>
+    /// <summary>
+    /// Runs <paramref name="build"/> with no callbacks and returns the trees that it made, outside any scene.
+    /// </summary>
     public List<SceneObject> BuildDormant(Action build)
     {
         _builds.Push([]);
@@ -52,7 +56,9 @@ internal sealed class SceneGraph
         ComponentsOf(trees).ForEach(component => component.SyncLifeCycle());
     }
 
-    /// <summary>Calls every component under <paramref name="root"/> as the tree stood at the call. Calls may nest.</summary>
+    /// <summary>
+    /// Calls every component under <paramref name="root"/> as the tree stood at the call. Calls may nest.
+    /// </summary>
     public void ForEachComponent(SceneObject root, Action<Component> call)
     {
         int start = _walk.Count;

@@ -5,41 +5,9 @@ public sealed partial class SceneObject
     private Matrix4x4 _worldMatrix;
     private bool _isMatrixStale = true;
 
-    public Vector3 LocalPosition
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            MarkMoved();
-        }
-    }
-
-    public Quaternion LocalRotation
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            MarkMoved();
-        }
-    } = Quaternion.Identity;
-
-    public Vector3 LocalScale
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            MarkMoved();
-        }
-    } = Vector3.One;
+    public Vector3 LocalPosition { get; set => Change(ref field, value); }
+    public Quaternion LocalRotation { get; set => Change(ref field, value); } = Quaternion.Identity;
+    public Vector3 LocalScale { get; set => Change(ref field, value); } = Vector3.One;
 
     public Vector3 Position
     {
@@ -50,10 +18,13 @@ public sealed partial class SceneObject
     public Quaternion Rotation
     {
         get => Carrier is null ? LocalRotation : Carrier.Rotation * LocalRotation;
-        set => LocalRotation = Quaternion.Normalize(Carrier is null ? value : Quaternion.Inverse(Carrier.Rotation) * value);
+        set => LocalRotation =
+            Quaternion.Normalize(Carrier is null ? value : Quaternion.Inverse(Carrier.Rotation) * value);
     }
 
-    /// <summary>The scale in the world, axis by axis. It is exact while no ancestor is both turned and stretched.</summary>
+    /// <summary>
+    /// The scale in the world, axis by axis. It is exact while no ancestor is both turned and stretched.
+    /// </summary>
     public Vector3 Scale
     {
         get => Carrier is null ? LocalScale : Carrier.Scale * LocalScale;
@@ -84,17 +55,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The root of an overlay: placed in screen pixels, whatever its ancestors do.</summary>
-    internal bool StandsOnScreen
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            MarkMoved();
-        }
-    }
+    internal bool StandsOnScreen { get; set => Change(ref field, value); }
 
     /// <summary>The object in whose space this one is placed.</summary>
     private SceneObject? Carrier => StandsOnScreen ? null : Parent;
@@ -109,6 +70,14 @@ public sealed partial class SceneObject
 
     /// <summary>Turns the object about its own axes.</summary>
     public void Turn(Vector3 angles) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(angles));
+
+    private void Change<T>(ref T setting, T value) where T : IEquatable<T>
+    {
+        if (setting.Equals(value))
+            return;
+        setting = value;
+        MarkMoved();
+    }
 
     private void MarkMoved()
     {

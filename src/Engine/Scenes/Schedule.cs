@@ -2,9 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Dunecomber.Engine;
 
-internal enum Phase { PhysicsStep, Contacts, Frame, Animation, LateFrame, Cameras }
-
-/// <summary>Who is called in each phase of a frame, in order of creation. Only overriders of a callback are listed.</summary>
+/// <summary>
+/// Who is called in each phase of a frame, in order of creation. Only overriders of a callback are listed.
+/// </summary>
 internal sealed class Schedule
 {
     private static readonly Action<Component>[] Calls =
@@ -20,7 +20,8 @@ internal sealed class Schedule
 
     public void Add(Component component)
     {
-        foreach (int phase in PhasesByType.GetOrAdd(component.GetType(), static (_, c) => OverriddenPhases(c), component))
+        int[] phases = PhasesByType.GetOrAdd(component.GetType(), static (_, c) => OverriddenPhases(c), component);
+        foreach (int phase in phases)
             _listeners[phase].Add(component);
     }
 
@@ -57,7 +58,10 @@ internal sealed class Schedule
 
     private static int[] OverriddenPhases(Component c)
     {
-        Action[] callbacks = [c.OnPhysicsStep, c.OnContactStep, c.OnFrame, c.OnAnimationStep, c.OnLateFrame, c.OnCameraStep];
-        return [.. Enumerable.Range(0, callbacks.Length).Where(i => callbacks[i].Method.DeclaringType != typeof(Component))];
+        Action[] callbacks =
+            [c.OnPhysicsStep, c.OnContactStep, c.OnFrame, c.OnAnimationStep, c.OnLateFrame, c.OnCameraStep];
+        return [.. Enumerable.Range(0, callbacks.Length).Where(IsOverridden)];
+
+        bool IsOverridden(int phase) => callbacks[phase].Method.DeclaringType != typeof(Component);
     }
 }

@@ -1,6 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>The one <typeparamref name="T"/> of the scene: searched on first use, and again once it is destroyed.</summary>
+/// <summary>
+/// The one <typeparamref name="T"/> of the scene: searched on first use, and again once it is destroyed.
+/// </summary>
 public static class Singleton<T> where T : Component
 {
     private static readonly PerRun<T?> Instance = new(() => null);
@@ -18,7 +20,9 @@ public static class Singleton<T> where T : Component
     public static T Get(bool includeInactive = false) => Find(includeInactive)
         ?? throw new InvalidOperationException($"The scene \"{Scene.ActiveName}\" has no {typeof(T).Name}.");
 
-    /// <summary>Makes <paramref name="candidate"/> the instance or, when there is another, destroys its object.</summary>
+    /// <summary>
+    /// Makes <paramref name="candidate"/> the instance or, when there is another, destroys its object.
+    /// </summary>
     public static bool Claim(T candidate)
     {
         if (Find() is { } other && other != candidate)

@@ -18,7 +18,9 @@ public static class Template
     /// <param name="recipe">Builds the tree and returns a component of its root.</param>
     public static T Of<T>(Func<T> recipe) where T : Component => Of(() => recipe().Owner).Get<T>()!;
 
-    /// <summary>Adds a copy to the scene, with the template's own local placement, and runs its creation at once.</summary>
+    /// <summary>
+    /// Adds a copy to the scene, with the template's own local placement, and runs its creation at once.
+    /// </summary>
     public static SceneObject Copy(this SceneObject template, SceneObject? parent = null)
     {
         var copy = BuildDormant(template.Recipe ?? throw new ArgumentException($"{template} is not a template."));

@@ -38,7 +38,8 @@ public sealed class DataFile(string folder, string name)
         catch (JsonException error)
         {
             string field = error.Path is { Length: > 2 } path ? path[2..] : $"line {(error.LineNumber ?? 0) + 1}";
-            throw Fault(field, $"is not valid ({error.Message.Split([" Path:", " LineNumber:"], StringSplitOptions.None)[0].TrimEnd('.')})");
+            string reason = error.Message.Split([" Path:", " LineNumber:"], StringSplitOptions.None)[0];
+            throw Fault(field, $"is not valid ({reason.TrimEnd('.')})");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -70,11 +71,11 @@ public sealed class DataFile(string folder, string name)
     /// </summary>
     private void RefuseOddValues(JsonElement element, string field)
     {
-        Require(
-            element.ValueKind != JsonValueKind.Null, field.Length > 0 ? field.TrimStart('.') : "the content", "must not be null");
+        string shown = field.Length > 0 ? field.TrimStart('.') : "the content";
+        Require(element.ValueKind != JsonValueKind.Null, shown, "must not be null");
         if (element.ValueKind == JsonValueKind.Number)
         {
-            Require(element.TryGetSingle(out float number) && float.IsFinite(number), field.TrimStart('.'), "is too large");
+            Require(element.TryGetSingle(out float number) && float.IsFinite(number), shown, "is too large");
         }
         else if (element.ValueKind == JsonValueKind.Object)
         {
@@ -104,7 +105,8 @@ public sealed class DataFile(string folder, string name)
     {
         public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             JsonElement.ParseValue(ref reader) is { ValueKind: JsonValueKind.Array } list
-            && list.EnumerateArray().ToArray() is [{ ValueKind: JsonValueKind.Number } x, { ValueKind: JsonValueKind.Number } y, { ValueKind: JsonValueKind.Number } z]
+            && list.EnumerateArray().ToArray() is [var x, var y, var z] axes
+            && axes.All(axis => axis.ValueKind == JsonValueKind.Number)
                 ? new Vector3(x.GetSingle(), y.GetSingle(), z.GetSingle())
                 : throw new JsonException("A point is written [x, y, z].");
 

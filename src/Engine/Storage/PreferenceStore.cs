@@ -1,6 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Dunecomber.Engine;
 
 /// <summary>
@@ -19,7 +16,7 @@ public sealed class PreferenceStore
     private readonly PreferenceFile _values;
     private float? _secondsUntilSave;
 
-    public PreferenceStore(SaveFolder folder, LogSink log)
+    internal PreferenceStore(SaveFolder folder, LogSink log)
     {
         (_folder, _log) = (folder, log);
         _values = Load(FileName) ?? LoadBackup() ?? new PreferenceFile([], [], []);
@@ -59,7 +56,7 @@ public sealed class PreferenceStore
             return;
         _secondsUntilSave = null;
         var snapshot = new PreferenceFile(new(_values.Int), new(_values.Float), new(_values.String));
-        _folder.Write(FileName, () => JsonSerializer.SerializeToUtf8Bytes(snapshot, PreferenceJson.Default.PreferenceFile), keepBackup: true);
+        _folder.Write(FileName, snapshot.ToBytes, keepBackup: true);
     }
 
     private void Set<T>(Dictionary<string, T> slot, string key, T value) where T : IEquatable<T>
@@ -89,7 +86,7 @@ public sealed class PreferenceStore
         {
             if (_folder.Read(name) is not { } bytes)
                 return null;
-            if (Parse(bytes) is { } values)
+            if (PreferenceFile.Parse(bytes) is { } values)
                 return values;
             _log(LogSeverity.Warning, $"{name} is damaged and was set aside as {_folder.SetAside(name)}.");
             return null;
@@ -99,29 +96,4 @@ public sealed class PreferenceStore
             throw new StartupException($"{name} in {_folder.Path} cannot be used: check who may read and change it.");
         }
     }
-
-    private static PreferenceFile? Parse(byte[] bytes)
-    {
-        try
-        {
-            var values = JsonSerializer.Deserialize(bytes, PreferenceJson.Default.PreferenceFile);
-            return values is null || values.String.ContainsValue(null!) ? null : values;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 }
-
-internal sealed record PreferenceFile(
-    Dictionary<string, int> Int, Dictionary<string, float> Float, Dictionary<string, string> String);
-
-[JsonSourceGenerationOptions(
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    RespectNullableAnnotations = true,
-    RespectRequiredConstructorParameters = true,
-    WriteIndented = true)]
-[JsonSerializable(typeof(PreferenceFile))]
-internal sealed partial class PreferenceJson : JsonSerializerContext;

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Dunecomber.Engine;
 
-/// <summary>Any plain record as compact JSON, fields included. The text does not depend on the user's culture.</summary>
+/// <summary>
+/// Any plain record as compact JSON, fields included. The text does not depend on the user's culture.
+/// </summary>
 public static class RecordJson
 {
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };

@@ -73,7 +73,7 @@ public sealed class SaveFolder : IDisposable
     }
 
     /// <summary>Renames a damaged file out of the way and returns its new name.</summary>
-    public string SetAside(string name)
+    internal string SetAside(string name)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}")
             .First(free => !File.Exists(PathOf(free)));
@@ -130,7 +130,9 @@ public sealed class SaveFolder : IDisposable
 
     private string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    /// <summary>On a full disk, the stump of a large file would hold the room in which a small one still fits.</summary>
+    /// <summary>
+    /// On a full disk, the stump of a large file would hold the room in which a small one still fits.
+    /// </summary>
     private void WriteOrRemove(string path, byte[] content)
     {
         try

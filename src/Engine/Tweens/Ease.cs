@@ -22,13 +22,13 @@ public static class Ease
     public static float OutBounce(float t)
     {
         float x = t * 2.75f;
-        float centre = 0;
+        float center = 0;
         float halfWidth = 1;
-        while (x > centre + halfWidth && halfWidth > 0.125f)
+        while (x > center + halfWidth && halfWidth > 0.125f)
         {
-            centre += halfWidth * 1.5f;
+            center += halfWidth * 1.5f;
             halfWidth *= 0.5f;
         }
-        return 1 - halfWidth * halfWidth + (x - centre) * (x - centre);
+        return 1 - halfWidth * halfWidth + (x - center) * (x - center);
     }
 }

@@ -15,7 +15,9 @@ public sealed class Canvas : UIElement
     /// </summary>
     public int Order { get; init; }
 
-    /// <summary>A panel in its object's xy plane, read from the -z side. Its scale turns its pixels into units.</summary>
+    /// <summary>
+    /// A panel in its object's xy plane, read from the -z side. Its scale turns its pixels into units.
+    /// </summary>
     public bool IsInWorld { get; init; }
 
     /// <summary>Keeps a panel in the world parallel to the screen.</summary>
@@ -25,7 +27,7 @@ public sealed class Canvas : UIElement
     public bool DrawsOverScene { get; init; }
 
     /// <summary>The outermost canvas around this one, whose space it shares; itself when there is none.</summary>
-    public Canvas Root => Owner.Parent?.GetInParents<Canvas>()?.Root ?? this;
+    internal Canvas Root => Owner.Parent?.GetInParents<Canvas>()?.Root ?? this;
 
     /// <summary>The canvases that are active and enabled, from the bottom up.</summary>
     internal static List<Canvas> All => Shown.Value;
@@ -81,7 +83,8 @@ public sealed class Canvas : UIElement
         if (Camera.OfScreen is not { } camera || !Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal))
             return null;
         var ray = camera.RayThrough(pixel);
-        var (origin, direction) = (Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
+        var origin = Vector3.Transform(ray.Origin, toLocal);
+        var direction = Vector3.TransformNormal(ray.Direction, toLocal);
         float distance = -origin.Z / direction.Z;
         return distance > 0 ? (origin + direction * distance).XY() : null;
     }

@@ -7,9 +7,6 @@ public abstract class UIElement : Component
 {
     public UIRect Rect => Owner.Rect!;
 
-    /// <summary>The pixel that shows the middle of the rectangle.</summary>
-    public Vector2 ScreenCenter => Canvas.ScreenPointOf(Owner);
-
     internal override void OnAdded()
     {
         if (Owner.Rect is null)

@@ -1,12 +1,5 @@
 namespace Dunecomber.Services;
 
-public enum AdFormat { Interstitial, Rewarded, Banner }
-
-public enum BannerPosition { BottomCenter }
-
-/// <summary>Whether the law of the player's region asks for consent.</summary>
-public enum ConsentRegion { Regulated, Other, Undetermined }
-
 /// <summary>
 /// Ads by unit id, and the consent that they need. Every show is answered by a close or a display failure, and a
 /// reward comes before its ad's close.

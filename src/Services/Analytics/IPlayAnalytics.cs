@@ -1,11 +1,5 @@
 namespace Dunecomber.Services;
 
-public enum ProgressionStatus { Start, Complete, Fail }
-
-public enum AdEventAction { Show }
-
-public enum AdEventType { Interstitial, RewardedVideo }
-
 /// <summary>The service that learns how the game is played.</summary>
 public interface IPlayAnalytics
 {

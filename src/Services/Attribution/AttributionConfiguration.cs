@@ -1,7 +1,5 @@
 namespace Dunecomber.Services;
 
-public enum AttributionEnvironment { Sandbox, Production }
-
 /// <summary>It is not a record, so that printing it cannot give the app token away.</summary>
 public sealed class AttributionConfiguration
 {

@@ -1,10 +1,5 @@
 namespace Dunecomber.Services;
 
-public enum HapticType { LightImpact, MediumImpact }
-
-/// <summary>A running device never reports <see cref="None"/>.</summary>
-public enum ScreenOrientation { None, Portrait, PortraitUpsideDown }
-
 /// <summary>The machine that the game runs on.</summary>
 public interface IDevice
 {

@@ -13,9 +13,7 @@ internal sealed partial class LocalAdService
 
     public void CreateBanner(string unit, BannerPosition position) => Load(AdFormat.Banner, unit);
 
-    public void SetBannerParameter(string unit, string name, string value)
-    {
-    }
+    public void SetBannerParameter(string unit, string name, string value) { }
 
     public void SetBannerBackground(string unit, Color color) => _bannerBackground = color;
 

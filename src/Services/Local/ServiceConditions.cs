@@ -1,9 +1,5 @@
 namespace Dunecomber.Services;
 
-public enum NetworkMode { Online, Offline, System }
-
-public enum TrackingAnswer { NotDetermined, Restricted, Denied, Authorized }
-
 /// <summary>The circumstances that the local services act out. They may change while the game runs.</summary>
 public sealed class ServiceConditions
 {

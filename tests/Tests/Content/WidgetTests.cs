@@ -11,7 +11,7 @@ public class WidgetTests
         using var game = Driver.InScene(() =>
             Overlay(Order.Hud, Row(Icon(Icons.Coin), Button("Buy", Tone.Confirm, out button))));
         var plate = button.Owner.GetInChildren<Image>()!;
-        var place = button.ScreenCenter;
+        var place = Canvas.ScreenPointOf(button.Owner);
         int clicks = 0;
         button.OnClick += () => clicks++;
 
@@ -24,7 +24,7 @@ public class WidgetTests
             game.MoveTo(releasedAt);
             game.Release(releasedAt);
             game.Run(0.5f);
-            Assert.Equal((1, Vector3.One, place), (clicks, plate.Owner.Scale, plate.ScreenCenter));
+            Assert.Equal((1, Vector3.One, place), (clicks, plate.Owner.Scale, Canvas.ScreenPointOf(plate.Owner)));
         }
 
         button.Interactable = false;

@@ -77,9 +77,9 @@ public class CastTests
 
         Assert.True(Physics.Raycast(down, 5, LayerMask.All, out var hit));
         Assert.Equal(new Hit(floor, new Vector3(0, -2, 0), Vector3.UnitY, 2), hit);
-        Physics.RaycastAll(down, 5, LayerMask.All, _hits);
+        Physics.SphereCastAll(down, radius: 0, 5, LayerMask.All, _hits);
         Assert.Equal([(around, 0f), (floor, 2f)], _hits.Select(each => (each.Collider, each.Distance)));
-        Physics.RaycastAll(new Ray(Vector3.Zero, Vector3.Zero), float.PositiveInfinity, LayerMask.All, _hits);
+        Physics.SphereCastAll(new Ray(Vector3.Zero, Vector3.Zero), radius: 0, float.PositiveInfinity, LayerMask.All, _hits);
         Assert.Same(around, Assert.Single(_hits).Collider);
     }
 

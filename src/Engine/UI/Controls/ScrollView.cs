@@ -2,7 +2,8 @@ namespace Dunecomber.Engine;
 
 /// <summary>
 /// A window that a finger drags up and down over taller content, also when it starts on a button there. It does not
-/// clip by itself: give its object a <see cref="Mask"/>. Content that is shorter than the window rests as its pivot says.
+/// clip by itself: give its object a <see cref="Mask"/>. Content that is shorter than the window rests as its pivot
+/// says.
 /// </summary>
 public sealed class ScrollView : Control, IPointerListener
 {

@@ -1,8 +1,5 @@
 namespace Dunecomber.Engine;
 
-/// <summary>The direction in which a partly filled image grows. The round ones start at the top.</summary>
-public enum FillMethod { Right, Left, Up, Down, Clockwise, Anticlockwise }
-
 /// <summary>
 /// A sprite stretched over the rectangle, in nine slices if it has a border. Without one, a plain colour.
 /// </summary>

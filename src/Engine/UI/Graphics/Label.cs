@@ -1,7 +1,5 @@
 namespace Dunecomber.Engine;
 
-public enum TextAlignment { Center, Left, Right }
-
 /// <summary>Text in the game's one typeface, centred in the rectangle's height. It lets the pointer through.</summary>
 public sealed class Label : Graphic
 {

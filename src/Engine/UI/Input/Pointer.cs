@@ -1,10 +1,5 @@
 namespace Dunecomber.Engine;
 
-public enum PointerAction { Down, Move, Up }
-
-/// <summary>A finger on the screen, at a position in screen pixels.</summary>
-public readonly record struct Touch(int FingerId, Vector2 Position);
-
 /// <summary>
 /// The one finger. The host posts its events at any time; they take effect in order, early in the next frame.
 /// </summary>

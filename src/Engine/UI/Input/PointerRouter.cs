@@ -23,6 +23,8 @@ public sealed class PointerRouter : Component
     /// </summary>
     public bool IsCovered => _walker.Walk().Exists(static shown => shown is { Element: Modal, IsTouchable: true });
 
+    private bool HasWandered => _isDragging || Vector2.Distance(_position, _pressedAt) > DragThreshold;
+
     /// <summary>The topmost element that would stop a press at <paramref name="pixel"/>.</summary>
     public UIElement? ElementAt(Vector2 pixel)
     {
@@ -30,8 +32,8 @@ public sealed class PointerRouter : Component
         for (int i = elements.Count - 1; i >= 0; i--)
         {
             var shown = elements[i];
-            bool isSolid = shown is { IsTouchable: true, Element: Control or Graphic { TakesPointer: true, Color.A: > 0 } };
-            if (isSolid && (shown.Element is Modal || shown.IsUnder(pixel)))
+            bool isSolid = shown.Element is Control or Graphic { TakesPointer: true, Color.A: > 0 };
+            if (isSolid && shown.IsTouchable && (shown.Element is Modal || shown.IsUnder(pixel)))
                 return shown.Element;
         }
         return null;
@@ -44,9 +46,6 @@ public sealed class PointerRouter : Component
         return element as Control ?? element?.Owner.GetInParents<Control>();
     }
 
-    /// <summary>Takes the finger away from whatever holds it, as a release without a click.</summary>
-    public void EndGesture() => Release(isClick: false);
-
     internal void Route(PointerAction action, Vector2 position)
     {
         var delta = position - _position;
@@ -58,7 +57,7 @@ public sealed class PointerRouter : Component
         else if (action == PointerAction.Move)
             Move(delta);
         else if (_held is { } held)
-            Release(isClick: held.AcceptsPress && held.IsActiveAndEnabled && (!HasWandered || ControlAt(position) == held));
+            Release(isClick: WouldClick(held));
     }
 
     internal void YieldToModals()
@@ -75,8 +74,6 @@ public sealed class PointerRouter : Component
             }
         }
     }
-
-    private bool HasWandered => _isDragging || Vector2.Distance(_position, _pressedAt) > DragThreshold;
 
     private void Press()
     {
@@ -107,6 +104,9 @@ public sealed class PointerRouter : Component
         Send(_held, static (listener, pointer) => listener.OnBeginDrag(pointer), Event());
     }
 
+    /// <summary>Takes the finger away from whatever holds it, as a release without a click.</summary>
+    private void EndGesture() => Release(isClick: false);
+
     private void Release(bool isClick)
     {
         var (released, release) = (_held, Event(isClick));
@@ -117,6 +117,9 @@ public sealed class PointerRouter : Component
         if (release.IsDragging)
             Send(released, static (listener, pointer) => listener.OnEndDrag(pointer), release);
     }
+
+    private bool WouldClick(Control held) =>
+        held.AcceptsPress && held.IsActiveAndEnabled && (!HasWandered || ControlAt(_position) == held);
 
     private PointerEvent Event(bool isEligibleForClick = false) =>
         new(_position, Vector2.Zero, _isDragging, isEligibleForClick);

@@ -17,7 +17,7 @@ public sealed class GridLayout : LayoutGroup
         if (FitsContent)
             Fit(axis: 1, size.Y);
 
-        var corner = Inside.Min + (Inside.Size - size) * Alignment;
+        var corner = Inside.Min + (Inside.Size - size) * 0.5f;
         for (int i = 0; i < items.Count; i++)
         {
             var cell = new Vector2(i % Columns, rows - 1 - i / Columns);

@@ -1,8 +1,9 @@
 namespace Dunecomber.Engine;
 
 /// <summary>
-/// Places the children that are switched on and have a rectangle, each at the size that it has. It runs only after one
-/// of them has come, gone or changed its size, and then before the late callbacks, so a tween may move them in between.
+/// Places the children that are switched on and have a rectangle, each at the size that it has and together in the
+/// middle of any spare room. It runs only after one of them has come, gone or changed its size, and then before the
+/// late callbacks, so a tween may move them in between.
 /// </summary>
 public abstract class LayoutGroup : UIElement
 {
@@ -14,9 +15,6 @@ public abstract class LayoutGroup : UIElement
     /// <summary>Left, bottom, right and top.</summary>
     public Vector4 Padding { get; init; }
 
-    /// <summary>Where the children gather in spare room, from the bottom left (0, 0) to the top right (1, 1).</summary>
-    public Vector2 Alignment { get; init; } = new(0.5f);
-
     /// <summary>Sizes its own rectangle to the children, in the direction in which they grow.</summary>
     public bool FitsContent { get; init; }
 
@@ -25,7 +23,7 @@ public abstract class LayoutGroup : UIElement
         Rect.Size.X - Padding.X - Padding.Z, Rect.Size.Y - Padding.Y - Padding.W);
 
     /// <summary>Brings every group up to date, for code that cannot wait for the frame to do so.</summary>
-    public static void Settle()
+    internal static void Settle()
     {
         while (Disturbed.Value.TryDequeue(out var group))
         {

@@ -1,7 +1,5 @@
 namespace Dunecomber.Engine;
 
-public enum StackDirection { Down, Up, Right, Left }
-
 /// <summary>A column or a row: each child follows the one before it in <see cref="Direction"/>.</summary>
 public sealed class StackLayout : LayoutGroup
 {
@@ -10,20 +8,20 @@ public sealed class StackLayout : LayoutGroup
 
     private protected override void Arrange(List<UIRect> items)
     {
-        int axis = Direction is StackDirection.Right or StackDirection.Left ? 0 : 1;
+        int axis = Direction == StackDirection.Right ? 0 : 1;
         float length = Spacing * Math.Max(items.Count - 1, 0);
         foreach (var item in items)
             length += item.Size[axis];
         if (FitsContent)
             Fit(axis, length);
 
-        if (Direction is StackDirection.Down or StackDirection.Left)
+        if (Direction == StackDirection.Down)
             items.Reverse();
         var room = Inside;
-        float next = room.Min[axis] + (room.Size[axis] - length) * Alignment[axis];
+        float next = room.Min[axis] + (room.Size[axis] - length) * 0.5f;
         foreach (var item in items)
         {
-            Place(item, (room.Min + (room.Size - item.Size) * Alignment).WithElement(axis, next));
+            Place(item, (room.Min + (room.Size - item.Size) * 0.5f).WithElement(axis, next));
             next += item.Size[axis] + Spacing;
         }
     }

@@ -57,15 +57,8 @@ public sealed class UIRect : Component
     /// <summary>Keeps its own place under a <see cref="LayoutGroup"/>.</summary>
     public bool IgnoresLayout { get; init; }
 
-    /// <summary>A rectangle that covers its parent's, less a margin on every side.</summary>
-    public static UIRect Filling(float margin = 0) =>
-        new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = new Vector2(-2 * margin) };
-
-    /// <summary>
-    /// A rectangle of a fixed size, pivoted on its middle, at an offset from one point of its parent's.
-    /// </summary>
-    public static UIRect At(Vector2 anchor, Vector2 offset, Vector2 size) =>
-        new() { AnchorMin = anchor, AnchorMax = anchor, AnchoredPosition = offset, SizeDelta = size };
+    /// <summary>A rectangle that covers its parent's.</summary>
+    public static UIRect Filling() => new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
 
     /// <summary>Hangs the rectangles of a tree from their anchors again, each at the offset that it had.</summary>
     internal static void Refit(SceneObject tree)

@@ -1,5 +1,3 @@
-using Dunecomber.Services;
-
 /// <summary>A pooled coin that flies to the counter. It is only for show: the balance has already changed.</summary>
 public sealed class Money : Component
 {

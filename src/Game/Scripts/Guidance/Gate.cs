@@ -1,5 +1,3 @@
-using Dunecomber.Services;
-
 /// <summary>
 /// The stage's exit. It stands open from the start, except on the first stage, where the tutorial opens it.
 /// </summary>

@@ -113,11 +113,11 @@ public sealed class MapManager : Component
     public void UpdateIslandPoints(bool isAllUpdate)
     {
         float loop = _mapDistance + _oneBlockDistance;
-        float centre = Camera.Main.Owner.Position.Z + RingAhead;
+        float center = Camera.Main.Owner.Position.Z + RingAhead;
         foreach (var island in _islands)
         {
             var place = island.Owner.Position;
-            float turns = MathF.Round((place.Z - centre) / loop);
+            float turns = MathF.Round((place.Z - center) / loop);
             place.Z -= turns * loop;
             if (place.Z >= mapParent.Position.Z && (isAllUpdate || turns != 0))
                 island.UpdatePosition(place, mapParent.Position, _oneBlockDistance, _worldBeginPosition);

@@ -1,5 +1,3 @@
-using Dunecomber.Services;
-
 /// <summary>
 /// The coins on the museum's floor: a bounded pool for each pedestal, the finger that sweeps them up, and their sums.
 /// </summary>

@@ -116,7 +116,8 @@ public sealed class MuseumTutorial : Component
     }
 
     public void SetTutorialPoint(Vector3 worldPosition) =>
-        SetTutorialPoint(tutorialParent, tutorialParent.ToLocal(Camera.Main.WorldToScreen(worldPosition) with { Z = 0 }));
+        SetTutorialPoint(
+            tutorialParent, tutorialParent.ToLocal(Camera.Main.WorldToScreen(worldPosition) with { Z = 0 }));
 
     public void SetTutorialPoint(SceneObject target, Vector3 offset)
     {

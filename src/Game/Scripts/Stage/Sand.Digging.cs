@@ -27,9 +27,9 @@ public sealed partial class Sand
         if (!IsInitialize)
             return 0;
 
-        var centre = Owner.ToLocal(worldPoint);
-        var (firstColumn, endColumn) = GridSpan(centre.X, radius, SizeX);
-        var (firstRow, endRow) = GridSpan(centre.Z, radius, SizeZ);
+        var center = Owner.ToLocal(worldPoint);
+        var (firstColumn, endColumn) = GridSpan(center.X, radius, SizeX);
+        var (firstRow, endRow) = GridSpan(center.Z, radius, SizeZ);
         var verts = VertBuffer;
         float amount = 0;
         int layerSum = 0, layerCount = 0;
@@ -39,7 +39,7 @@ public sealed partial class Sand
             for (int i = z * SizeX + firstColumn; i < z * SizeX + endColumn; i++)
             {
                 var (layer, generated, old) = (sandLevels[i], vertBufferDefault[i], verts[i].Y);
-                var (dx, dz) = (centre.X - generated.X, centre.Z - generated.Z);
+                var (dx, dz) = (center.X - generated.X, center.Z - generated.Z);
                 float distance = MathF.Sqrt(dz * dz + dx * dx);
                 if (layer > vacuumLevel - _startDepth || old <= DugOutHeight || distance >= radius)
                     continue;
@@ -112,8 +112,8 @@ public sealed partial class Sand
     /// <summary>The height of the surface over a point; 0 beside the field, and before the mesh exists.</summary>
     public float HeightAt(Vector3 point) => sandCollider?.HeightAt(point) ?? 0;
 
-    private (int First, int End) GridSpan(float centre, float radius, int size) =>
-        (Math.Max((int)((centre - radius) * Divide) - 1, 0), Math.Min((int)((centre + radius) * Divide) + 1, size));
+    private (int First, int End) GridSpan(float center, float radius, int size) =>
+        (Math.Max((int)((center - radius) * Divide) - 1, 0), Math.Min((int)((center + radius) * Divide) + 1, size));
 
     /// <summary>A cell before the column's first sand that lies deeper than <paramref name="layer"/>.</summary>
     private Vector3 WallPoint(int column, int layer)

@@ -1,5 +1,3 @@
-using Dunecomber.Services;
-
 // Resuming a stage: the surface in its file, and the vehicle and the objects in the preference store.
 public sealed partial class Sand
 {

@@ -1,5 +1,3 @@
-using Dunecomber.Services;
-
 /// <summary>
 /// The dig stage's builder and its terrain. This file holds what the scene gives it, the order of the set-up and the
 /// stage's completion; the other files of the class hold the steps.

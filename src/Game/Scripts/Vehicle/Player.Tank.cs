@@ -1,5 +1,3 @@
-using Dunecomber.Services;
-
 // Digging into the tank, and selling it.
 public sealed partial class Player
 {

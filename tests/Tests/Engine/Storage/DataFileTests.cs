@@ -11,7 +11,7 @@ public sealed partial class DataFileTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void AGoodFile_IsReadWithItsColoursAndPoints()
+    public void AGoodFile_IsReadWithItsColorsAndPoints()
     {
         var route = Read(Good);
 

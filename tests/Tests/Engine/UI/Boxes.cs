@@ -8,7 +8,8 @@ internal static class Boxes
     /// <summary>A rectangle at an offset from its parent's middle.</summary>
     public static SceneObject Box(
         SceneObject? parent, float width, float height, float x = 0, float y = 0, string name = "Box") =>
-        new SceneObject(name, parent).Add(UIRect.At(new Vector2(0.5f), new Vector2(x, y), new Vector2(width, height))).Owner;
+        new SceneObject(name, parent)
+            .Add(new UIRect { AnchoredPosition = new Vector2(x, y), SizeDelta = new Vector2(width, height) }).Owner;
 
     /// <summary>A window of 600 pixels over ten rows of 200, which grow upward.</summary>
     public static ScrollView List(SceneObject parent)

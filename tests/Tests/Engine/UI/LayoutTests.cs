@@ -11,9 +11,15 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void ARectangle_BuiltAloneAndParentedLater_HangsFromItsAnchors_ThroughPlainObjects()
     {
-        var panel = new SceneObject("Panel").Add(UIRect.Filling(margin: 40));
-        var corner = new SceneObject("Corner", new SceneObject("Plain", panel.Owner))
-            .Add(UIRect.At(Vector2.One, new Vector2(-100, -50), new Vector2(80)));
+        var panel = new SceneObject("Panel").Add(UIRect.Filling());
+        panel.SizeDelta = new Vector2(-80);
+        var corner = new SceneObject("Corner", new SceneObject("Plain", panel.Owner)).Add(new UIRect
+        {
+            AnchorMin = Vector2.One,
+            AnchorMax = Vector2.One,
+            AnchoredPosition = new Vector2(-100, -50),
+            SizeDelta = new Vector2(80),
+        });
 
         panel.Owner.SetParent(Overlay(), keepWorldPlacement: false);
         Assert.Equal(new Vector2(1000, 1840), panel.Size);
@@ -44,7 +50,6 @@ public sealed class LayoutTests : IDisposable
     [InlineData(StackDirection.Down, 0, 35)]
     [InlineData(StackDirection.Up, 0, -35)]
     [InlineData(StackDirection.Right, -35, 0)]
-    [InlineData(StackDirection.Left, 35, 0)]
     public void AStack_ClosesTheGapOfAHiddenChild_AndFitsTheRest(StackDirection direction, float firstX, float firstY)
     {
         var stack = Box(Overlay(), 0, 0).Add(new StackLayout { Direction = direction, Spacing = 10, FitsContent = true });

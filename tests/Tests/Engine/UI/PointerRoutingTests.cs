@@ -106,7 +106,7 @@ public sealed class PointerRoutingTests : IDisposable
         Assert.False(_game.CanTap(button));
 
         cover.TakesPointer = false;
-        _game.Tap(button.ScreenCenter + new Vector2(0, 80));
+        _game.Tap(Canvas.ScreenPointOf(button.Owner) + new Vector2(0, 80));
         Assert.Empty(_heard);
         _game.Tap(button);
         Assert.Contains("click", _heard);

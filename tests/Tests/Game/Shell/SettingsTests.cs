@@ -56,7 +56,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(2, 0xF09A2E)]
     [InlineData(3, 0xD9573B)]
-    public void TheStagesTitleHasItsBiomesColour(int stage, uint color)
+    public void TheStagesTitleHasItsBiomesColor(int stage, uint color)
     {
         using var game = TestGame.Start(stage);
 

@@ -90,7 +90,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheGaugesChangeColourLapByLapAndTheHighestRangeIsNotForSale()
+    public void TheGaugesChangeColorLapByLapAndTheHighestRangeIsNotForSale()
     {
         using var game = TestGame.Start(coins: 99_999,
             stored: [("rangeLevel", 50), ("stockLevel", 7), ("powerLevel", 2)]);

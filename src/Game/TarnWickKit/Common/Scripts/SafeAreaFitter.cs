@@ -1,6 +1,8 @@
 namespace TarnWickKit.Common;
 
-/// <summary>Anchors a rectangle to the device's safe area, anew whenever that changes or the device is turned.</summary>
+/// <summary>
+/// Anchors a rectangle to the device's safe area, anew whenever that changes or the device is turned.
+/// </summary>
 public sealed class SafeAreaFitter : Component
 {
     /// <summary>Its parent's rectangle must be the whole screen.</summary>

@@ -26,7 +26,7 @@ public sealed partial class ParticleSystem
     /// <summary>Gives off particles at once, whether or not the system plays.</summary>
     public void Emit(int count)
     {
-        for (; count > 0 && IsActiveAndEnabled && _particles.Count < MaxParticles; count--)
+        for (; count > 0 && IsActiveAndEnabled && _particles.Count < MostParticles; count--)
             _particles.Add(NewParticle(Chance.Value));
     }
 
@@ -42,7 +42,7 @@ public sealed partial class ParticleSystem
         {
             float share = particle.Age / particle.Life;
             float size = particle.Size * closeness * (SizeOverLife?.Evaluate(share) ?? 1);
-            var centre = Maths.Lerp(eye, PlaceOf(particle), closeness);
+            var center = Maths.Lerp(eye, PlaceOf(particle), closeness);
             var (sin, cos) = MathF.SinCos(PointsAtAttractor && Attractor is { } goal
                 ? Bearing(goal.Position - PlaceOf(particle), view)
                 : particle.Angle + particle.Spin * particle.Age);
@@ -50,10 +50,10 @@ public sealed partial class ParticleSystem
             var right = Vector3.TransformNormal(new Vector3(cos, sin, 0) * width, view);
             var up = Vector3.TransformNormal(new Vector3(-sin, cos, 0) * size, view);
             var color = particle.Color.WithAlpha(particle.Color.A * (AlphaOverLife?.Evaluate(share) ?? 1));
-            corners.Add(new StripVertex(centre - right - up, Vector2.Zero, color));
-            corners.Add(new StripVertex(centre - right + up, Vector2.UnitY, color));
-            corners.Add(new StripVertex(centre + right + up, Vector2.One, color));
-            corners.Add(new StripVertex(centre + right - up, Vector2.UnitX, color));
+            corners.Add(new StripVertex(center - right - up, Vector2.Zero, color));
+            corners.Add(new StripVertex(center - right + up, Vector2.UnitY, color));
+            corners.Add(new StripVertex(center + right + up, Vector2.One, color));
+            corners.Add(new StripVertex(center + right - up, Vector2.UnitX, color));
         }
     }
 
@@ -96,7 +96,9 @@ public sealed partial class ParticleSystem
     private Vector3 PlaceOf(in Particle particle)
     {
         var place = IsLocal ? Owner.ToWorld(particle.Position) : particle.Position;
-        return Attractor is null ? place : Maths.Lerp(place, Attractor.Position, Ease.InQuad(particle.Age / particle.Life));
+        return Attractor is null
+            ? place
+            : Maths.Lerp(place, Attractor.Position, Ease.InQuad(particle.Age / particle.Life));
     }
 
     private struct Particle

@@ -6,8 +6,13 @@ namespace Dunecomber.Engine;
 /// </summary>
 public sealed partial class ParticleSystem : StripRenderer
 {
+    private const int MostParticles = 400;
+
     private float _playTime;
     private float _owed;
+
+    // Giving off particles; those already in the air outlast it.
+    private bool _isPlaying;
 
     /// <summary>Particles given off at once by each play, and by each round of a loop.</summary>
     public int Burst { get; set; }
@@ -20,7 +25,6 @@ public sealed partial class ParticleSystem : StripRenderer
 
     public bool Loops { get; set; }
     public bool PlaysWhenShown { get; set; }
-    public int MaxParticles { get; set; } = 400;
     public Emitter Emitter { get; set; } = Emitter.Sphere(0);
 
     /// <summary>Whether particles move with the object, rather than staying behind in the world.</summary>
@@ -63,9 +67,6 @@ public sealed partial class ParticleSystem : StripRenderer
     public Curve? SizeOverLife { get; set; }
     public Curve? AlphaOverLife { get; set; }
 
-    /// <summary>Giving off particles; those already in the air outlast it.</summary>
-    public bool IsPlaying { get; private set; }
-
     /// <summary>How long the particles of any layer can outlast a play or, in a loop, a stop.</summary>
     public float LongestLife => Owner.GetAllInChildren<ParticleSystem>(includeInactive: true)
         .Max(layer => layer.Life.Max + (layer.Loops ? 0 : layer.Duration));
@@ -75,11 +76,11 @@ public sealed partial class ParticleSystem : StripRenderer
 
     public void Stop() => SetPlaying(false);
 
-    protected internal override void OnEnable() => IsPlaying |= PlaysWhenShown;
+    protected internal override void OnEnable() => _isPlaying |= PlaysWhenShown;
 
     protected internal override void OnDisable()
     {
-        (IsPlaying, _playTime) = (false, 0);
+        (_isPlaying, _playTime) = (false, 0);
         _particles.Clear();
     }
 
@@ -87,13 +88,13 @@ public sealed partial class ParticleSystem : StripRenderer
     {
         if (_particles.Count > 0)
             Simulate(Clock.DeltaTime);
-        if (IsPlaying)
+        if (_isPlaying)
             EmitDue(Clock.DeltaTime);
     }
 
     private void SetPlaying(bool playing)
     {
-        (IsPlaying, _playTime, _owed) = (playing, 0, 0);
+        (_isPlaying, _playTime, _owed) = (playing, 0, 0);
         for (int i = 0; i < Owner.Children.Count; i++)
             Owner.Children[i].Get<ParticleSystem>()?.SetPlaying(playing);
     }
@@ -107,6 +108,6 @@ public sealed partial class ParticleSystem : StripRenderer
         _owed %= 1;
         _playTime += seconds;
         if (_playTime >= Duration)
-            (IsPlaying, _playTime) = (Loops, 0);
+            (_isPlaying, _playTime) = (Loops, 0);
     }
 }

@@ -1,0 +1,3 @@
+namespace Dunecomber.Engine;
+
+internal enum FlowStage { PhysicsStep, Frame, PostLate, EndOfFrame }

@@ -1,0 +1,3 @@
+namespace Dunecomber.Engine;
+
+public enum LogSeverity { Info, Warning, Error }

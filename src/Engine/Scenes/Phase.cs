@@ -1,0 +1,3 @@
+namespace Dunecomber.Engine;
+
+internal enum Phase { PhysicsStep, Contacts, Frame, Animation, LateFrame, Cameras }

@@ -1,0 +1,3 @@
+namespace Dunecomber.Engine;
+
+public enum TextAlignment { Center, Left, Right }

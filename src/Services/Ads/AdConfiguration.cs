@@ -1,0 +1,3 @@
+namespace Dunecomber.Services;
+
+public sealed record AdConfiguration(ConsentRegion Region);

@@ -1,0 +1,3 @@
+namespace Dunecomber.Services;
+
+public enum AdErrorCode { NoNetwork, NoFill, NotReady, AlreadyShowing, DisplayFailed }

@@ -1,0 +1,3 @@
+namespace Dunecomber.Services;
+
+public enum AdFormat { Interstitial, Rewarded, Banner }

@@ -1,0 +1,3 @@
+namespace Dunecomber.Services;
+
+public enum TrackingAnswer { NotDetermined, Restricted, Denied, Authorized }
