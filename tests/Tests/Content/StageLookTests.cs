@@ -24,12 +24,12 @@ public sealed class StageLookTests
     {
         using var game = TestGame.Start(stage: 4, gears: 1);
         var tape = Scene.FindAll<LineRenderer>().Single(line => line.Owner.Name == "WallTape");
-        float before = tape.Points.Min(point => point.Z);
+        float before = tape.Bounds.Min.Z;
 
         game.DriveTo(Shop.Main);
         game.Tap(Shop.Main.powerLevelButton);
         game.Step();
 
-        Assert.True(tape.Points.Min(point => point.Z) > before + 3);
+        Assert.True(tape.Bounds.Min.Z > before + 3);
     }
 }
