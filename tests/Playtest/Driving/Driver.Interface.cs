@@ -14,6 +14,13 @@ public sealed partial class Driver
     /// <inheritdoc cref="Tap(SceneObject)"/>
     public void Tap(Component target) => Tap(target.Owner);
 
+    /// <summary>Waits for a dialog to pop in or a fade to end, if one is in the way.</summary>
+    public void TapWhenPossible(Component target)
+    {
+        RunUntil(() => CanTap(target), within: 5, $"{target.Owner} can be tapped");
+        Tap(target);
+    }
+
     public bool CanTap(SceneObject target) => Obstacle(target) is null;
 
     public bool CanTap(Component target) => CanTap(target.Owner);

@@ -13,8 +13,7 @@ public sealed partial class Driver
         Launch();
         World.Preferences.SetFloat(DataManager.IDPlayerPos + "X", place.X);
         World.Preferences.SetFloat(DataManager.IDPlayerPos + "Z", place.Z);
-        Quit();
-        EnterStage(stored);
+        RestartStage(stored);
     }
 
     /// <summary>Resumes the stage with the vehicle a short way from an object, and finds that object again.</summary>

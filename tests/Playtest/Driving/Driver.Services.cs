@@ -121,10 +121,4 @@ public sealed partial class Driver
         RunUntil(() => Scene.Find<T>() is not null, within: 1, $"a {typeof(T).Name} shows");
         return Scene.Find<T>()!;
     }
-
-    private void TapWhenPossible(Component target)
-    {
-        RunUntil(() => CanTap(target), within: 5, $"{target.Owner} can be tapped");
-        Tap(target);
-    }
 }

@@ -21,6 +21,13 @@ public sealed partial class Driver
         return this;
     }
 
+    /// <summary>Quits in order and enters the dig stage again.</summary>
+    public Driver RestartStage(params (string Key, int Value)[] stored)
+    {
+        Quit();
+        return EnterStage(stored);
+    }
+
     /// <summary>Runs until the dig stage is set up and takes the pointer.</summary>
     public void AwaitStage() =>
         RunUntil(() => Scene.Find<Sand>() is { IsReady: true } && Scene.Find<SceneLoader>() is null);

@@ -16,20 +16,20 @@ public sealed class StartupTests : IDisposable
     [InlineData("--size", "0x0", "540x960")]
     [InlineData("--speed", "2", "--speed")]
     [InlineData("--data-dir", "nowhere", ".json cannot be read")]
-    public void ABadOption_IsRefused(string option, string value, string words) =>
+    public void ABadOptionIsRefused(string option, string value, string words) =>
         AssertRefused(words, "offscreen", "--save-dir", Saves, option, value);
 
     [SkippableTheory]
     [InlineData("", "no display")]
     [InlineData("dummy", "OpenGL 3.3")]
-    public void AMachineThatCannotShowTheGame_IsRefused(string videoDriver, string words)
+    public void AMachineThatCannotShowTheGameIsRefused(string videoDriver, string words)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux can be without a display.");
         AssertRefused(words, videoDriver, "--save-dir", Saves);
     }
 
     [SkippableFact]
-    public void ASaveFolderThatCannotBeWritten_IsRefused()
+    public void ASaveFolderThatCannotBeWrittenIsRefused()
     {
         OpenGl.Require();
         File.WriteAllText(Saves, "a file in the way");
@@ -37,7 +37,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [SkippableFact]
-    public void ASecondGameOnOneSaveFolder_IsRefused()
+    public void ASecondGameOnOneSaveFolderIsRefused()
     {
         OpenGl.Require();
         using var first = new SaveFolder(Saves, (_, _) => { });

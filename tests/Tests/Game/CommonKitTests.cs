@@ -10,7 +10,7 @@ public sealed class CommonKitTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ASavedRecord_SurvivesACrash_AndAFailedWriteLeavesItAlone()
+    public void ASavedRecordSurvivesACrashAndAFailedWriteLeavesItAlone()
     {
         Assert.True(PlayerPrefsSerializer.SetData("score", new Score("Ada", 1.5f)));
         Assert.False(PlayerPrefsSerializer.SetData("score", new Score("Bo", float.NaN)));
@@ -23,7 +23,7 @@ public sealed class CommonKitTests : IDisposable
     }
 
     [Fact]
-    public void AbsentAndOddEntries_ReadSafely()
+    public void AbsentAndOddEntriesReadSafely()
     {
         var fallback = new Score("None", 0);
         PreferenceStore.Main.SetString("broken", "{\"Name\":");
@@ -38,7 +38,7 @@ public sealed class CommonKitTests : IDisposable
     }
 
     [Fact]
-    public void TheLog_DropsWhatIsBeyondItsLevel()
+    public void TheLogDropsWhatIsBeyondItsLevel()
     {
         _game.Log.Clear();
         Log.Verbose("dropped");
@@ -50,7 +50,7 @@ public sealed class CommonKitTests : IDisposable
     }
 
     [Fact]
-    public void ADisposable_RunsItsCallbackOnce()
+    public void ADisposableRunsItsCallbackOnce()
     {
         int calls = 0;
         var disposable = (ICancelable)Disposable.Create(() => Interlocked.Increment(ref calls));
@@ -62,7 +62,7 @@ public sealed class CommonKitTests : IDisposable
     }
 
     [Fact]
-    public void TheFitter_AnchorsToTheSafeArea_AndAgainWhenTheDeviceIsTurned()
+    public void TheFitterAnchorsToTheSafeAreaAndAgainWhenTheDeviceIsTurned()
     {
         var content = new SceneObject("Content").Add(new UIRect());
         content.Owner.Add(new SafeAreaFitter { safeAreaContent = content });

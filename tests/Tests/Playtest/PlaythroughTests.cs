@@ -1,9 +1,9 @@
 namespace Dunecomber.Tests;
 
-public class PlaythroughTests
+public sealed class PlaythroughTests
 {
     [Fact]
-    public void ANewPlayer_FinishesThreeStagesWithoutAnOffer_ThroughTheMuseumAndTheMap()
+    public void ANewPlayerFinishesThreeStagesWithoutAnOfferThroughTheMuseumAndTheMap()
     {
         using var game = new Driver();
         var reports = new Playthrough(game, takesOffers: false).Play(from: 0, stages: 3).ToList();
@@ -17,7 +17,7 @@ public class PlaythroughTests
     }
 
     [Fact]
-    public void ALargeStage_IsPlayedTheSameWayTwice_WithItsOffers()
+    public void ALargeStageIsPlayedTheSameWayTwiceWithItsOffers()
     {
         var (report, coins) = Play();
         Assert.True(report is { Finished: true, Found: 23, Ads: > 0 }, report.ToString());

@@ -11,7 +11,7 @@ public sealed partial class DataFileTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void AGoodFile_IsReadWithItsColorsAndPoints()
+    public void AGoodFileIsReadWithItsColorsAndPoints()
     {
         var route = Read(Good);
 
@@ -31,7 +31,7 @@ public sealed partial class DataFileTests : IDisposable
     [InlineData("40", "4.5", "stops[0].price")]
     [InlineData("[{", "[null, {", "stops[0]")]
     [InlineData("}]}", "}]\n", "line 2")]
-    public void AFault_IsOneLineThatNamesTheFileAndTheField(string good, string bad, string field)
+    public void AFaultIsOneLineThatNamesTheFileAndTheField(string good, string bad, string field)
     {
         string line = Assert.Throws<StartupException>(() => Read(Good.Replace(good, bad))).Message;
 
@@ -41,7 +41,7 @@ public sealed partial class DataFileTests : IDisposable
     }
 
     [Fact]
-    public void AByteOrderMark_WhichSomeEditorsAdd_IsNoFault() => Assert.Equal(1.5f, Read("\uFEFF" + Good).Speed);
+    public void AByteOrderMarkWhichSomeEditorsAddIsNoFault() => Assert.Equal(1.5f, Read("\uFEFF" + Good).Speed);
 
     private Route Read(string json)
     {

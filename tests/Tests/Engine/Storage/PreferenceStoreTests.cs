@@ -20,7 +20,7 @@ public sealed class PreferenceStoreTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AChange_ReachesTheDiskWithinASecond_HoweverOftenItIsRepeated()
+    public void AChangeReachesTheDiskWithinASecondHoweverOftenItIsRepeated()
     {
         Store.SetString("name", "Ünï \"code\"");
         Store.SetFloat("coins", 0.1f);
@@ -43,7 +43,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"int\": {}}")]
     [InlineData("{\"int\": {\"coins\": \"two\"}, \"float\": {}, \"string\": {}}")]
     [InlineData("{\"int\": {}, \"float\": {}, \"string\": {\"name\": null}}")]
-    public void ADamagedFile_IsSetAside_AndTheBackupUsed(string damage)
+    public void ADamagedFileIsSetAsideAndTheBackupUsed(string damage)
     {
         _game.Quit();
         File.WriteAllText(PathOf(PreferenceStore.FileName), damage);
@@ -55,7 +55,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void WithBothCopiesDamaged_BothAreSetAside_AndANewGameStarts()
+    public void WithBothCopiesDamagedBothAreSetAsideAndANewGameStarts()
     {
         _game.Quit();
         File.WriteAllText(PathOf(PreferenceStore.FileName), "first");
@@ -63,7 +63,8 @@ public sealed class PreferenceStoreTests : IDisposable
         _game.Launch();
 
         Assert.False(Store.HasKey("coins"));
-        Assert.Equal(["first", "second"], Directory.GetFiles(_game.SavePath, "*damaged*").Select(File.ReadAllText).Order());
+        Assert.Equal(["first", "second"],
+            Directory.GetFiles(_game.SavePath, "*damaged*").Select(File.ReadAllText).Order());
     }
 
     [Theory]
@@ -71,7 +72,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData(1, 2)]
     [InlineData(2, 2)]
     [InlineData(3, 3)]
-    public void KilledAtAnyStepOfAWrite_TheStoreIsAWholeState(int stepsDone, int coins)
+    public void KilledAtAnyStepOfAWriteTheStoreIsAWholeState(int stepsDone, int coins)
     {
         _disk.StepsLeft = stepsDone;
         SaveCoins(3);
@@ -86,7 +87,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void AFailedWrite_IsLogged_AndTriedAgain(int stepsDone)
+    public void AFailedWriteIsLoggedAndTriedAgain(int stepsDone)
     {
         _disk.StepsLeft = stepsDone;
         SaveCoins(3);
@@ -101,7 +102,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void ARead_SeesAWriteThatHasNotReachedTheDisk()
+    public void AReadSeesAWriteThatHasNotReachedTheDisk()
     {
         _disk.StepsLeft = 0;
         _game.World.Saves.Write("surface", () => [1, 2, 3]);

@@ -9,7 +9,7 @@ public sealed class LayoutTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ARectangle_BuiltAloneAndParentedLater_HangsFromItsAnchors_ThroughPlainObjects()
+    public void ARectangleBuiltAloneAndParentedLaterHangsFromItsAnchorsThroughPlainObjects()
     {
         var panel = new SceneObject("Panel").Add(UIRect.Filling());
         panel.SizeDelta = new Vector2(-80);
@@ -32,7 +32,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void AnOverlay_StaysOnTheScreen_UnderAMovingObject_InsideAnother_AndAtTheRoot()
+    public void AnOverlayStaysOnTheScreenUnderAMovingObjectInsideAnotherAndAtTheRoot()
     {
         var overlay = Overlay();
         var truck = new SceneObject("Truck") { LocalScale = new Vector3(3) };
@@ -50,9 +50,10 @@ public sealed class LayoutTests : IDisposable
     [InlineData(StackDirection.Down, 0, 35)]
     [InlineData(StackDirection.Up, 0, -35)]
     [InlineData(StackDirection.Right, -35, 0)]
-    public void AStack_ClosesTheGapOfAHiddenChild_AndFitsTheRest(StackDirection direction, float firstX, float firstY)
+    public void AStackClosesTheGapOfAHiddenChildAndFitsTheRest(StackDirection direction, float firstX, float firstY)
     {
-        var stack = Box(Overlay(), 0, 0).Add(new StackLayout { Direction = direction, Spacing = 10, FitsContent = true });
+        var stack =
+            Box(Overlay(), 0, 0).Add(new StackLayout { Direction = direction, Spacing = 10, FitsContent = true });
         var (first, hidden, _) = (Box(stack.Owner, 100, 100), Box(stack.Owner, 30, 30), Box(stack.Owner, 60, 60));
         _game.Step();
         hidden.SetActive(false);
@@ -63,7 +64,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void AGrowingGrid_PushesTheStackAroundIt_InTheSameFrame()
+    public void AGrowingGridPushesTheStackAroundItInTheSameFrame()
     {
         var stack = Box(Overlay(), 0, 0).Add(new StackLayout { FitsContent = true, Padding = new Vector4(5) });
         var grid = Box(stack.Owner, 210, 0).Add(
@@ -79,15 +80,13 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void AnIdleInterface_AllocatesNothing_EvenUnderAHeldFinger()
+    public void AnIdleInterfaceAllocatesNothingEvenUnderAHeldFinger()
     {
         List(Overlay());
         Overlay(order: -1);
         _game.Press(Screen.Size / 2);
         _game.Run(0.1f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        _game.World.Step(Driver.FrameTime);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.None(() => _game.World.Step(Driver.FrameTime));
     }
 }

@@ -15,7 +15,7 @@ public sealed class PointerRoutingTests : IDisposable
     [InlineData(10, "down, up eligible, click")]
     [InlineData(80, "down, begin, up eligible dragging, click, end")]
     [InlineData(300, "down, begin, up dragging, end")]
-    public void AButton_IsClicked_OnlyByAReleaseOverIt(float slip, string expected)
+    public void AButtonIsClickedOnlyByAReleaseOverIt(float slip, string expected)
     {
         Listen(Box(Overlay(), 200, 200).Add(new Button()));
 
@@ -25,7 +25,7 @@ public sealed class PointerRoutingTests : IDisposable
     }
 
     [Fact]
-    public void TheTopmostThingThatShows_TakesThePointer()
+    public void TheTopmostThingThatShowsTakesThePointer()
     {
         var veil = Box(Overlay(order: 1), 500, 500, name: "Veil").Add(new Image());
         var button = Listen(Box(Overlay(), 200, 200).Add(new Button()));
@@ -44,7 +44,7 @@ public sealed class PointerRoutingTests : IDisposable
     }
 
     [Fact]
-    public void SomethingModal_EndsADrag_WhileTheTouchIsListed_AndCoversTheWholeScreen()
+    public void SomethingModalEndsADragWhileTheTouchIsListedAndCoversTheWholeScreen()
     {
         Overlay().Add(new PointerSurface
         {
@@ -67,7 +67,7 @@ public sealed class PointerRoutingTests : IDisposable
     }
 
     [Fact]
-    public void ADragOnARow_ScrollsInsteadOfClicking_AndGlidesToTheEnd()
+    public void ADragOnARowScrollsInsteadOfClickingAndGlidesToTheEnd()
     {
         var list = List(Overlay());
         list.VerticalPosition = 0;
@@ -82,7 +82,7 @@ public sealed class PointerRoutingTests : IDisposable
     }
 
     [Fact]
-    public void AMask_HidesRowsFromThePointer_ButNotACanvasOfTheirOwn()
+    public void AMaskHidesRowsFromThePointerButNotACanvasOfTheirOwn()
     {
         var list = List(Overlay());
         list.VerticalPosition = 1;
@@ -94,7 +94,7 @@ public sealed class PointerRoutingTests : IDisposable
     }
 
     [Fact]
-    public void APanelInTheWorld_IsTappedThroughTheCamera_UnlessAnOverlayIsInTheWay()
+    public void APanelInTheWorldIsTappedThroughTheCameraUnlessAnOverlayIsInTheWay()
     {
         new SceneObject("Camera") { Position = new Vector3(0, 20, -14), Rotation = Rotations.Euler(55, 0, 0) }
             .Add(new Camera());
@@ -113,7 +113,7 @@ public sealed class PointerRoutingTests : IDisposable
     }
 
     [Fact]
-    public void AGroup_KeepsExactlyOneToggleOn()
+    public void AGroupKeepsExactlyOneToggleOn()
     {
         var (overlay, group) = (Overlay(), new ToggleGroup());
         var left = Box(overlay, 100, 100, x: -100).Add(new Toggle { IsOn = true, Group = group });

@@ -2,7 +2,7 @@ using static Dunecomber.Tests.FieldGame;
 
 namespace Dunecomber.Tests;
 
-public class GateTests
+public sealed class GateTests
 {
     [Fact]
     public void TheGateOffersTheNextStageAndASecondPressSkipsNone()

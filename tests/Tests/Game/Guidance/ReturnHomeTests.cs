@@ -2,7 +2,7 @@ using static Dunecomber.Tests.FieldGame;
 
 namespace Dunecomber.Tests;
 
-public class ReturnHomeTests
+public sealed class ReturnHomeTests
 {
     private static readonly Vector3 Afield = new(0, 0, 4);
 
@@ -19,7 +19,7 @@ public class ReturnHomeTests
 
         game.DriveTo(Afield);
         Assert.False(game.CanTap(Home.toHomeFree));
-        game.Restart();
+        game.RestartStage();
         game.Run(0.5f);
         Assert.False(game.CanTap(Home.toHomeFree));
         game.TakeOffer(Home.toHomeReward);

@@ -1,6 +1,6 @@
 namespace Dunecomber.Tests;
 
-public class TutorialTests
+public sealed class TutorialTests
 {
     private static Tutorial Tutorial => Sand.Main.tutorial;
 
@@ -28,7 +28,7 @@ public class TutorialTests
         AssertShown(game);
         Assert.Same(fossil, Target);
 
-        game.Restart();
+        game.RestartStage();
         AssertShown(game);
     }
 

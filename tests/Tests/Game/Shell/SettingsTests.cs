@@ -5,7 +5,7 @@ public sealed class SettingsTests
     private static int Pulses => ((LocalDevice)Platform.Device).PulseCount;
 
     [Fact]
-    public void TheSwitchesMuteSoundAndHaptics_AndSurviveARestart()
+    public void TheSwitchesMuteSoundAndHapticsAndSurviveARestart()
     {
         using var game = new Driver();
         game.EnterMap(stage: 4);
@@ -34,7 +34,7 @@ public sealed class SettingsTests
     [InlineData(SceneNames.Museum, ConsentRegion.Regulated)]
     [InlineData(SceneNames.StageMap, ConsentRegion.Other)]
     [InlineData(SceneNames.GemLevel, ConsentRegion.Undetermined)]
-    public void EveryPlaySceneHasTheWindow_WithThePrivacyButtonOnlyWhereRegulated(string scene, ConsentRegion region)
+    public void EveryPlaySceneHasTheWindowWithThePrivacyButtonOnlyWhereRegulated(string scene, ConsentRegion region)
     {
         using var game = new Driver { Conditions = { Region = region } };
         game.StartIn(scene, ("currentLevel", 4), ("worldLevel", 4), ("TutorialEnd", 1));
@@ -66,8 +66,7 @@ public sealed class SettingsTests
     private static SettingsDialog Open(Driver game)
     {
         var settings = Scene.Find<SettingsDialog>()!;
-        game.RunUntil(() => game.CanTap(settings.interactButton));
-        game.Tap(settings.interactButton);
+        game.TapWhenPossible(settings.interactButton);
         game.Run(0.5f);
         return settings;
     }

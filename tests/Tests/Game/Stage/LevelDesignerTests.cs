@@ -9,12 +9,13 @@ public sealed class LevelDesignerTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheBalance_FollowsLevelsBuffsAndGems()
+    public void TheBalanceFollowsLevelsBuffsAndGems()
     {
         Assert.Equal((50, 400, 600),
             (Table.GetMaxStock(0, 0, 1), Table.GetMaxStock(3, 2, 1), Table.GetMaxStock(3, 2, 1.5f)));
         Assert.Equal((1.6f, 2f, 1.5f), (Table.GetSellBonus(2), Table.GetSpeedBonus(2), Table.GetDigRange(10)));
-        Assert.Equal((50, 750, 12), (Table.GetMoveLevelUpCoin(0), Table.GetVacuumLevelUpCoin(7), Table.NeedGemCount(5)));
+        Assert.Equal((50, 750, 12),
+            (Table.GetMoveLevelUpCoin(0), Table.GetVacuumLevelUpCoin(7), Table.NeedGemCount(5)));
         Assert.Equal([0, 0, 1, 3, 45, 54, 63], new[] { 0, 1, 2, 3, 10, 11, 12 }.Select(Table.GetStartDepthLevel));
 
         var data = DataManager.Main;
@@ -25,7 +26,7 @@ public sealed class LevelDesignerTests : IDisposable
     }
 
     [Fact]
-    public void Biomes_TakeTurns_AndListsFallBackPastTheirEnds()
+    public void BiomesTakeTurnsAndListsFallBackPastTheirEnds()
     {
         Assert.Equal([0, 0, 1, 3, 0],
             new[] { 0, 2, 3, 11, 12 }.Select(stage => Table.MapDataList.IndexOf(Table.GetCurrentMap(stage))));
@@ -38,7 +39,7 @@ public sealed class LevelDesignerTests : IDisposable
     }
 
     [Fact]
-    public void AFossilsBiome_IsFoundByNameForACopy_ButByIdentityOnlyForItsTemplate()
+    public void AFossilsBiomeIsFoundByNameForACopyButByIdentityOnlyForItsTemplate()
     {
         var template = Table.GetFossilFromName("Archelon", out int biome)!;
         var copy = Table.CreateFossil(template, 0);
@@ -52,7 +53,7 @@ public sealed class LevelDesignerTests : IDisposable
     }
 
     [Fact]
-    public void TheEditorsText_GoesToTheListsAndBack()
+    public void TheEditorsTextGoesToTheListsAndBack()
     {
         var table = new LevelDesigner { code = "7\t0.5\n\n-2\t3\n", levelSeeds = [99] };
         table.Compile();
@@ -63,7 +64,7 @@ public sealed class LevelDesignerTests : IDisposable
     }
 
     [Fact]
-    public void TheEditorsReports_NameWhatIsShortOrUnlinked()
+    public void TheEditorsReportsNameWhatIsShortOrUnlinked()
     {
         var fossils = Table.GetAllFossils();
         fossils[1].Parts.RemoveAt(0);
@@ -84,7 +85,7 @@ public sealed class LevelDesignerTests : IDisposable
     [InlineData(19, 1, 23)]
     [InlineData(40, 1, 23)]
     [InlineData(1, 1.5f, 6)]
-    public void AStage_BuriesOneBlockForEachPick_AllFromItsBiome(int stage, float basePieces, int picks)
+    public void AStageBuriesOneBlockForEachPickAllFromItsBiome(int stage, float basePieces, int picks)
     {
         Table.fossilBasePieces = basePieces;
         var fossils = Pick(stage);
@@ -95,9 +96,10 @@ public sealed class LevelDesignerTests : IDisposable
     }
 
     [Fact]
-    public void AFossil_OffersItsBlocksInTurn_OverTheStages()
+    public void AFossilOffersItsBlocksInTurnOverTheStages()
     {
-        // Every pick is the one legendary, of ten blocks. The first stage took block 0, although it shows another fossil.
+        // Every pick is the one legendary, of ten blocks. The first stage took block 0, although it shows another
+        // fossil.
         Table.emitRate = [0, 0, 0, 0, 1];
         Assert.Equal([1, 2, 3, 4, 5], Pick(1).Select(fossil => fossil.TargetParts.MyIndex).Order());
         Assert.Equal([0, 1, 6, 7, 8, 9], Pick(2).Select(fossil => fossil.TargetParts.MyIndex).Order());
@@ -108,7 +110,7 @@ public sealed class LevelDesignerTests : IDisposable
     }
 
     [Fact]
-    public void ThePicks_DoNotDependOnEarlierDraws()
+    public void ThePicksDoNotDependOnEarlierDraws()
     {
         var first = Pick(7).ConvertAll(fossil => (fossil.Name, fossil.TargetParts.MyIndex));
         GlobalRandom.Seed(123);
@@ -116,7 +118,7 @@ public sealed class LevelDesignerTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstStage_HasTheTutorialFossil_InOneBlock()
+    public void TheFirstStageHasTheTutorialFossilInOneBlock()
     {
         var point = new SceneObject("Point") { Position = new Vector3(0, 0, -4) };
         var fossil = Assert.Single(Table.GetLevelFossilsTutorial(point));

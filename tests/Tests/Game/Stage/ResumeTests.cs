@@ -8,21 +8,21 @@ public sealed class ResumeTests
     public void AfterAQuitTheTrenchTheVehicleAndTheTankAreAsTheyWere()
     {
         using var game = TestGame.Start(stage: 1, stored: [("stockLevel", 9)]);
-        float[] generated = SandFileTests.Heights;
+        float[] generated = StageSand.Heights;
         game.DriveTo(new Vector3(0, 0, 2));
         game.Run(2);
-        var (trench, place, load) = (SandFileTests.Heights, Place, (int)Player.Main.BeginStockSand);
+        var (trench, place, load) = (StageSand.Heights, Place, (int)Player.Main.BeginStockSand);
         Assert.NotEqual(generated, trench);
         game.Quit();
 
         game.StartIn(SceneNames.Game).RunUntil(() => Sand.Main.IsReady);
-        Assert.Equal(trench, SandFileTests.Heights);
+        Assert.Equal(trench, StageSand.Heights);
         Assert.Equal((place, load), (Place, (int)Player.Main.BeginStockSand));
         Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(Place).XY(), Screen.Size / 2), 0, 150);
 
         Sand.Main.ResetPrevLevel();
         game.Open(SceneNames.Game).AwaitStage();
-        Assert.Equal(generated, SandFileTests.Heights);
+        Assert.Equal(generated, StageSand.Heights);
         Assert.Equal(Player.Main.DefaultPosition, Place);
     }
 
@@ -31,14 +31,14 @@ public sealed class ResumeTests
     {
         using var game = TestGame.Start();
         game.DigUntilFull();
-        var (trench, place) = (SandFileTests.Heights, Place);
+        var (trench, place) = (StageSand.Heights, Place);
         for (int frames = 0; frames == 0 || !Sand.Main.IsReady; frames++)
         {
             game.Quit();
             game.StartIn(SceneNames.Game).Run(frames * Driver.FrameTime);
             game.World.SetFocus(false);
         }
-        Assert.Equal(trench, SandFileTests.Heights);
+        Assert.Equal(trench, StageSand.Heights);
         Assert.Equal(place, Place);
     }
 
@@ -54,9 +54,7 @@ public sealed class ResumeTests
         game.RunUntil(() => Sand.Main.completeObject.IsActive, within: 2.1f);
         game.Run(3);
         var (progress, percent) = (Sand.Main.progressText.Text, block.MyFossil.GetCompletionPercentage());
-        game.Quit();
-
-        game.EnterStage();
+        game.RestartStage();
         Assert.True(Sand.Main.completeObject.IsActive);
         game.Run(3);
         Assert.True(InputManager.Main.IsActive);

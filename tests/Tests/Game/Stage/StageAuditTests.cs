@@ -3,14 +3,14 @@ using System.Collections.Concurrent;
 namespace Dunecomber.Tests;
 
 /// <summary>The layout checks little, so a change to a template, a scene value or a seed can spoil any stage.</summary>
-public class StageAuditTests
+public sealed class StageAuditTests
 {
     private const int LastStage = 100;
 
     private static Sand Field => Sand.Main;
 
     [Fact]
-    public void EveryStage_IsTheSameTwice_AndCanBeFinished()
+    public void EveryStageIsTheSameTwiceAndCanBeFinished()
     {
         var faults = new ConcurrentDictionary<int, string>();
         var onEveryCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
@@ -29,7 +29,7 @@ public class StageAuditTests
     [InlineData(7, false)]
     [InlineData(7, true)]
     [InlineData(23, true)]
-    public void AWildDriver_StaysInsideTheFencesAndTheWalls_AndCanAlwaysDriveHome(int stage, bool isFull)
+    public void AWildDriverStaysInsideTheFencesAndTheWallsAndCanAlwaysDriveHome(int stage, bool isFull)
     {
         using var game = TestGame.Start(stage, stored: [("stockLevel", 10_000), ("gemLevelSpeed", 100)]);
         var (vehicle, robot, dice) = (Player.Main, new Robot(game), new Random(stage));

@@ -1,6 +1,6 @@
 namespace Dunecomber.Tests;
 
-public class TerrainTests
+public sealed class TerrainTests
 {
     private static Sand Field => Sand.Main;
 
@@ -10,7 +10,7 @@ public class TerrainTests
     [InlineData(4, 8, 30, 3)]
     [InlineData(43, 17, 160, 10)]
     [InlineData(60, 17, 160, 10)]
-    public void AStage_HasItsSize_AndAWallBetweenEachTwoLayers(int stage, int width, int length, int layers)
+    public void AStageHasItsSizeAndAWallBetweenEachTwoLayers(int stage, int width, int length, int layers)
     {
         using var game = TestGame.Start(stage);
         Assert.Equal((width * 4, length * 4, width * length * 16), (Field.SizeX, Field.SizeZ, Field.VertBuffer.Length));
@@ -24,7 +24,7 @@ public class TerrainTests
     }
 
     [Fact]
-    public void AStageNumber_AlwaysGivesTheSameTerrain_AndTheNextAnother()
+    public void AStageNumberAlwaysGivesTheSameTerrainAndTheNextAnother()
     {
         var first = Generate(7);
         Assert.Equal(first, Generate(7));
@@ -38,7 +38,7 @@ public class TerrainTests
     }
 
     [Fact]
-    public void Blurring_AndSmoothing_TakeTheMeanOfTheNeighbours()
+    public void BlurringAndSmoothingTakeTheMeanOfTheNeighbours()
     {
         using var game = TestGame.Start(0);
         Field.textureResolution = 3;
@@ -55,7 +55,7 @@ public class TerrainTests
     }
 
     [Fact]
-    public void Digging_LeavesACone_AndTakesNothingTheSecondTime()
+    public void DiggingLeavesAConeAndTakesNothingTheSecondTime()
     {
         using var game = TestGame.Start(0);
         int middle = Field.SizeX / 2 + 8 * Field.SizeX;
@@ -65,7 +65,8 @@ public class TerrainTests
         Assert.Equal(Drops().Sum(), amount, 1e-3f);
         Assert.Equal(0.5f, level);
         Assert.Equal(-0.1f, Field.VertBuffer[middle].Y);
-        Assert.Equal((Field.vertBufferDefault[middle + 2].Y + 0.1f) * 4 / 9 - 0.1f, Field.VertBuffer[middle + 2].Y, 1e-5f);
+        Assert.Equal((Field.vertBufferDefault[middle + 2].Y + 0.1f) * 4 / 9 - 0.1f, Field.VertBuffer[middle + 2].Y,
+            1e-5f);
         Assert.Equal(Field.vertBufferDefault[middle + 4], Field.VertBuffer[middle + 4]);
 
         Assert.Equal(0, Field.Dig(point, radius: 1, out _, vacuumLevel: 0));
@@ -74,7 +75,7 @@ public class TerrainTests
     }
 
     [Fact]
-    public void ADeepLayer_YieldsOnlyToEnoughPower_AndThenYieldsMore()
+    public void ADeepLayerYieldsOnlyToEnoughPowerAndThenYieldsMore()
     {
         using var game = TestGame.Start(7);
         int start = LevelDesigner.Instance.GetStartDepthLevel(7);
@@ -88,7 +89,7 @@ public class TerrainTests
     }
 
     [Fact]
-    public void Power_OpensTheWallsInTurn_AndTheSandSoftensSoonAfter()
+    public void PowerOpensTheWallsInTurnAndTheSandSoftensSoonAfter()
     {
         using var game = TestGame.Start(7);
         var shading = Field.Owner.Get<MeshRenderer>()!.Material.Floats;

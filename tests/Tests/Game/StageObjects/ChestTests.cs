@@ -2,7 +2,7 @@ using static Dunecomber.Tests.FieldGame;
 
 namespace Dunecomber.Tests;
 
-public class ChestTests
+public sealed class ChestTests
 {
     private static RewardChestUI Sheet => RewardChestUI.Main;
 

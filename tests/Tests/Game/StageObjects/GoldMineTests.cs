@@ -2,7 +2,7 @@ using static Dunecomber.Tests.FieldGame;
 
 namespace Dunecomber.Tests;
 
-public class GoldMineTests
+public sealed class GoldMineTests
 {
     private const int Payout = 600;
 
@@ -26,7 +26,7 @@ public class GoldMineTests
         Assert.Equal(1, game.TimesReported(isFirst ? "BuriedGoldFree" : "BuriedGold"));
         Assert.True(Data.GetFlag(DataManager.Flag.UsedFirstBuriedGold));
 
-        game.Restart();
+        game.RestartStage();
         game.Run(1);
         Assert.Equal((Payout, Bonus.DoneState), (Data.coinValue.Value, Sand.Main.Bonuses[0].animator.CurrentState));
         Assert.False(game.CanTap(Sheet.closeButton));
@@ -55,7 +55,7 @@ public class GoldMineTests
         game.Tap(Sheet.bonusButtonFree);
         game.Run(0.5f);
         if (quits)
-            game.Restart();
+            game.RestartStage();
         else
             game.Open(SceneNames.Game);
         game.Run(4);

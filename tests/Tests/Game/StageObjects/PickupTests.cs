@@ -2,7 +2,7 @@ using static Dunecomber.Tests.FieldGame;
 
 namespace Dunecomber.Tests;
 
-public class PickupTests
+public sealed class PickupTests
 {
     [Fact]
     public void AGearAndAGemAreCountedOnceAndStayCollected()
@@ -12,7 +12,7 @@ public class PickupTests
         Assert.Equal(1, Data.gearValue.Value);
         Collect(game, sand => sand.Gems[0]);
 
-        game.Restart();
+        game.RestartStage();
         Assert.Equal([false, true], Sand.Main.Gears.Select(gear => gear.Owner.IsActive));
         Assert.False(Sand.Main.Gems[0].Owner.IsActive);
         int enclosed = Sand.Main.GemStones.Sum(stone => stone.Gems.Count);
@@ -45,7 +45,7 @@ public class PickupTests
         Assert.False(lying[2]);
         Assert.Contains(true, lying);
 
-        game.Restart();
+        game.RestartStage();
         Assert.Equal(lying, Sand.Main.GemStones[0].Gems.Select(gem => gem.Owner.IsActive));
         Assert.False(Sand.Main.GemStones[0].ActiveSelf);
         Assert.False(Sand.Main.GemStoneLaunchers[0].trigger.Enabled);

@@ -2,7 +2,7 @@ using static Dunecomber.Tests.FieldGame;
 
 namespace Dunecomber.Tests;
 
-public class TrolleyTests
+public sealed class TrolleyTests
 {
     private static TrolleyUIManager Control => TrolleyUIManager.Main;
 

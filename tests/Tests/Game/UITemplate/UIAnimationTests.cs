@@ -22,7 +22,7 @@ public sealed class UIAnimationTests : IDisposable
     [InlineData(LoopMode.PingPong, 0, PlayDirection.Forward, "1 2 3 4 3 2 1 0 1")]
     [InlineData(LoopMode.DelayedLoop, 3, PlayDirection.Reverse, "4 4 3 2 1 0 0 0 0 3")]
     [InlineData(LoopMode.DelayedPingPong, 3, PlayDirection.Reverse, "4 4 1 2 3 4 3 2 1 0 0 0 0 1")]
-    public void LoopModes_RunTheirCourse(LoopMode loop, float delayTicks, PlayDirection direction, string expected)
+    public void LoopModesRunTheirCourse(LoopMode loop, float delayTicks, PlayDirection direction, string expected)
     {
         var animation = Animate(Slide(loop, delayTicks * Tick));
         animation.Play(direction, PlayMode.Replay);
@@ -31,7 +31,7 @@ public sealed class UIAnimationTests : IDisposable
     }
 
     [Fact]
-    public void AnInterruptedPlay_RunsBackFromWhereItStands_AndReportsOnce()
+    public void AnInterruptedPlayRunsBackFromWhereItStandsAndReportsOnce()
     {
         var animation = Animate(Slide());
         animation.Owner.LocalPosition = new Vector3(10, 0, 0);
@@ -46,7 +46,7 @@ public sealed class UIAnimationTests : IDisposable
     }
 
     [Fact]
-    public void Skipping_PosesEveryPropertyAtItsEnd_AndStoppingRestoresThem()
+    public void SkippingPosesEveryPropertyAtItsEndAndStoppingRestoresThem()
     {
         var element = new SceneObject("Element");
         var rect = element.Add(new UIRect { SizeDelta = new Vector2(100, 50) });

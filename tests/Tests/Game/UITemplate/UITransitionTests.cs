@@ -11,7 +11,7 @@ public sealed class UITransitionTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Showing_ActsOnlyWhenHidden_EasesBackToTheBasePose_AndIdlesBeforeTheCallback()
+    public void ShowingActsOnlyWhenHiddenEasesBackToTheBasePoseAndIdlesBeforeTheCallback()
     {
         var element = Element();
         element.Show();
@@ -30,7 +30,7 @@ public sealed class UITransitionTests : IDisposable
     }
 
     [Fact]
-    public void Children_TakeTurnsInTheChosenOrder_UnlessTheyIgnoreTheirParentOrItSkips()
+    public void ChildrenTakeTurnsInTheChosenOrderUnlessTheyIgnoreTheirParentOrItSkips()
     {
         var parent = Element();
         parent.m_HideStateOption = new() { m_SortChildrenBy = StateOption.SortChildrenBy.PositionX };
@@ -52,7 +52,7 @@ public sealed class UITransitionTests : IDisposable
     }
 
     [Fact]
-    public void TheStateOnEnable_IsPlayedByRootsAlone_AndYieldsToAnExplicitPlay()
+    public void TheStateOnEnableIsPlayedByRootsAloneAndYieldsToAnExplicitPlay()
     {
         var (root, overruled) = (Element(onEnable: StateOnEnable.HideSkipped), Element(onEnable: StateOnEnable.Hide));
         var child = Element(Element(), onEnable: StateOnEnable.Hide);
@@ -64,7 +64,7 @@ public sealed class UITransitionTests : IDisposable
     }
 
     [Fact]
-    public void TheParent_FollowsTheHierarchy_UntilThatIsIgnored()
+    public void TheParentFollowsTheHierarchyUntilThatIsIgnored()
     {
         var (first, second) = (Element(), Element());
         var child = Element(first);
@@ -84,7 +84,8 @@ public sealed class UITransitionTests : IDisposable
     private static float Height(UITransition element) => element.Owner.LocalPosition.Y;
 
     /// <summary>Leaves its base pose by rising 100 in 0.2 s, three quarters of that in the first half.</summary>
-    private static UITransition Element(UITransition? parent = null, float x = 0, StateOnEnable onEnable = StateOnEnable.None)
+    private static UITransition Element(
+        UITransition? parent = null, float x = 0, StateOnEnable onEnable = StateOnEnable.None)
     {
         var rise = new UITweenData
         {

@@ -15,10 +15,10 @@ public sealed class TankTests
         Assert.Equal("Waving", Vehicle.stickManAnimator.CurrentState);
         Assert.Same(SellFacility.Main.Owner, ArrowManager.Main.CurrentTarget);
 
-        float[] heights = SandFileTests.Heights;
+        float[] heights = StageSand.Heights;
         game.DriveTo(Vehicle.Owner.Position + new Vector3(0, 0, 2.5f));
         Assert.True(Vehicle.Owner.Position.Y > 0.2f);
-        Assert.Equal(heights, SandFileTests.Heights);
+        Assert.Equal(heights, StageSand.Heights);
 
         game.DriveTo(SellFacility.Main);
         Assert.Equal((50, 0), (CoinManager.CoinCount, Vehicle.BeginStockSand));
@@ -33,9 +33,7 @@ public sealed class TankTests
         game.DriveTo(SellFacility.Main.Owner.Position with { X = 0 });
         game.Steer(-Vector2.UnitX);
         game.RunUntil(() => CoinManager.CoinCount > 0);
-        game.Quit();
-
-        game.EnterStage().Run(1);
+        game.RestartStage().Run(1);
         Assert.Equal((40, 0), (CoinManager.CoinCount, Vehicle.BeginStockSand));
     }
 
@@ -86,16 +84,14 @@ public sealed class TankTests
         Vehicle.BuffSellUp++;
         Assert.False(Vehicle.IsMaxTank);
 
-        game.Quit();
-        game.EnterStage();
+        game.RestartStage();
         Assert.Equal(("75", "50", "30"),
             (Vehicle.maxSandTank.Text, Vehicle.buffStockUpValue.Text, Vehicle.buffSellUpValue.Text));
         Assert.Equal((true, false), (Vehicle.buffStockUpIcon.IsActive, Vehicle.buffSpeedUpIcon.IsActive));
         game.DriveTo(SellFacility.Main);
         Assert.Equal(71, CoinManager.CoinCount);
 
-        game.Quit();
-        game.EnterStage(("currentLevel", 4));
+        game.RestartStage(("currentLevel", 4));
         Assert.Equal(("50", false), (Vehicle.maxSandTank.Text, Vehicle.buffStockUpIcon.IsActive));
     }
 }

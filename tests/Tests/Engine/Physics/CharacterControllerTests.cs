@@ -1,0 +1,170 @@
+namespace Dunecomber.Tests;
+
+public sealed class CharacterControllerTests : IDisposable
+{
+    private const float Radius = 0.4f;
+
+    private readonly Driver _game = Driver.InScene(() => { });
+    private readonly List<string> _calls = [];
+    private readonly CharacterController _body =
+        new SceneObject("body").Add(new CharacterController { Radius = Radius, Obstacles = new Layer(0) });
+
+    private Vector3 Position { get => _body.Owner.Position; set => _body.Owner.Position = value; }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void InAJaggedPenItNeverEscapesAndCanAlwaysMoveOn()
+    {
+        var random = new Random(3);
+        Wall(new(-4, -3), new(4, -3), new(4, 9), new(-4, 9), new(-4, -3));
+        Vector2[] teeth =
+            [.. Enumerable.Range(0, 41).Select(i => new Vector2(i / 4f - 5, 3 + random.Next(4) / 4f + i / 8 % 2 * 2))];
+        Wall(teeth);
+        new SceneObject("Slab") { Position = new(3, 0, 0), Rotation = Rotations.Yaw(12) }
+            .Add(new BoxCollider { Size = new(0.3f, 1, 4) });
+        var ball = new SceneObject("Ball") { Position = new(-2.8f, 0, 2) }.Add(new SphereCollider());
+        var headings = Enumerable.Range(0, 24)
+            .Select(i => Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 15))).ToArray();
+
+        for (int push = 0; push < 600; push++)
+        {
+            var motion = headings[random.Next(headings.Length)] * (push % 2 == 0 ? 1.2f : 0.1f);
+            for (int frame = 0; frame < 12; frame++)
+            {
+                var before = Position;
+                _body.Move(motion);
+                Assert.InRange(Vector3.Distance(before, Position), 0, motion.Length() * 1.2f);
+                Assert.InRange(Position.X, -3.61f, 3.61f);
+                Assert.InRange(Position.Z, -2.61f, teeth.MinBy(tooth => MathF.Abs(tooth.X - Position.X)).Y);
+                Assert.True(Vector3.Distance(Position, ball.Owner.Position) > Radius + ball.Radius - 0.01f);
+            }
+            Assert.Contains(headings, heading => Try(heading * 0.2f) > 0.15f);
+        }
+    }
+
+    [Fact]
+    public void AlongAWallItKeepsTheSidewaysPartOfItsMotion()
+    {
+        Wall(new(-9, 1), new(1, 1), new(2, 1), new(9, 1));
+        _body.Move(new Vector3(5, 0, 5));
+        Near.Equal(new Vector3(5, 0, 1 - Radius), Position, 0.02f);
+    }
+
+    [Fact]
+    public void PutInsideAnObstacleItGetsOutOnItsOwnSideOfTheWalls()
+    {
+        new SceneObject("Block") { Position = new(0, 0, -1) }.Add(new BoxCollider { Size = new(20, 1, 3) });
+        Wall(new(-20, 0.5f), new(20, 0.5f));
+        _body.Move(Vector3.Zero);
+        Assert.InRange(Position.Z, -3.1f, -2.5f - Radius + 0.01f);
+    }
+
+    [Fact]
+    public void AHeightFieldCarriesItOnlyWhileEnabled()
+    {
+        Vector3[] vertices = [new(0, 0, 0), new(2, 0, 0), new(0, 0, 2), new(2, 0, 2)];
+        var field = new SceneObject("Field") { Position = new(-1, 0, 1) }
+            .Add(new HeightFieldCollider(vertices, 2, 2, 2));
+        vertices[2].Y = vertices[3].Y = 3;
+
+        _body.Move(new Vector3(0, 0, 2));
+        Near.Equal(new Vector3(0, 1.5f, 2), Position);
+        Assert.Equal(0, Try(new Vector3(0, -1.5f, 0)), 1e-4f);
+        Assert.Equal(2.5f, Try(new Vector3(2, -1.5f, 0)), 1e-4f);
+        field.Enabled = false;
+        Assert.Equal(1.5f, Try(new Vector3(0, -1.5f, 0)), 1e-4f);
+    }
+
+    [Theory]
+    [InlineData("teleport")]
+    [InlineData("disable the volume")]
+    [InlineData("hide the volume")]
+    [InlineData("disable the body")]
+    public void AContactEndsWithTheOverlapAndBeginsAgainWithIt(string how)
+    {
+        var volume = Volume();
+        Action<bool> overlap = how switch
+        {
+            "teleport" => on => Position = new Vector3(on ? 0 : 9, 3, 0),
+            "disable the volume" => on => volume.Enabled = on,
+            "hide the volume" => volume.Owner.SetActive,
+            _ => on => _body.Enabled = on,
+        };
+        for (int round = 0; round < 2; round++)
+        {
+            overlap(true);
+            Assert.Equal("volume enters body, body enters volume", Step());
+            Assert.Equal("volume stays body, body stays volume", Step());
+            overlap(false);
+            Assert.Equal("volume exits body, body exits volume", Step());
+        }
+    }
+
+    [Fact]
+    public void AVolumeThatComesBackWithinAStepIsMetAnewAndADestroyedOneIsLeft()
+    {
+        var volume = Volume();
+        Step();
+        volume.Enabled = false;
+        volume.Enabled = true;
+        Assert.Equal("volume exits body, body exits volume, volume enters body, body enters volume", Step());
+        volume.Owner.Destroy();
+        Step();
+        Assert.Equal("body exits volume", Step());
+    }
+
+    [Fact]
+    public void AnObstacleRaisesCollisions()
+    {
+        Volume().IsTrigger = false;
+        Position = new Vector3(-3, 0, 0);
+        _body.Move(Vector3.UnitX * 5);
+        Assert.Equal("volume is struck at -0.5, body is struck at -0.5", Step());
+        _body.Move(-Vector3.UnitX);
+        Assert.Equal("volume is freed, body is freed", Step());
+    }
+
+    private static void Wall(params Vector2[] line) =>
+        new SceneObject("Wall").Add(new WallCollider(new Mesh(new MeshData(
+            [.. line.SelectMany(point => new[] { point.AtHeight(0), point.AtHeight(1) })],
+            [.. Enumerable.Range(0, line.Length * 2 - 2).SelectMany(first => Enumerable.Range(first, 3))]))));
+
+    /// <summary>How far a move would get.</summary>
+    private float Try(Vector3 motion)
+    {
+        var before = Position;
+        _body.Move(motion);
+        float distance = Vector3.Distance(before, Position);
+        Position = before;
+        return distance;
+    }
+
+    private BoxCollider Volume()
+    {
+        _body.Owner.Add(new Listener(_calls));
+        return new SceneObject("volume").Add(new Listener(_calls)).Owner.Add(new BoxCollider { IsTrigger = true });
+    }
+
+    private string Step()
+    {
+        _game.Step(World.PhysicsStep);
+        string calls = string.Join(", ", _calls);
+        _calls.Clear();
+        return calls;
+    }
+
+    private sealed class Listener(List<string> calls) : Component
+    {
+        protected override void OnContactEnter(Collider other) => calls.Add($"{Name} enters {other.Name}");
+
+        protected override void OnContactStay(Collider other) => calls.Add($"{Name} stays {other.Name}");
+
+        protected override void OnContactExit(Collider other) => calls.Add($"{Name} exits {other.Name}");
+
+        protected override void OnCollisionEnter(Collision collision) =>
+            calls.Add(FormattableString.Invariant($"{Name} is struck at {collision.Point.X:0.0}"));
+
+        protected override void OnCollisionExit(Collision collision) => calls.Add($"{Name} is freed");
+    }
+}

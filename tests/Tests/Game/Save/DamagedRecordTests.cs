@@ -1,0 +1,51 @@
+namespace Dunecomber.Tests;
+
+/// <summary>Saves that parse, but hold numbers that no play could have left.</summary>
+public sealed class DamagedRecordTests
+{
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(int.MaxValue)]
+    public void TheStageOpensAndTheVehicleDigsWhateverTheValuesAre(int damage)
+    {
+        string[] keys = ["currentLevel", "coinValue", "beginStockSand", "rangeLevel", "stockLevel", "gemLevelRange"];
+        using var game = new Driver().EnterStage([.. keys.Select(key => (key, damage))]);
+        game.Steer(Vector2.UnitY);
+        game.RunUntil(() => Player.Main.BeginStockSand > 0, within: 5);
+
+        Assert.InRange(CoinManager.CoinCount, 0, CoinManager.MaxCoinValue);
+        Assert.True(Shop.StockLevelUpCoin > 0 && Player.Main.Capacity > 0);
+    }
+
+    [Theory]
+    [InlineData("X", 500)]
+    [InlineData("Y", 1e30f)]
+    [InlineData("Z", float.NaN)]
+    public void AVehicleSavedOutsideTheFencesStartsAtHome(string axis, float damage)
+    {
+        using var game = TestGame.Start();
+        game.Quit();
+        game.Launch().World.Preferences.SetFloat(DataManager.IDPlayerPos + axis, damage);
+        game.RestartStage();
+        Assert.Equal(Player.Main.DefaultPosition, Player.Main.Owner.Position);
+    }
+
+    [Fact]
+    public void HugeCountsOfFindsAndCoinsNeitherStallTheMuseumNorTurnNegative()
+    {
+        using var game = new Driver().StartInMuseum(exhibits: 1, change: () =>
+        {
+            MuseumSave.LeaveCoins(pedestal: 0, int.MaxValue);
+            foreach (var fossil in LevelDesigner.Instance.GetAllFossils())
+            {
+                for (int block = 0; block < fossil.PartsCount; block++)
+                    PreferenceStore.Main.SetInt(fossil.CorrectPartsKey + block.ToText(), int.MaxValue);
+            }
+        });
+        var visitor = Assert.Single(NavCharacterManager.Instance.AllNavCharacters);
+        game.RunUntil(() => !visitor.IsActive, within: 60);
+
+        Assert.Equal(int.MaxValue, PreferenceStore.Main.GetInt(MuseumCoinManager.SaveCoinID + "0"));
+        Assert.All(Scene.FindAll<MuseumCoin>(), coin => Assert.True(coin.StackCount > 0));
+    }
+}
