@@ -98,7 +98,7 @@ internal static class Program
     private static Command Bench()
     {
         var only = Only();
-        var command = new Command("bench", "Measures scenes at 540x960, then the engine, and prints a JSON line for each.")
+        var command = new Command("bench", "Measures scenes at 540x960 and the engine, and prints a JSON line each.")
         {
             only,
         };

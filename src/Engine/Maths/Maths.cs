@@ -28,6 +28,8 @@ public static class Maths
     public static Vector3 Damp(Vector3 value, Vector3 goal, float rate, float seconds) =>
         Lerp(goal, value, MathF.Exp(-rate * seconds));
 
+    public static float Between(this Random dice, float least, float most) => Lerp(least, most, dice.NextSingle());
+
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector3 Normalized(this Vector3 vector)
     {

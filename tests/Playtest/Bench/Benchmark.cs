@@ -3,7 +3,9 @@ using Dunecomber.Desktop;
 
 namespace Dunecomber.Playtest;
 
-/// <summary>Measures each scene with the real renderer. A frame is its update and its drawing, to the last pixel.</summary>
+/// <summary>
+/// Measures each scene with the real renderer. A frame is its update and its drawing, to the last pixel.
+/// </summary>
 internal static class Benchmark
 {
     private const int WarmUpFrames = 120;
@@ -11,7 +13,7 @@ internal static class Benchmark
 
     private static readonly BenchScene[] Scenes =
     [
-        new FloorScene(),
+        new FloorBench(),
         new StageBench(4),
         new StageBench(43),
         new MuseumBench(),

@@ -17,8 +17,8 @@ internal static class EngineFigures
         // The first run only gives the compiler time to optimise.
         CastNanoseconds(1000);
         double among10 = CastNanoseconds(10), among1000 = CastNanoseconds(1000);
-        JsonLine.Print(
-            new { Engine = "cast", Among10Ns = among10, Among1000Ns = among1000, Ratio = Math.Round(among1000 / among10, 2) });
+        double ratio = Math.Round(among1000 / among10, 2);
+        JsonLine.Print(new { Engine = "cast", Among10Ns = among10, Among1000Ns = among1000, Ratio = ratio });
 
         var saves = SaveTimings();
         JsonLine.Print(

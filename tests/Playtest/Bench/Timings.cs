@@ -16,5 +16,6 @@ internal sealed class Timings(int capacity)
 
     public void Add(double milliseconds) => _taken.Add(milliseconds);
 
-    public double Percentile(int percent) => Math.Round(_taken.Order().ElementAt((_taken.Count - 1) * percent / 100), 3);
+    public double Percentile(int percent) =>
+        Math.Round(_taken.Order().ElementAt((_taken.Count - 1) * percent / 100), 3);
 }

@@ -19,7 +19,9 @@ public sealed partial class Driver
         return Scene.Find<MapManager>()!;
     }
 
-    /// <summary>Opens the gem menu with the levels bought spread over the four kinds, and lets its list settle.</summary>
+    /// <summary>
+    /// Opens the gem menu with the levels bought spread over the four kinds, and lets its list settle.
+    /// </summary>
     public GemLevelMenu EnterGemMenu(int gemLevel, int gems)
     {
         StartIn(SceneNames.GemLevel,

@@ -6,7 +6,9 @@ public sealed partial class Driver
 
     private static readonly float[] RunUpAngles = [0, 45, -45, 90, -90, 135, -135, 180];
 
-    /// <summary>Quits the dig stage and resumes it from a save whose vehicle stands at <paramref name="place"/>.</summary>
+    /// <summary>
+    /// Quits the dig stage and resumes it from a save whose vehicle stands at <paramref name="place"/>.
+    /// </summary>
     public void ResumeAt(Vector3 place, params (string Key, int Value)[] stored)
     {
         Quit();

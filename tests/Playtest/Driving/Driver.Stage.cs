@@ -2,6 +2,9 @@ namespace Dunecomber.Playtest;
 
 public sealed partial class Driver
 {
+    private const float OpeningTime = 5.2f;
+    private const float DrivePatience = 30, DigPatience = 60;
+
     /// <summary>Within this distance of its goal the vehicle is given less and less of the stick.</summary>
     private const float BrakingDistance = 1;
 
@@ -11,7 +14,7 @@ public sealed partial class Driver
     private const float LaneHalfWidth = 0.8f, LaneNear = -3.3f, LaneFar = -0.9f;
 
     /// <summary>Clear of the HUD and above every sheet.</summary>
-    private static readonly Vector2 StickCentre = new(820, 1100);
+    private static readonly Vector2 StickCenter = new(820, 1100);
 
     /// <summary>Starts a run on the save folder in the dig stage, and runs until the stage has faded in.</summary>
     public Driver EnterStage(params (string Key, int Value)[] stored)
@@ -32,6 +35,9 @@ public sealed partial class Driver
     public void AwaitStage() =>
         RunUntil(() => Scene.Find<Sand>() is { IsReady: true } && Scene.Find<SceneLoader>() is null);
 
+    /// <summary>Runs until the opening shot has given the view back.</summary>
+    public void SitOutOpening() => Run(OpeningTime);
+
     /// <summary>Holds the stick toward a direction on the ground, pressing first if need be. No time passes.</summary>
     /// <param name="direction">A length of 1 or more is full speed.</param>
     public void Steer(Vector2 direction)
@@ -39,24 +45,24 @@ public sealed partial class Driver
         if (!Player.Main.tapStartUI.ActiveSelf)
         {
             ReleaseStick();
-            Press(StickCentre);
+            Press(StickCenter);
         }
-        MoveTo(StickCentre + direction / MathF.Max(direction.Length(), 1) * Player.Main.swipeLimit * Screen.Height);
+        MoveTo(StickCenter + direction / MathF.Max(direction.Length(), 1) * Player.Main.swipeLimit * Screen.Height);
     }
 
-    public void ReleaseStick() => Release(StickCentre);
+    public void ReleaseStick() => Release(StickCenter);
 
-    /// <inheritdoc cref="DriveTo(Vector3, float, float, Func{bool}?)"/>
-    public void DriveTo(Component target, float near = 0.25f, float within = 30, Func<bool>? until = null) =>
-        DriveTo(target.Owner.Position, near, within, until);
+    /// <inheritdoc cref="DriveTo(Vector3, float, Func{bool}?)"/>
+    public void DriveTo(Component target, float near = 0.25f, Func<bool>? until = null) =>
+        DriveTo(target.Owner.Position, near, until);
 
     /// <summary>
     /// Drives there by the stick and comes to rest. It takes the lane between the camp's buildings, and otherwise a
     /// straight line: it finds no way around anything else, and dismisses nothing.
     /// </summary>
     /// <param name="until">Ends the drive early.</param>
-    /// <exception cref="TimeoutException">The vehicle did not arrive within that many seconds.</exception>
-    public void DriveTo(Vector3 point, float near = 0.25f, float within = 30, Func<bool>? until = null)
+    /// <exception cref="TimeoutException">The vehicle did not arrive.</exception>
+    public void DriveTo(Vector3 point, float near = 0.25f, Func<bool>? until = null)
     {
         RunUntil(() =>
         {
@@ -65,7 +71,7 @@ public sealed partial class Driver
                 return true;
             Steer((NextStop(here, goal) - here) / BrakingDistance);
             return false;
-        }, within, $"the vehicle reaches {point}");
+        }, DrivePatience, $"the vehicle reaches {point}");
         ReleaseStick();
         Run(0.5f);
     }
@@ -77,8 +83,10 @@ public sealed partial class Driver
         Run(1);
     }
 
-    /// <summary>Drives at the sand that still covers a block until the block is found. The tank must have room.</summary>
-    public void Uncover(FossilParts block, float within = 60)
+    /// <summary>
+    /// Drives at the sand that still covers a block until the block is found. The tank must have room.
+    /// </summary>
+    public void Uncover(FossilParts block)
     {
         var vertices = Sand.Main.sandJson.Data.vertBuffer;
         RunUntil(() =>
@@ -91,7 +99,7 @@ public sealed partial class Driver
             bool isUnderneath = covered >= 0 && Vector2.Distance(here, goal) < Player.Main.controller.Radius;
             Steer(isUnderneath ? Player.Main.Owner.Forward.XZ() : NextStop(here, goal) - here);
             return block.IsCorrect;
-        }, within, "the block is uncovered");
+        }, DigPatience, "the block is uncovered");
         ReleaseStick();
     }
 

@@ -41,7 +41,9 @@ public sealed partial class Driver : IDisposable
 
     public World World { get; private set; } = null!;
 
-    /// <summary>Starts a game whose only scene is built by <paramref name="build"/>, and runs its first frame.</summary>
+    /// <summary>
+    /// Starts a game whose only scene is built by <paramref name="build"/>, and runs its first frame.
+    /// </summary>
     public static Driver InScene(Action build)
     {
         var driver = new Driver().Launch();
@@ -49,7 +51,9 @@ public sealed partial class Driver : IDisposable
         return driver.Open("Test");
     }
 
-    /// <summary>Starts a run on the save folder, with no scene loaded yet. A run that is still going is killed.</summary>
+    /// <summary>
+    /// Starts a run on the save folder, with no scene loaded yet. A run that is still going is killed.
+    /// </summary>
     public Driver Launch()
     {
         Kill();

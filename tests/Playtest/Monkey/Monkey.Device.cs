@@ -24,7 +24,7 @@ public sealed partial class Monkey
     {
         game.World.SetPaused(true);
         game.World.SetPaused(false);
-        game.Step(Between(0, 600));
+        game.Step(_random.Between(0, 600));
     }
 
     private void ChangeConditions()

@@ -7,7 +7,7 @@ public sealed partial class Monkey
 
     private static bool CanSteer => IsInStage && InputManager.Main.IsActive && !PointerRouter.Main.IsCovered;
 
-    private Vector2 AnyPixel => new(Between(0, Screen.Width), Between(0, Screen.Height));
+    private Vector2 AnyPixel => new(_random.Between(0, Screen.Width), _random.Between(0, Screen.Height));
 
     private void TapAControl()
     {
@@ -18,7 +18,7 @@ public sealed partial class Monkey
             controls.RemoveAll(control => tabs.toggles.Exists(tab => tab.toggle == control));
         if (controls.Count > 0)
             Tap(Canvas.ScreenPointOf(Pick(controls).Owner));
-        game.Run(OneIn(3) ? Driver.FrameTime : Between(0.1f, 0.8f));
+        game.Run(OneIn(3) ? Driver.FrameTime : _random.Between(0.1f, 0.8f));
     }
 
     private void TapBlindly() => Tap(AnyPixel);
@@ -42,18 +42,18 @@ public sealed partial class Monkey
     private void Swipe()
     {
         LiftFinger();
-        game.Drag(AnyPixel, Vector2.Lerp(Screen.Area.Center, AnyPixel, 1.3f), Between(0.02f, 0.6f));
+        game.Drag(AnyPixel, Vector2.Lerp(Screen.Area.Center, AnyPixel, 1.3f), _random.Between(0.02f, 0.6f));
     }
 
-    private void Idle() => game.Run(Between(0, 2));
+    private void Idle() => game.Run(_random.Between(0, 2));
 
     private void Wander()
     {
         if (!CanSteer)
             return;
-        float angle = Between(0, MathF.Tau);
+        float angle = _random.Between(0, MathF.Tau);
         game.Steer(new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
-        game.Run(Between(0.3f, 2.5f));
+        game.Run(_random.Between(0.3f, 2.5f));
         if (OneIn(2))
             LiftFinger();
     }
@@ -65,9 +65,12 @@ public sealed partial class Monkey
             return;
         var sand = Sand.Main;
         IReadOnlyList<Component>[] kinds =
-            [[Shop.Main], [SellFacility.Main], [sand.gate], sand.Chests, sand.Bonuses, sand.Trolleys, sand.Gears, sand.GemStones];
+        [
+            [Shop.Main], [SellFacility.Main], [sand.gate],
+            sand.Chests, sand.Bonuses, sand.Trolleys, sand.Gears, sand.GemStones,
+        ];
         var goal = Pick(Pick(Array.FindAll(kinds, kind => kind.Count > 0))).Owner.Position;
-        new Robot(game).DriveTo(goal, near: 1, until: EndOfTurn(Between(5, 20)));
+        new Robot(game).DriveTo(goal, near: 1, until: EndOfTurn(_random.Between(5, 20)));
         game.Run(0.5f);
         TapAControl();
     }
@@ -75,10 +78,12 @@ public sealed partial class Monkey
     private void PlayInEarnest()
     {
         if (CanSteer)
-            new Robot(game).PlayUntil(EndOfTurn(Between(10, 40)));
+            new Robot(game).PlayUntil(EndOfTurn(_random.Between(10, 40)));
     }
 
-    /// <summary>The robot knows only the stage, and no dialog that it did not open: anything else ends its turn.</summary>
+    /// <summary>
+    /// The robot knows only the stage, and no dialog that it did not open: anything else ends its turn.
+    /// </summary>
     private Func<bool> EndOfTurn(float seconds)
     {
         double end = _seconds + seconds;

@@ -39,7 +39,9 @@ public sealed partial class Monkey(Driver game, int seed)
         game.Quit();
     }
 
-    /// <summary>Starts the game on whatever is saved, and quits it after that much game time or at a dead end.</summary>
+    /// <summary>
+    /// Starts the game on whatever is saved, and quits it after that much game time or at a dead end.
+    /// </summary>
     public MonkeyReport Play(double minutes)
     {
         game.Draw = Watch;
@@ -82,6 +84,4 @@ public sealed partial class Monkey(Driver game, int seed)
     private T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
 
     private bool OneIn(int times) => _random.Next(times) == 0;
-
-    private float Between(float least, float most) => float.Lerp(least, most, _random.NextSingle());
 }

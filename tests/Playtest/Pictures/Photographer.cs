@@ -47,7 +47,8 @@ public sealed class Photographer : IDisposable
     {
         Draw();
         uint[] pixels = new uint[_width * _height];
-        _window.Gl.ReadPixels(0, 0, (uint)_width, (uint)_height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        _window.Gl.ReadPixels(
+            0, 0, (uint)_width, (uint)_height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return new Picture(_width, _height, pixels);
     }
 

@@ -6,14 +6,7 @@ namespace Dunecomber.Playtest;
 /// <param name="Pixels">As <see cref="Color.Pack"/> gives them, row by row from the bottom.</param>
 public sealed record Picture(int Width, int Height, uint[] Pixels)
 {
-    public Color this[int x, int y]
-    {
-        get
-        {
-            uint pixel = Pixels[y * Width + x];
-            return new Color((pixel & 255) / 255f, (pixel >> 8 & 255) / 255f, (pixel >> 16 & 255) / 255f);
-        }
-    }
+    public Color this[int x, int y] => Color.Unpack(Pixels[y * Width + x]).WithAlpha(1);
 
     /// <summary>Writes a PNG file, and the folders on the way to it.</summary>
     public void Save(string path)

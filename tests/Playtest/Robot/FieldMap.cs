@@ -81,7 +81,9 @@ public sealed class FieldMap
         return true;
     }
 
-    /// <summary>Whether driving straight at a point brings the nozzle over it. It is the same all over a cell.</summary>
+    /// <summary>
+    /// Whether driving straight at a point brings the nozzle over it. It is the same all over a cell.
+    /// </summary>
     public bool CanAim(Vector2 from, Vector2 point)
     {
         from = Middle(CellAt(from));
@@ -109,7 +111,8 @@ public sealed class FieldMap
         IEnumerable<Vector2[]> loops = collider is WallCollider { Mesh.Data: var wall }
             ? wall.Indices.Select(index => collider.Owner.ToWorld(wall.Positions[index]).XZ()).Chunk(3)
             : [[min, new(min.X, max.Y), max, new(max.X, min.Y)]];
-        return loops.SelectMany(loop => loop.Select((corner, i) => (corner, loop[(i + 1) % loop.Length], 0f))).Distinct();
+        return loops.SelectMany(loop => loop.Select((corner, i) => (corner, loop[(i + 1) % loop.Length], 0f)))
+            .Distinct();
     }
 
     private void Close(Vector2 from, Vector2 to, float clearance)
@@ -166,7 +169,8 @@ public sealed class FieldMap
         if (cell < _campRows * _width || row >= _sand.SizeZ || column >= _sand.SizeX)
             return 0;
         int vertex = column + row * _sand.SizeX;
-        return MathF.Max(_sand.VertBuffer[vertex].Y, 0) * (1 + 0.5f * _sand.sandLevels[vertex]) / (_cellSize * _cellSize);
+        float height = MathF.Max(_sand.VertBuffer[vertex].Y, 0);
+        return height * (1 + 0.5f * _sand.sandLevels[vertex]) / (_cellSize * _cellSize);
     }
 
     private int CellAt(Vector2 point)

@@ -8,7 +8,9 @@ public sealed class Playthrough(Driver game, bool takesOffers)
 
     private int _reportedErrors;
 
-    /// <summary>About the upgrades that the robot has earned by that stage, from the first and without offers.</summary>
+    /// <summary>
+    /// About the upgrades that the robot has earned by that stage, from the first and without offers.
+    /// </summary>
     public static (string Key, int Value)[] SaveFor(int stage)
     {
         int stock = (int)(stage * MathF.Min(1 + stage / 30f, 2.3f));
@@ -23,7 +25,9 @@ public sealed class Playthrough(Driver game, bool takesOffers)
         ];
     }
 
-    /// <summary>Plays as it is enumerated, up to the scene after the last gate or a stage that is not finished.</summary>
+    /// <summary>
+    /// Plays as it is enumerated, up to the scene after the last gate or a stage that is not finished.
+    /// </summary>
     public IEnumerable<StageReport> Play(int from, int stages)
     {
         game.EnterStage(SaveFor(from));
@@ -40,7 +44,8 @@ public sealed class Playthrough(Driver game, bool takesOffers)
 
     private StageReport PlayStage()
     {
-        var (sand, robot, start) = (Sand.Main, new Robot(game) { TakesOffers = takesOffers }, game.WallClock.GetUtcNow());
+        var (sand, start) = (Sand.Main, game.WallClock.GetUtcNow());
+        var robot = new Robot(game) { TakesOffers = takesOffers };
         int stage = sand.CurrentLevel, blocks = Scene.FindAll<Fossil>(includeInactive: true).Count;
         bool finished = true;
         try

@@ -9,7 +9,9 @@ public sealed partial class Robot
     /// <summary>The share of the stick with which it noses over a crumb.</summary>
     private const float CreepingStick = 0.35f;
 
-    /// <summary>It slows down when the nozzle is so far short of a crumb, and gives up when it is so far past.</summary>
+    /// <summary>
+    /// It slows down when the nozzle is so far short of a crumb, and gives up when it is so far past.
+    /// </summary>
     private const float BrakingDistance = 0.8f, Overshoot = 0.3f;
 
     /// <summary>The uncovering is confirmed at a vertex a frame.</summary>
@@ -71,10 +73,13 @@ public sealed partial class Robot
     private static float EffortFor(Vector2 crumb)
     {
         var heading = Vector2.Normalize(Vehicle.vacuumPoint.Position.XZ() - Here);
-        return Vector2.Distance(Here, crumb) + TurnCost * (1 - Vector2.Dot(heading, Vector2.Normalize(crumb - Here))) / 2;
+        float alignment = Vector2.Dot(heading, Vector2.Normalize(crumb - Here));
+        return Vector2.Distance(Here, crumb) + TurnCost * (1 - alignment) / 2;
     }
 
-    /// <summary>Each tankful dug on the way costs another trip. The nozzle takes a strip about its radius wide.</summary>
+    /// <summary>
+    /// Each tankful dug on the way costs another trip. The nozzle takes a strip about its radius wide.
+    /// </summary>
     private static float SandCostOnTheWayTo(Vector2 place) =>
         2 * Vector2.Distance(place, Vehicle.DefaultPosition.XZ()) / Vehicle.Capacity * Vehicle.DigRadius;
 

@@ -49,7 +49,8 @@ public sealed partial class Robot
     }
 
     /// <summary>Lets go of the stick and waits until a button can be tapped.</summary>
-    private bool Await(Component button) => Step(Vector2.Zero) && Wait(ButtonPatience, until: () => game.CanTap(button));
+    private bool Await(Component button) =>
+        Step(Vector2.Zero) && Wait(ButtonPatience, until: () => game.CanTap(button));
 
     /// <summary>Stands still, and tells whether the condition came about in that time.</summary>
     private bool Wait(float seconds, Func<bool>? until = null)
@@ -62,7 +63,9 @@ public sealed partial class Robot
         return true;
     }
 
-    /// <summary>Runs a frame with the stick held so, or let go at zero. False, at once, when the work is done.</summary>
+    /// <summary>
+    /// Runs a frame with the stick held so, or let go at zero. False, at once, when the work is done.
+    /// </summary>
     private bool Step(Vector2 stick)
     {
         while (!_isDone())

@@ -7,7 +7,7 @@ namespace Dunecomber.Playtest;
 public sealed partial class Robot(Driver game)
 {
     /// <summary>A stage that has taken this many seconds is given up.</summary>
-    public const float Patience = 40 * 60;
+    private const float Patience = 40 * 60;
 
     private Func<bool> _isDone = () => false;
     private FieldMap? _map;
@@ -27,16 +27,18 @@ public sealed partial class Robot(Driver game)
     private FieldMap Map => _map ??= new FieldMap();
 
     /// <summary>Uncovers every block and takes the gate. It returns as the screen begins to fade.</summary>
-    /// <exception cref="TimeoutException">The stage was not finished within that many seconds.</exception>
-    public void FinishStage(float within = Patience)
+    /// <exception cref="TimeoutException">The stage was not finished in time.</exception>
+    public void FinishStage()
     {
         int stage = Data.currentLevel.Value;
-        PlayUntil(() => Data.currentLevel.Value != stage, within);
+        PlayUntil(() => Data.currentLevel.Value != stage);
     }
 
-    /// <summary>Plays on until a condition holds, which is asked before every frame, and lets go of the stick.</summary>
-    /// <exception cref="TimeoutException">The condition did not come about within that many seconds.</exception>
-    public void PlayUntil(Func<bool> condition, float within = Patience) => Work(condition, within, RunNextErrand);
+    /// <summary>
+    /// Plays on until a condition holds, which is asked before every frame, and lets go of the stick.
+    /// </summary>
+    /// <exception cref="TimeoutException">The condition did not come about in time.</exception>
+    public void PlayUntil(Func<bool> condition) => Work(condition, Patience, RunNextErrand);
 
     /// <summary>Drives to a point, around whatever is in the way, and does nothing else.</summary>
     /// <param name="until">Ends the drive early.</param>

@@ -7,4 +7,5 @@ namespace Dunecomber.Playtest;
 /// <param name="Seconds">Of game time, from the stage's fade-in to the tap at its gate, ads included.</param>
 /// <param name="Errors">Logged since the stage before.</param>
 public sealed record StageReport(
-    int Stage, int Blocks, int Found, int Dropped, int Seconds, int Ads, int Errors, [property: JsonIgnore] bool Finished);
+    int Stage, int Blocks, int Found, int Dropped, int Seconds, int Ads, int Errors,
+    [property: JsonIgnore] bool Finished);

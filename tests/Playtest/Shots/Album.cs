@@ -40,4 +40,14 @@ internal sealed class Album(Photographer photographer, string folder, string are
         photographer.Take().Save(path);
         Console.WriteLine(path);
     }
+
+    /// <summary>Numbered pictures of a movement, the first of them at once.</summary>
+    public void TakeStrip(Driver game, string subject, int frames, float interval)
+    {
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            game.Run(frame > 1 ? interval : 0);
+            Take($"{subject}-{frame}");
+        }
+    }
 }

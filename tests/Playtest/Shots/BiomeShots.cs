@@ -6,7 +6,6 @@ namespace Dunecomber.Playtest;
 /// </summary>
 internal static class BiomeShots
 {
-    private const float OpeningTime = 5.2f;
     private const float PitRadius = 1.4f, PitLength = 7, BrushRadius = 0.5f;
 
     /// <summary>The pit keeps this far from a block.</summary>
@@ -31,7 +30,7 @@ internal static class BiomeShots
         DigPit(Player.Main.Owner.Position);
         var cover = Robot.CrumbsOver(LastBlock());
         Brush(cover.Where(crumb => crumb.Y < middle.Z));
-        game.Run(OpeningTime);
+        game.SitOutOpening();
         album.Take(subject);
 
         var last = cover.MaxBy(crumb => crumb.Y);
@@ -52,13 +51,13 @@ internal static class BiomeShots
         return place;
     }
 
-    private static void DigPit(Vector3 centre)
+    private static void DigPit(Vector3 center)
     {
         for (float along = -PitLength; along < PitLength; along += 0.2f)
         {
             for (float across = -2.4f; across < 2.4f; across += 0.2f)
             {
-                var point = centre + new Vector3(across + MathF.Sin(along), 0, along);
+                var point = center + new Vector3(across + MathF.Sin(along), 0, along);
                 if (Sand.Main.FossilPartsList.TrueForAll(block => Vector3.Distance(block.GetCenter(), point) > Berth))
                     Dig(point, PitRadius);
             }

@@ -1,5 +1,6 @@
 namespace Dunecomber.Playtest;
 
+/// <summary>The title screen and the consent form.</summary>
 internal static class BootShots
 {
     public static void Visit(Album album)

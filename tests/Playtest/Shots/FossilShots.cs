@@ -9,7 +9,9 @@ internal static class FossilShots
 
     public static void Visit(Album album)
     {
-        Take(album, "pictures", () => Overlay(Order.Hud, Plate(null).Tinted(Palette.Sky), Grid(3, new Vector2(354, 232), 4,
+        Take(album, "pictures", () => Overlay(Order.Hud,
+            Plate(null).Tinted(Palette.Sky),
+            Grid(3, new Vector2(354, 232), 4,
             [.. FossilCatalog.Names.Select(name =>
                 Column(0, Icon(FossilTemplates.Fossil(name).FossilImage).Sized(350, 190), Text(name, 30)))])));
 

@@ -1,5 +1,6 @@
 namespace Dunecomber.Playtest;
 
+/// <summary>The museum in its tutorial, as it grows, and full.</summary>
 internal static class MuseumShots
 {
     public static void Visit(Album album)

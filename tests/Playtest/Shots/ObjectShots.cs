@@ -3,13 +3,12 @@ namespace Dunecomber.Playtest;
 /// <summary>What lies in the field, the gate and the way home, each with its sheet.</summary>
 internal static class ObjectShots
 {
-    private const float OpeningTime = 5.2f;
-
     public static void Visit(Album album)
     {
         foreach (var visit in (Action<Driver, Album>[])[Gear, GemStone, GoldMine, Chest, Trolley, Gate])
         {
-            using var game = TestGame.Start(stage: 4, stored: [("powerLevel", 9), ("stockLevel", 30), ("rangeLevel", 4)]);
+            using var game =
+                TestGame.Start(stage: 4, stored: [("powerLevel", 9), ("stockLevel", 30), ("rangeLevel", 4)]);
             visit(game, album);
         }
     }
@@ -17,7 +16,7 @@ internal static class ObjectShots
     private static void Gate(Driver game, Album album)
     {
         var gate = game.ResumeBefore(sand => sand.gate);
-        game.Run(OpeningTime);
+        game.SitOutOpening();
         album.Take("gate");
         game.DriveTo(gate, near: 1);
         album.Take("gate-sheet");
@@ -26,16 +25,16 @@ internal static class ObjectShots
     private static void Gear(Driver game, Album album)
     {
         var gear = game.ResumeBefore(sand => sand.Gears[0]);
-        game.Run(OpeningTime);
+        game.SitOutOpening();
         album.Take("gear");
         game.DriveTo(gear, until: () => !gear.trigger.Enabled);
-        Strip(game, album, "gear-flight", frames: 3, seconds: 0.13f);
+        album.TakeStrip(game, "gear-flight", frames: 3, interval: 0.13f);
     }
 
     private static void GemStone(Driver game, Album album)
     {
         var pad = game.ResumeBefore(sand => sand.GemStoneLaunchers[0]);
-        game.Run(OpeningTime);
+        game.SitOutOpening();
         album.Take("pad");
         game.DriveTo(pad, near: 0.8f);
         game.Run(0.5f);
@@ -44,25 +43,26 @@ internal static class ObjectShots
         game.Run(0.6f);
         album.Take("pad-fired");
         game.Run(2.1f);
-        Strip(game, album, "gem-burst", frames: 4, seconds: 0.4f);
+        album.TakeStrip(game, "gem-burst", frames: 4, interval: 0.4f);
     }
 
     private static void GoldMine(Driver game, Album album)
     {
         var mine = game.ResumeBefore(sand => sand.Bonuses[0]);
-        game.Run(OpeningTime);
+        game.SitOutOpening();
         album.Take("mine-buried");
         game.DriveTo(mine, near: 1.4f);
         album.Take("mine-sheet");
         game.Tap(RewardBonusUI.Main.bonusButtonFree);
         game.Run(1.6f);
-        Strip(game, album, "mine-paying", frames: 3, seconds: 1);
+        album.TakeStrip(game, "mine-paying", frames: 3, interval: 1);
     }
 
     private static void Chest(Driver game, Album album)
     {
-        var chest = game.ResumeBefore(sand => sand.Chests[0], ("miscFlags", 1 << (int)DataManager.Flag.UsedFirstBonusSell));
-        game.Run(OpeningTime);
+        var chest =
+            game.ResumeBefore(sand => sand.Chests[0], ("miscFlags", 1 << (int)DataManager.Flag.UsedFirstBonusSell));
+        game.SitOutOpening();
         album.Take("chest");
         game.DriveTo(chest, near: 1.4f);
         game.Tap(RewardChestUI.Main.bonusSpeedButtonFree);
@@ -73,21 +73,12 @@ internal static class ObjectShots
     private static void Trolley(Driver game, Album album)
     {
         var trolley = game.ResumeBefore(sand => sand.Trolleys[0], ("beginStockSand", 40));
-        game.Run(OpeningTime);
+        game.SitOutOpening();
         album.Take("trolley");
         game.DriveTo(trolley, near: 1.4f);
         album.Take("trolley-sheet");
         game.TakeOffer(TrolleyUIManager.Main.buttonReward, byTicket: true);
         game.Run(0.4f);
-        Strip(game, album, "trolley-ride", frames: 4, seconds: 0.7f);
-    }
-
-    private static void Strip(Driver game, Album album, string subject, int frames, float seconds)
-    {
-        for (int frame = 1; frame <= frames; frame++)
-        {
-            album.Take($"{subject}-{frame}");
-            game.Run(seconds);
-        }
+        album.TakeStrip(game, "trolley-ride", frames: 4, interval: 0.7f);
     }
 }

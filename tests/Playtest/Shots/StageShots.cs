@@ -21,7 +21,8 @@ internal static class StageShots
 
         game.Steer(new Vector2(-0.1f, 1));
         game.RunUntil(() => Player.Main.BeginStockSand > 15);
-        Strip(game, album, "digging", 0.08f);
+        game.Run(0.08f);
+        album.TakeStrip(game, "digging", frames: 4, interval: 0.08f);
         game.DigUntilFull();
         album.Take("full-tank");
 
@@ -29,7 +30,8 @@ internal static class StageShots
         game.Steer(-Vector2.UnitX * 0.6f);
         game.RunUntil(() => CoinManager.CoinCount > 0);
         game.ReleaseStick();
-        Strip(game, album, "selling", 0.15f);
+        game.Run(0.15f);
+        album.TakeStrip(game, "selling", frames: 4, interval: 0.15f);
 
         game.DriveTo(Shop.Main);
         album.Take("shop");
@@ -70,7 +72,8 @@ internal static class StageShots
         using var game = TestGame.Start(stored: [("stockLevel", 20), ("rangeLevel", 20)]);
         var block = Sand.Main.FossilPartsList[0];
         game.Uncover(block);
-        Strip(game, album, "reveal", 1.25f);
+        game.Run(1.25f);
+        album.TakeStrip(game, "reveal", frames: 4, interval: 1.25f);
         game.Tap(Screen.Size / 2);
         game.Run(1);
         album.Take("complete");
@@ -84,15 +87,7 @@ internal static class StageShots
         game.Run(1.5f);
         album.Take("later-opening");
         new Robot(game).PlayUntil(() => Sand.Main.FossilPartsList.Exists(block => block.IsCorrect));
-        Strip(game, album, "find", 0.55f);
-    }
-
-    private static void Strip(Driver game, Album album, string subject, float interval)
-    {
-        for (int frame = 1; frame <= 4; frame++)
-        {
-            game.Run(interval);
-            album.Take($"{subject}-{frame}");
-        }
+        game.Run(0.55f);
+        album.TakeStrip(game, "find", frames: 4, interval: 0.55f);
     }
 }

@@ -3,8 +3,6 @@ namespace Dunecomber.Playtest;
 /// <summary>Every step of the first three stages' tutorial.</summary>
 internal static class TutorialShots
 {
-    private const float OpeningTime = 5.2f;
-
     public static void Visit(Album album)
     {
         Digging(album);
@@ -15,10 +13,10 @@ internal static class TutorialShots
     private static void Digging(Album album)
     {
         using var game = TestGame.Start();
-        game.Run(OpeningTime);
+        game.SitOutOpening();
         album.Take("dig");
         game.ResumeAt(new Vector3(0, 0, 1), ("beginStockSand", 100));
-        game.Run(OpeningTime);
+        game.SitOutOpening();
         album.Take("sell");
         game.DriveTo(SellFacility.Main);
         game.Run(1);
@@ -26,11 +24,11 @@ internal static class TutorialShots
         game.DriveTo(Shop.Main);
         album.Take("shop");
         game.ResumeAt(Sand.Main.gate.Owner.Position - Vector3.UnitZ * 2, ("rangeLevel", 1));
-        game.Run(OpeningTime);
+        game.SitOutOpening();
         album.Take("gate-shut");
         game.ResumeBefore(sand => sand.gate, (DataManager.IDFossilData + 0, 1));
         album.Take("gate-opening");
-        game.Run(OpeningTime);
+        game.SitOutOpening();
         album.Take("gate-open");
     }
 
@@ -38,14 +36,14 @@ internal static class TutorialShots
     {
         using var game = TestGame.Start(stage: 1, stored: [("stockLevel", 5)]);
         var gear = Sand.Main.Gears[0];
-        game.Run(OpeningTime);
+        game.SitOutOpening();
         album.Take("gear");
         game.DriveTo(gear, until: () => !gear.trigger.Enabled);
         game.DriveTo(Shop.Main);
         album.Take("power");
         game.Tap(Shop.Main.powerLevelButton);
         var trolley = game.ResumeBefore(sand => sand.Trolleys[0]);
-        game.Run(OpeningTime);
+        game.SitOutOpening();
         album.Take("trolley");
         game.DriveTo(trolley, near: 1.4f);
         album.Take("trolley-unlock");
@@ -55,7 +53,7 @@ internal static class TutorialShots
     {
         using var game = TestGame.Start(stage: 2, stored: [("powerLevel", 9)]);
         game.ResumeAt(new Vector3(0, 0, 17.5f));
-        game.Run(OpeningTime);
+        game.SitOutOpening();
         album.Take("home");
     }
 }

@@ -23,7 +23,7 @@ public readonly record struct Emitter(Vector3 Extent, Vector3 Direction, FloatRa
     /// <summary>A unit vector about +z, spread evenly over that part of the sphere.</summary>
     private static Vector3 WithinCone(Random chance, FloatRange angle)
     {
-        float z = Maths.Lerp(float.CosPi(angle.Min / 180), float.CosPi(angle.Max / 180), chance.NextSingle());
+        float z = chance.Between(float.CosPi(angle.Min / 180), float.CosPi(angle.Max / 180));
         var (sin, cos) = MathF.SinCos(chance.NextSingle() * MathF.Tau);
         return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(MathF.Max(0, 1 - z * z)), z);
     }

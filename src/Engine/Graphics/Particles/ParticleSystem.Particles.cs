@@ -63,7 +63,7 @@ public sealed partial class ParticleSystem
 
     private Particle NewParticle(Random chance)
     {
-        float Pick(FloatRange range) => Maths.Lerp(range.Min, range.Max, chance.NextSingle());
+        float Pick(FloatRange range) => chance.Between(range.Min, range.Max);
 
         var space = IsLocal ? Matrix4x4.Identity : Owner.WorldMatrix;
         var color = Color.Lerp(StartColor.From, StartColor.To, chance.NextSingle());

@@ -41,8 +41,10 @@ public sealed class RewardedOfferTests
             ],
             game.Events("play")[^2..].Select(sent => sent.Data.ToJsonString()));
         Assert.Equal(
-            """{"ad_platform":"Local","ad_source":"House","ad_unit_name":"rewarded-2","ad_format":"Rewarded","value":0"""
-            + ""","currency":"USD"}""",
+            """
+            {"ad_platform":"Local","ad_source":"House","ad_unit_name":"rewarded-2","ad_format":"Rewarded",
+            "value":0,"currency":"USD"}
+            """.ReplaceLineEndings(""),
             game.Events("app").Last(sent => sent.Name == "ad_impression").Data.ToJsonString());
         Assert.Equal(AttributionTokens.TokenRewards[1], (string?)game.Events("attribution")[^1].Data["token"]);
     }

@@ -1,7 +1,7 @@
 namespace Dunecomber.Playtest;
 
 /// <summary>One lit plane that fills the screen: the least that a frame can cost.</summary>
-internal sealed class FloorScene() : BenchScene("floor")
+internal sealed class FloorBench() : BenchScene("floor")
 {
     public override void Prepare(Driver game) => Scene.Register(Name, () =>
     {
