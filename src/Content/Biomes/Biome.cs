@@ -3,7 +3,7 @@ namespace Dunecomber.Content;
 /// <summary>How one of the four landscapes looks: its colours, its light, its materials and its props.</summary>
 public sealed class Biome
 {
-    public const string SandShader = "Sand";
+    private const string SandShader = "Sand";
 
     private Biome(string name, BiomeColors colors, params Prop[] props)
     {
@@ -18,7 +18,7 @@ public sealed class Biome
         };
         GroundMaterial = new Material(Material.LitShader)
         {
-            Floats = { ["_Gloss"] = 0 },
+            Floats = { [Material.Gloss] = 0 },
             Textures = { [Material.BaseMap] = TerrainTextures.Ground(colors) },
         };
         MuseumMaterial = new Material(Material.LitShader)
@@ -78,10 +78,10 @@ public sealed class Biome
     public static Biome Current => OfStage(DataManager.Main.currentLevel.Value);
 
     public string Name { get; }
-    public BiomeColors Colors { get; }
+    internal BiomeColors Colors { get; }
 
     /// <summary>The most telling come first.</summary>
-    public IReadOnlyList<Prop> Props { get; }
+    internal IReadOnlyList<Prop> Props { get; }
 
     /// <summary>On a mesh without texture coordinates, such as a heap in a tank, it is plain soft sand.</summary>
     public Material SandMaterial { get; }

@@ -1,6 +1,6 @@
 namespace Dunecomber.Content;
 
-public sealed record BiomeColors
+internal sealed record BiomeColors
 {
     public required Color NearSand { get; init; }
     public required Color DeepSand { get; init; }

@@ -1,7 +1,7 @@
 namespace Dunecomber.Content;
 
 /// <summary>The repeating pictures of the sand, of the ground under it and of the sea.</summary>
-public static class TerrainTextures
+internal static class TerrainTextures
 {
     /// <summary>The side of the square that one repeat of a ground covers, in the world.</summary>
     public const float GroundSpan = 8;
@@ -13,7 +13,7 @@ public static class TerrainTextures
     /// Not colours but what the sand shader reads: in red the light on soft sand's ripples, in green the light on hard
     /// sand's crust, in blue the grain. A half leaves a colour as it is.
     /// </summary>
-    internal static Texture SandDetail { get; } = Tiling(() =>
+    public static Texture SandDetail { get; } = Tiling(() =>
     {
         var (drifts, wobble, grains) = (new TilingNoise(4, 1), new TilingNoise(11, 2), new TilingNoise(256, 4));
         var (plates, flakes, jags) = (new TilingNoise(5, 3), new TilingNoise(14, 12), new TilingNoise(44, 13));
@@ -36,7 +36,7 @@ public static class TerrainTextures
     });
 
     /// <summary>Packed earth: lighter and darker patches, strewn with grit and small stones.</summary>
-    internal static Texture Ground(BiomeColors colors) => Tiling(() =>
+    public static Texture Ground(BiomeColors colors) => Tiling(() =>
     {
         var (patches, fringes, stones, grit) =
             (new TilingNoise(6, 5), new TilingNoise(19, 6), new TilingNoise(17, 7), new TilingNoise(128, 8));
@@ -55,7 +55,7 @@ public static class TerrainTextures
     });
 
     /// <summary>What the water shader reads: in red a broken net of light, in green broad swells.</summary>
-    internal static Texture Ripples { get; } = Tiling(() =>
+    public static Texture Ripples { get; } = Tiling(() =>
     {
         var (swells, wobble, cells) = (new TilingNoise(5, 9), new TilingNoise(24, 10), new TilingNoise(11, 11));
         return point =>

@@ -6,7 +6,7 @@ namespace Dunecomber.Content;
 /// <summary>Every species that can be dug up, biome by biome.</summary>
 public static class FossilCatalog
 {
-    internal static IReadOnlyList<Species> All { get; } =
+    private static IReadOnlyList<Species> All { get; } =
     [
         new("Velociraptor", Common, S, DuneSkeletons.Velociraptor, Blocks: 3) { LiesWhole = true },
         new("Protoceratops", Common, M, DuneSkeletons.Protoceratops, Blocks: 3),

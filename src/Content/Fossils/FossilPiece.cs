@@ -6,8 +6,9 @@ namespace Dunecomber.Content;
 internal sealed record FossilPiece(Mesh Bone, Mesh Slot, Bounds Bounds)
 {
     /// <summary>Every assembled skeleton just fits into this, for the popup's fixed camera.</summary>
-    public const float AssembledWidth = 7, AssembledHeight = 5.6f;
+    public const float AssembledWidth = 7;
 
+    private const float AssembledHeight = 5.6f;
     private const float SlotShrink = 0.012f;
 
     public static FossilPiece[] AllOf(Skeleton skeleton)

@@ -5,6 +5,8 @@ namespace Dunecomber.Content;
 internal sealed record Species(
     string Name, Fossil.FossilGrade Grade, Fossil.FossilScale Size, Func<Skeleton> Draw, int Blocks)
 {
+    private readonly Lazy<FossilPiece[]> _pieces = new(() => FossilPiece.AllOf(Draw()));
+
     /// <summary>
     /// Its blocks keep their places in the skeleton, so that merged into one they show the whole animal.
     /// </summary>
@@ -15,6 +17,4 @@ internal sealed record Species(
     public Mesh Exhibit { get; } = Shape.ToMesh(() => ExhibitModel.Of(Draw(), Size));
 
     public IReadOnlyList<FossilPiece> Pieces => _pieces.Value;
-
-    private readonly Lazy<FossilPiece[]> _pieces = new(() => FossilPiece.AllOf(Draw()));
 }

@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Dunecomber.Content;
 
 /// <summary>A flat shape for a <see cref="Painter"/>. Here y points down and angles turn clockwise, in degrees.</summary>
-public sealed class Figure
+internal sealed class Figure
 {
     /// <summary>How finely curves are followed when a line is given a width: figures are drawn enlarged.</summary>
     private const float StrokePrecision = 8;
 
     private Figure(SKPath path) => Outline = path;
 
-    internal SKPath Outline { get; }
+    public SKPath Outline { get; }
 
     /// <param name="data">Path commands, as in SVG.</param>
     public static Figure Path(string data) =>

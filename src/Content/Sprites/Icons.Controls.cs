@@ -106,8 +106,6 @@ public static partial class Icons
 
     public static Sprite Glow { get; } = Painter.Icon(p => p.Radiance(Disc(50, 50, 50), Color.White));
 
-    public static Sprite Sparkle { get; } = Painter.Icon(p => p.Sparkle(50, 50, 48));
-
     public static Sprite StickBase { get; } = Painter.Icon(p =>
     {
         p.Fill(Disc(50, 50, 46), Ink.WithAlpha(0.22f));

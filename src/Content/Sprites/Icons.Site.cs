@@ -90,14 +90,6 @@ public static partial class Icons
         p.Fill(Disc(50, 50, 4) + Box(48, 50, 52, 59, 2), Ink);
     });
 
-    public static Sprite Flag { get; } = Painter.Icon(p =>
-    {
-        p.Solid(Path("M12 88Q30 68 52 88Z").Puffed(1.5f), Palette.Sand);
-        p.Solid(Path("M33 19C52 8 64 30 88 19L79 37L88 54C64 65 52 43 33 54Z").Puffed(1), Red);
-        p.Solid(Box(26, 14, 35, 83, 4), Ivory);
-        p.Solid(Disc(30.5f, 14, 7), Gold);
-    });
-
     public static Sprite Truck { get; } = Painter.Icon(PaintTruck);
 
     /// <summary>The window's icon.</summary>

@@ -44,7 +44,7 @@ public static partial class Icons
 
     public static Sprite SandHeap { get; } = Painter.Icon(PaintSandHeap);
 
-    internal static void PaintCoin(Painter p)
+    private static void PaintCoin(Painter p)
     {
         PaintBlankCoin(p, Gold, face: Gold);
         Emboss(p, Gold, Star(50, 50, 19, 9.5f).Puffed(2));
@@ -58,7 +58,7 @@ public static partial class Icons
         p.Gloss("M18 35Q23 23 35 17", 3.5f);
     }
 
-    internal static void PaintBone(Painter p)
+    private static void PaintBone(Painter p)
     {
         var knuckles = Disc(19, 40, 13) + Disc(19, 60, 13);
         p.Solid((Box(20, 40, 80, 60) + knuckles + knuckles.Mirrored()).Turned(-42), Ivory);

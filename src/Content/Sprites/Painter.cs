@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Dunecomber.Content;
 
 /// <summary>Paints <see cref="Figure"/>s into a sprite, when that sprite is first drawn.</summary>
-public sealed class Painter
+internal sealed class Painter
 {
     private const float IconUnits = 100;
     private const float IconSize = 128;
@@ -101,7 +101,7 @@ public sealed class Painter
     public void Inset(float x, float y, float scale, Action<Painter> icon, float angle = 0) =>
         Placed(x, y, scale, angle, painter => painter.Placed(-IconUnits / 2, -IconUnits / 2, 1, 0, icon));
 
-    internal static SKPaint Pen(float width) => new()
+    public static SKPaint Pen(float width) => new()
     {
         Style = SKPaintStyle.Stroke,
         StrokeWidth = width,

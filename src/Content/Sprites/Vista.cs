@@ -1,5 +1,4 @@
 using static Dunecomber.Content.Figure;
-using static Dunecomber.Content.Palette;
 
 namespace Dunecomber.Content;
 

@@ -93,9 +93,9 @@ public static partial class Effects
     });
 
     /// <summary>A rock that bursts into dust, rubble and splinters of crystal. Its object's up must point up.</summary>
-    public static ParticleSystem GemStoneBurst(SceneObject parent, Color? crystal = null)
+    public static ParticleSystem GemStoneBurst(SceneObject parent)
     {
-        var color = crystal ?? Palette.Pink;
+        var color = Palette.Pink;
         var splinters = Under(parent, "GemStoneBurst", Debris(26, (0.25f, 0.5f), new ColorRange(color, color.Lit(0.55f))));
         Under(splinters.Owner, "Rubble", Debris(14, (0.3f, 0.6f), new ColorRange(Palette.Slate, Palette.Grey)));
         DustPuff(splinters.Owner).Owner.LocalScale = new Vector3(1.25f);

@@ -11,7 +11,4 @@ public enum Tone
 
     /// <summary>Orange: no, later, and whatever opens something.</summary>
     Plain,
-
-    /// <summary>Red.</summary>
-    Warning,
 }

@@ -86,8 +86,7 @@ public static partial class Widgets
     {
         Tone.Confirm => Palette.Green,
         Tone.Ad => Palette.Blue,
-        Tone.Plain => Palette.Orange,
-        _ => Palette.Red,
+        _ => Palette.Orange,
     };
 
     private static SceneObject Key(

@@ -36,11 +36,6 @@ public static partial class Widgets
         return caption;
     }
 
-    public static SceneObject Title(string text) => Title(text, out _);
-
-    public static SceneObject Title(string text, out Label label) =>
-        Caption(text, out label, size: 80).Sized(WidestText, 110);
-
     public static SceneObject Aligned(this SceneObject text, TextAlignment alignment)
     {
         text.Get<Label>()!.Alignment = alignment;
@@ -72,12 +67,12 @@ public static partial class Widgets
         Caption("0", out amount, 46).Stretched(98, 12, 22, 8),
         Icon(icon, 100).At(Anchor.Left, -2));
 
-    /// <summary>A gauge whose filling keeps its round ends. It fills upward if it is taller than wide.</summary>
+    /// <summary>A gauge whose filling keeps its round ends.</summary>
     public static SceneObject Gauge(float width, float height, Color color, out Slider slider)
     {
         var filling = Plate(Plates.Filling).Tinted(color);
         var gauge = Box(width, height, Plate(Plates.Groove), Group(filling).Stretched(GaugeRim));
-        slider = gauge.Add(new Slider { Fill = filling.Rect!, IsVertical = height > width });
+        slider = gauge.Add(new Slider { Fill = filling.Rect! });
         return gauge;
     }
 
@@ -100,7 +95,7 @@ public static partial class Widgets
     public static SceneObject Rays(float size, Color color) =>
         Icon(Icons.Sunburst, size).Tinted(color).Moving(Motions.SlowSpin);
 
-    public static SceneObject Spinner(float size = 80) => Icon(Icons.Spinner, size).Moving(Motions.Spin);
+    public static SceneObject Spinner() => Icon(Icons.Spinner, 80).Moving(Motions.Spin);
 
     /// <summary>About how wide a letter is, so that a screen can be laid out without loading the typeface.</summary>
     private static float EmsOf(char letter) => letter switch

@@ -32,8 +32,7 @@ public static partial class Widgets
             clip => clip.OnBool(parameter, false, "Shown"), out animator);
 
     /// <summary>A beating red mark for the corner of something that wants attention.</summary>
-    public static SceneObject Badge(float size = 64) =>
-        Entering(Icon(Icons.Warning, size), Motions.Beat).At(Anchor.TopRight, size / 4, size / 4);
+    public static SceneObject Badge() => Entering(Icon(Icons.Warning, 64), Motions.Beat).At(Anchor.TopRight, 16, 16);
 
     /// <summary>A bobbing hand whose fingertip touches the widget's position.</summary>
     /// <param name="degrees">Anticlockwise from pointing up.</param>
@@ -53,11 +52,6 @@ public static partial class Widgets
             Plate(Plates.BubbleTail).Sized(72, 48).At(Anchor.Bottom, 0, -34),
             label.Owner.Stretched(30, 24, 30, 20)).Popping();
     }
-
-    /// <summary>A hand that points at the widget's position, under a bubble. It starts inactive.</summary>
-    /// <param name="lift">From that position up to the bubble.</param>
-    public static SceneObject Hint(string text, out Label label, float lift = 120) =>
-        Box(0, 0, Bubble(text, out label).At(Anchor.Bottom, 0, lift), Hand()).Inactive();
 
     private static UITransition Transition(SceneObject widget, UITransitionPreset preset) =>
         widget.Add(new UnturnedTransition { m_TransitionData = { m_Preset = preset } });

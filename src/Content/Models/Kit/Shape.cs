@@ -64,9 +64,8 @@ public sealed record Shape(Vector3[] Positions, Vector3[] Normals, Color[] Color
     public Shape At(Vector3 offset) => this with { Positions = Array.ConvertAll(Positions, point => point + offset) };
 
     /// <summary>About the origin, in degrees.</summary>
-    public Shape Turned(float pitch = 0, float yaw = 0, float roll = 0) => Turned(Rotations.Euler(pitch, yaw, roll));
-
-    public Shape Turned(Quaternion rotation) => Transformed(Matrix4x4.CreateFromQuaternion(rotation));
+    public Shape Turned(float pitch = 0, float yaw = 0, float roll = 0) =>
+        Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Euler(pitch, yaw, roll)));
 
     public Shape Scaled(float factor) => Scaled(factor, factor, factor);
 

@@ -3,7 +3,7 @@ using static Dunecomber.Content.Shapes;
 
 namespace Dunecomber.Content;
 
-public static class CanyonProps
+internal static class CanyonProps
 {
     private static readonly Color Rust = Color.Hex(0xB9553A);
     private static readonly Color Ochre = Color.Hex(0xE58A55);

@@ -3,7 +3,7 @@ using static Dunecomber.Content.Shapes;
 
 namespace Dunecomber.Content;
 
-public static class DuneProps
+internal static class DuneProps
 {
     private static readonly Color Green = Color.Hex(0x6CC24A);
     private static readonly Color DeepGreen = Color.Hex(0x2F8F4A);

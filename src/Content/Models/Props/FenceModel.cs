@@ -2,7 +2,7 @@ using static Dunecomber.Content.Shapes;
 
 namespace Dunecomber.Content;
 
-public static class FenceModel
+internal static class FenceModel
 {
     private static readonly Color Paint = Color.Hex(0xFFF1D6);
     private static readonly Color Stripe = Color.Hex(0xE8543E);

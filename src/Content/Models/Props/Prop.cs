@@ -1,7 +1,7 @@
 namespace Dunecomber.Content;
 
 /// <summary>A plant, a stone or a relic of a biome. It stands on the origin and is between half a unit and three tall.</summary>
-public sealed class Prop
+internal sealed class Prop
 {
     private readonly Lazy<Shape> _shape;
 
@@ -23,8 +23,8 @@ public sealed class Prop
     public Shape Shape => _shape.Value;
     public Mesh Mesh { get; }
 
-    internal static Prop Solid(string name, float radius, Func<Shape> build) => new(name, true, radius, build);
+    public static Prop Solid(string name, float radius, Func<Shape> build) => new(name, true, radius, build);
 
     /// <summary>Soft props are low, so they get a hollow wide enough to be seen in.</summary>
-    internal static Prop Soft(string name, Func<Shape> build) => new(name, false, 0.55f, build);
+    public static Prop Soft(string name, Func<Shape> build) => new(name, false, 0.55f, build);
 }

@@ -3,7 +3,7 @@ using static Dunecomber.Content.Shapes;
 
 namespace Dunecomber.Content;
 
-public static class SeabedProps
+internal static class SeabedProps
 {
     private static readonly Color Coral = Color.Hex(0xF2545B);
     private static readonly Color PaleCoral = Color.Hex(0xFFA48A);

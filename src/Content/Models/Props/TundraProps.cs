@@ -3,7 +3,7 @@ using static Dunecomber.Content.Shapes;
 
 namespace Dunecomber.Content;
 
-public static class TundraProps
+internal static class TundraProps
 {
     private static readonly Color Snow = Color.Hex(0xF6FBFF);
     private static readonly Color Needles = Color.Hex(0x2E9470);

@@ -4,7 +4,7 @@ namespace Dunecomber.Content;
 internal sealed class SandSoftening : Component
 {
     /// <summary>The sand shader's property for how far its look trails behind the power level.</summary>
-    public const string PowerLag = "_PowerLag";
+    private const string PowerLag = "_PowerLag";
 
     private const float LayersPerSecond = 1.25f;
 

@@ -1,7 +1,7 @@
 namespace Dunecomber.Content;
 
 /// <summary>What the stage builder takes from the rest of the scene, under the names of its fields.</summary>
-public sealed class StageParts
+internal sealed class StageParts
 {
     public required Player player;
     public required Tutorial tutorial;

@@ -7,10 +7,10 @@ internal static class StageTerrain
     public static Vector3 CompletePoint => new(0, 0, -4);
 
     /// <summary>Where every rail ends.</summary>
-    public static Vector3 TrolleyEnd => new(-1.2f, 0, -0.8f);
+    private static Vector3 TrolleyEnd => new(-1.2f, 0, -0.8f);
 
     /// <summary>The right end of the start line; the left end mirrors it.</summary>
-    public static Vector3 StartLineEnd => new(3.3f, 0, 0);
+    private static Vector3 StartLineEnd => new(3.3f, 0, 0);
 
     public static Sand Add(TerrainSettings settings, StageParts parts)
     {

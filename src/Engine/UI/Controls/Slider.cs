@@ -6,9 +6,6 @@ public sealed class Slider : UIElement
     /// <summary>Anchored to fill its parent, as by <see cref="UIRect.Filling"/>.</summary>
     public required UIRect Fill { get; init; }
 
-    /// <summary>Fills from the bottom instead of from the left.</summary>
-    public bool IsVertical { get; init; }
-
     /// <summary>From 0 to 1.</summary>
     public float Value
     {
@@ -27,5 +24,5 @@ public sealed class Slider : UIElement
         Stretch();
     }
 
-    private void Stretch() => Fill.AnchorMax = Fill.AnchorMax.WithElement(IsVertical ? 1 : 0, Value);
+    private void Stretch() => Fill.AnchorMax = Fill.AnchorMax with { X = Value };
 }
