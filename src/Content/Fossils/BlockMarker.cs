@@ -31,18 +31,13 @@ internal sealed class BlockMarker : Component
     private static Mesh Ring { get; } = Shape.ToMesh(() => Shape.Merge(
         Shapes.Lathe(20, (0.28f, 0), (0.235f, 0)), Shapes.Lathe(20, (0.235f, 0), (0.17f, 0)).Painted(Palette.Red)));
 
-    private static Material Flat { get; } = new(Material.UnlitShader);
-
-    private static Material PinLook { get; } = new(Material.UnlitShader)
-    {
-        Blend = BlendMode.Alpha,
-        Textures = { [Material.BaseMap] = Painter.Sprite(100, 100, PaintPin, detail: 1.92f).Texture },
-    };
+    private static Material PinLook { get; } =
+        Material.Showing(Painter.Sprite(100, 100, PaintPin, detail: 1.92f).Texture, BlendMode.Alpha);
 
     public static void AddTo(FossilParts block)
     {
         var marker = block.Owner.Child("Marker");
-        marker.Model("Ring", Ring, Vector3.UnitY * RingLift, material: Flat).CastsShadow = false;
+        marker.Model("Ring", Ring, Vector3.UnitY * RingLift, material: Material.Unlit).CastsShadow = false;
         var pin = marker.Model("Pin", Pin, material: PinLook);
         pin.CastsShadow = false;
         marker.Add(new BlockMarker { block = block, pin = pin.Owner });
@@ -86,7 +81,7 @@ internal sealed class BlockMarker : Component
             }
         }
         if (_crumb >= 0 && Vector3.DistanceSquared(Owner.Position, PlaceOf(_crumb)) > 1e-6f)
-            Owner.Position = Maths.Lerp(PlaceOf(_crumb), Owner.Position, MathF.Exp(-Briskness * Clock.DeltaTime));
+            Owner.Position = Maths.Damp(Owner.Position, PlaceOf(_crumb), Briskness, Clock.DeltaTime);
 
         bool Covers(int vertex) => sand.VertBuffer[vertex].Y > Sand.CorrectLine;
         Vector3 PlaceOf(int vertex) => sand.Owner.ToWorld(sand.VertBuffer[vertex]);

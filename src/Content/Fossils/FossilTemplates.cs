@@ -70,8 +70,7 @@ public static class FossilTemplates
     {
         var all = species.Pieces;
         var pieces = all.Take((index * all.Count / species.Blocks)..((index + 1) * all.Count / species.Blocks)).ToArray();
-        var frame = (species.LiesWhole ? all : pieces)
-            .Aggregate(Bounds.Empty, (bounds, piece) => bounds.Including(piece.Bounds));
+        var frame = Bounds.Enclosing((species.LiesWhole ? all : pieces).Select(piece => piece.Bounds));
 
         // Merging begins at the origin, with the tail. Blocks that share a pivot merge in place.
         int fromTail = species.Blocks - 1 - index;

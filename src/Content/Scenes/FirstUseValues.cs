@@ -11,8 +11,8 @@ internal sealed record FirstUseValues(int TicketValue, int MuseumCoin)
     {
         var file = new DataFile(folder, FileName);
         var values = file.Read<FirstUseValues>(FirstUseJson.Default);
-        file.Require(values.TicketValue >= 0, "ticketValue", "must not be negative");
-        file.Require(values.MuseumCoin >= 0, "museumCoin", "must not be negative");
+        file.RequireNotNegative(values.TicketValue, "ticketValue");
+        file.RequireNotNegative(values.MuseumCoin, "museumCoin");
         return values;
     }
 }

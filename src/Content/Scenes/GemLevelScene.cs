@@ -6,7 +6,6 @@ namespace Dunecomber.Content;
 /// <summary>The menu in which gems buy lasting bonuses.</summary>
 internal static class GemLevelScene
 {
-    private const float Margin = 24;
     private const float BonusesTop = 180, BonusHeight = 228;
     private const float ButtonRoom = 190;
 

@@ -12,7 +12,7 @@ internal sealed record AdSettings(
         RequireUnits(ads.RewardedAdUnitIDs, "rewardedAdUnitIDs");
         file.Require(!ads.RewardedAdUnitIDs.Intersect(ads.InterstitialAdUnitIDs).Any(),
             "rewardedAdUnitIDs", "must not repeat an interstitial unit");
-        file.Require(ads.Interval >= 0, "interval", "must not be negative");
+        file.RequireNotNegative(ads.Interval, "interval");
         return ads;
 
         void RequireUnits(string[] units, string field) =>

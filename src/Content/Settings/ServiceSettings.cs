@@ -23,11 +23,9 @@ internal sealed record ServiceSettings(string Region = "other", string Network =
     {
         var file = new DataFile(folder, "Services");
         var settings = file.Read<ServiceSettings>(ServiceJson.Default);
-        file.Require(Regions.ContainsKey(settings.Region), "region", OneOf(Regions.Keys));
-        file.Require(Networks.ContainsKey(settings.Network), "network", OneOf(Networks.Keys));
+        file.RequireName(settings.Region, Regions.Keys, "region");
+        file.RequireName(settings.Network, Networks.Keys, "network");
         return settings;
-
-        static string OneOf(IEnumerable<string> names) => "must be one of " + string.Join(", ", names);
     }
 
     public ServiceConditions Create() => new() { Region = Regions[Region], Network = Networks[Network] };

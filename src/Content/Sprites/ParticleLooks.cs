@@ -65,13 +65,10 @@ internal static class ParticleLooks
 
     public static Material Ring { get; } = Look(p => p.Shadow(Figure.Disc(50, 50, 43).Edge(4), Color.White, 1.2f));
 
-    public static Material Coin { get; } = Of(Icons.Coin, BlendMode.Alpha);
+    public static Material Coin { get; } = Material.Showing(Icons.Coin.Texture, BlendMode.Alpha);
 
-    public static Material MuseumCoin { get; } = Of(Icons.MuseumCoin, BlendMode.Alpha);
+    public static Material MuseumCoin { get; } = Material.Showing(Icons.MuseumCoin.Texture, BlendMode.Alpha);
 
     private static Material Look(Action<Painter> paint, BlendMode blend = BlendMode.Alpha) =>
-        Of(Painter.Sprite(Field, Field, paint, detail: Detail), blend);
-
-    private static Material Of(Sprite sprite, BlendMode blend) =>
-        new(Material.UnlitShader) { Blend = blend, Textures = { [Material.BaseMap] = sprite.Texture } };
+        Material.Showing(Painter.Sprite(Field, Field, paint, detail: Detail).Texture, blend);
 }

@@ -25,10 +25,10 @@ internal sealed record BiomeEntry(
     /// <param name="field">Where the entry stands in the file.</param>
     public void Check(DataFile file, string field, int[] emitRate)
     {
-        file.RequireNames([GroundMaterial], Biomes.Keys, field + ".groundMaterial");
-        file.RequireNames([SandMaterial], Biomes.Keys, field + ".sandMaterial");
-        file.RequireNames([MapIcon], Biomes.Keys, field + ".mapIcon");
-        file.RequireNames([MuseumMaterial], Biomes.Keys, field + ".museumMaterial");
+        file.RequireName(GroundMaterial, Biomes.Keys, field + ".groundMaterial");
+        file.RequireName(SandMaterial, Biomes.Keys, field + ".sandMaterial");
+        file.RequireName(MapIcon, Biomes.Keys, field + ".mapIcon");
+        file.RequireName(MuseumMaterial, Biomes.Keys, field + ".museumMaterial");
         file.RequireNames(Props, AllProps.Keys, field + ".props");
         file.RequireNames(Fossils, FossilCatalog.Names, field + ".fossils");
         foreach (var grade in Enum.GetValues<Fossil.FossilGrade>().Where(grade => emitRate[(int)grade] > 0))

@@ -36,13 +36,11 @@ internal static class IslandTemplates
             .Bent(point => point - Vector3.UnitZ * point.X * 0.8f).At(0, 0, arrow * 2.8f + 0.7f).Mirrored())])
         .At(0, Sea.Level + 0.3f, MapManager.IslandScale / 2));
 
-    private static Mesh Splash { get; } = Shape.ToMesh(() => Shape.Merge(Enumerable.Range(0, 9).Select(drop =>
-        Ball(0.22f + drop % 3 * 0.1f, 7).At(0, drop % 4 * 0.5f, 2 + drop % 2).Turned(yaw: drop * 40)))
+    private static Mesh Splash { get; } = Shape.ToMesh(() => Each(9, drop =>
+        Ball(0.22f + drop % 3 * 0.1f, 7).At(0, drop % 4 * 0.5f, 2 + drop % 2).Turned(yaw: drop * 40))
         .Scaled(1.5f, 1, 1));
 
     private static Mesh Sailboat { get; } = Shape.ToMesh(() => Landmarks.Sailboat().Scaled(1.15f));
-
-    private static Material Spray { get; } = new(Material.UnlitShader);
 
     /// <summary>
     /// One for each biome of the stage table, over again until the ring is long enough and even: an island wraps along z
@@ -102,12 +100,12 @@ internal static class IslandTemplates
         var sunk = new Clip(Island.SinkState);
         var rising = new Clip("Float").OnTrigger(Island.anmIDFloat);
         var joined = new Clip("Connected").OnTrigger(Island.anmIDConnected);
-        bridge.Model("Course", Course, material: Spray).CastsShadow = false;
+        bridge.Model("Course", Course, material: Material.Unlit).CastsShadow = false;
         for (int i = 0; i < Spans; i++)
         {
             var place = Vector3.UnitZ * (MapManager.IslandScale / 2 + (i - Spans / 2) * SpanLength);
             var span = bridge.Model("Span", Span, place);
-            var splash = bridge.Model("Splash", Splash, place.WithY(Sea.Level), material: Spray);
+            var splash = bridge.Model("Splash", Splash, place.WithY(Sea.Level), material: Material.Unlit);
             span.CastsShadow = splash.CastsShadow = false;
 
             float start = 0.01f + i * RiseStagger;

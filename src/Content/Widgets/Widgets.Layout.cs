@@ -3,6 +3,9 @@ namespace Dunecomber.Content;
 // Overlays, and the containers that arrange their children.
 public static partial class Widgets
 {
+    /// <summary>What the HUD keeps free along the edges of the screen.</summary>
+    internal const float Margin = 24;
+
     private const float Gap = 28;
 
     /// <summary>A layer of the screen. It belongs at the top of the scene, or under an object that is not UI.</summary>

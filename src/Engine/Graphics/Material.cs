@@ -24,6 +24,8 @@ public sealed class Material(string shader)
     /// <summary>The plain material of every vertex-coloured model.</summary>
     public static Material Lit { get; } = new(LitShader);
 
+    public static Material Unlit { get; } = new(UnlitShader);
+
     public string Shader { get; } = shader;
     public BlendMode Blend { get; init; }
     public bool IsTwoSided { get; init; }
@@ -32,7 +34,11 @@ public sealed class Material(string shader)
     public Dictionary<string, Color> Colors { get; private init; } = new() { [BaseColor] = Color.White };
     public Dictionary<string, Texture> Textures { get; private init; } = [];
 
-    public Material Clone() => new(Shader)
+    /// <summary>A picture as it is, under no light.</summary>
+    public static Material Showing(Texture picture, BlendMode blend) =>
+        new(UnlitShader) { Blend = blend, Textures = { [BaseMap] = picture } };
+
+    internal Material Clone() => new(Shader)
     {
         Blend = Blend,
         IsTwoSided = IsTwoSided,

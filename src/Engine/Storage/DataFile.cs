@@ -10,10 +10,10 @@ namespace Dunecomber.Engine;
 /// One authored JSON file, read into a record whose members are its fields (in camel case). Whatever is missing,
 /// unknown or wrong stops the start with a line that names the file and the field.
 /// </summary>
-/// <param name="name">Relative to <paramref name="folder"/>, without ".json".</param>
-public sealed class DataFile(string folder, string name)
+/// <param name="fileName">Relative to <paramref name="folder"/>, without ".json".</param>
+public sealed class DataFile(string folder, string fileName)
 {
-    private readonly string _path = Path.Combine(folder, name + ".json");
+    private readonly string _path = Path.Combine(folder, fileName + ".json");
 
     /// <param name="types">A generated context that knows <typeparamref name="T"/>.</param>
     public T Read<T>(JsonSerializerContext types)
@@ -54,12 +54,20 @@ public sealed class DataFile(string folder, string name)
             throw Fault(field, demand);
     }
 
+    public void RequireNotNegative(float value, string field) => Require(value >= 0, field, "must not be negative");
+
+    public void RequireBetween(float value, int least, int most, string field) =>
+        Require(value >= least && value <= most, field, $"must be from {least} to {most}");
+
+    public void RequireName(string name, IEnumerable<string> known, string field) =>
+        Require(known.Contains(name), field, $"names \"{name}\", which is none of: {string.Join(", ", known)}");
+
     /// <summary>Demands at least one name, and that each is among the <paramref name="known"/> ones.</summary>
     public void RequireNames(IReadOnlyCollection<string> names, IEnumerable<string> known, string field)
     {
         Require(names.Count > 0, field, "must not be empty");
-        if (names.Except(known).FirstOrDefault() is { } unknown)
-            throw Fault(field, $"names \"{unknown}\", which is none of: {string.Join(", ", known)}");
+        foreach (string name in names)
+            RequireName(name, known, field);
     }
 
     private StartupException Fault(string field, string problem) =>

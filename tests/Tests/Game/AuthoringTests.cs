@@ -20,7 +20,7 @@ public sealed class AuthoringTests
         Near.Equal(block.Owner.Position, Extent().Center.WithY(Extent().Min.Y));
         Near.Equal(before.Size, Extent().Size);
 
-        Bounds Extent() => block.colliders.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Bounds));
+        Bounds Extent() => Bounds.Enclosing(block.colliders.Select(piece => piece.Bounds));
     }
 
     [Fact]

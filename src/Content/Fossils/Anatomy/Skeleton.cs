@@ -20,7 +20,7 @@ internal sealed partial class Skeleton(float girth, float width)
 
     public IReadOnlyList<Shape> Pieces => _pieces;
 
-    public Bounds Bounds => _pieces.Aggregate(Bounds.Empty, (bounds, piece) => bounds.Including(piece.Bounds));
+    public Bounds Bounds => Bounds.Enclosing(_pieces.Select(piece => piece.Bounds));
 
     /// <summary>Where the rods of an exhibit hold it.</summary>
     public IReadOnlyList<Vector3> Rests => _rests;

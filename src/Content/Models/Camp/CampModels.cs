@@ -70,8 +70,8 @@ internal static class CampModels
         Cylinder(0.13f, 0.05f, 8).Turned(pitch: 60).At(0, -0.21f, -0.58f))
         .At(stripe * 0.26f, 0, 0).Painted(stripe % 2 == 0 ? Palette.Ivory : Palette.Blue)));
 
-    private static Shape CoinStack(int coins) => Shape.Merge(Enumerable.Range(0, coins).Select(i =>
-        Cylinder(0.13f, 0.055f, 8).At(i % 2 * 0.03f, i * 0.06f, 0).Painted(Palette.Gold.Deep(0.3f), Palette.Gold)));
+    private static Shape CoinStack(int coins) => Each(coins, i =>
+        Cylinder(0.13f, 0.055f, 8).At(i % 2 * 0.03f, i * 0.06f, 0).Painted(Palette.Gold.Deep(0.3f), Palette.Gold));
 
     private static Shape Tent(Color cloth) => Shape.Merge(
         Shape.Merge(Enumerable.Range(-2, 5).Select(band =>

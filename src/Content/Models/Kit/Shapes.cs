@@ -48,6 +48,9 @@ public static class Shapes
         }
     }
 
+    /// <summary>A box that stands on the origin.</summary>
+    public static Shape Block(float x, float y, float z, float rounding = 0) => Box(x, y, z, rounding).At(0, y / 2, 0);
+
     /// <summary>
     /// A profile of (radius, height) points turned about the y axis, listed upward along the outside. A point given
     /// twice makes a crease; a radius of 0 closes the end.
@@ -130,6 +133,16 @@ public static class Shapes
     /// <summary>Flat on the ground around the origin, seen from above.</summary>
     public static Shape Plate(float x, float z) => Shape.Smooth(
         [new(-x / 2, 0, -z / 2), new(-x / 2, 0, z / 2), new(x / 2, 0, z / 2), new(x / 2, 0, -z / 2)], [0, 1, 2, 0, 2, 3]);
+
+    /// <summary>Flat on the ground, seen from above.</summary>
+    public static Shape Disc(float radius, int sides) => Lathe(sides, (radius, 0), (0, 0));
+
+    /// <summary>A faceted lathe with four corners, whose radii are shares of a rectangle's size.</summary>
+    public static Shape Oblong(float halfWidth, float halfLength, params (float Radius, float Y)[] profile) =>
+        Lathe(4, profile).Turned(yaw: 45).Scaled(halfWidth * MathF.Sqrt(2), 1, halfLength * MathF.Sqrt(2)).Faceted();
+
+    /// <summary>One shape of so many, each made from its number.</summary>
+    public static Shape Each(int count, Func<int, Shape> make) => Shape.Merge(Enumerable.Range(0, count).Select(make));
 
     /// <summary>Joins each ring to the next. A ring without radius is one vertex, and two alike are left unjoined.</summary>
     private static Shape Skin(List<(Vector3 Centre, Quaternion Turn, float Radius)> rings, int sides)

@@ -64,7 +64,7 @@ internal sealed class Coast(int seed, Coast.Feature[] features)
     {
         public float WeightAt(float angle)
         {
-            float off = MathF.IEEERemainder(float.RadiansToDegrees(angle) - Bearing, 360) / Spread;
+            float off = Rotations.DeltaAngle(Bearing, float.RadiansToDegrees(angle)) / Spread;
             return MathF.Exp(-off * off);
         }
     }

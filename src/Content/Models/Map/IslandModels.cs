@@ -95,10 +95,10 @@ internal sealed class IslandModels
     /// <summary>Three clawed toes and a heel, painted flat on the ground.</summary>
     private static Shape Footprint()
     {
-        var digit = Joinery.Disc(0.72f, 10).Scaled(1, 1, 1.7f).At(0, 0, 2.2f);
-        var claw = Joinery.Disc(0.5f, 3).Turned(yaw: -90).Scaled(0.9f, 1, 1.5f).At(0, 0, 3.8f);
+        var digit = Disc(0.72f, 10).Scaled(1, 1, 1.7f).At(0, 0, 2.2f);
+        var claw = Disc(0.5f, 3).Turned(yaw: -90).Scaled(0.9f, 1, 1.5f).At(0, 0, 3.8f);
         var toe = Shape.Merge(digit, claw);
-        return Shape.Merge(toe, toe.Scaled(0.9f).Turned(yaw: 42).Mirrored(), Joinery.Disc(1.15f, 10).At(0, 0, -0.4f))
+        return Shape.Merge(toe, toe.Scaled(0.9f).Turned(yaw: 42).Mirrored(), Disc(1.15f, 10).At(0, 0, -0.4f))
             .At(0, 0, -1.3f).Painted(Palette.Ivory);
     }
 

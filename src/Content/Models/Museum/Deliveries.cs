@@ -39,7 +39,7 @@ internal static class Deliveries
         PaintPot(Palette.Gold).Scaled(0.8f).At(1.9f, 0, -1.4f));
 
     private static Shape Rug(Color color) => Shape.Merge(
-        Lathe(24, (2.9f, 0), (0, 0)).Painted(color.Lit(0.15f)),
+        Disc(2.9f, 24).Painted(color.Lit(0.15f)),
         Lathe(24, (3.05f, 0), (2.9f, 0)).Painted(Marble),
         Lathe(24, (3.3f, 0), (3.05f, 0)).Painted(color.Shaded(0.75f))).Scaled(1, 1, 0.85f).At(0, 0.03f, 0);
 

@@ -11,15 +11,9 @@ internal static class Joinery
     public static readonly Color Timber = Color.Hex(0xD49A58);
     public static readonly Color Terracotta = Color.Hex(0xD96F45);
 
-    /// <summary>A box that stands on the origin.</summary>
-    public static Shape Block(float x, float y, float z, float rounding = 0) => Box(x, y, z, rounding).At(0, y / 2, 0);
-
     /// <summary>A box on the floor between two values of x and two of z.</summary>
     public static Shape Span(float left, float right, float near, float far, float height) =>
         Block(right - left, height, far - near).At((left + right) / 2, 0, (near + far) / 2);
-
-    /// <summary>Flat on the ground, seen from above.</summary>
-    public static Shape Disc(float radius, int sides) => Lathe(sides, (radius, 0), (0, 0));
 
     /// <summary>A convex outline that faces the front, listed clockwise.</summary>
     public static Shape Facing(params Vector2[] outline) => Shape.Smooth(
@@ -42,6 +36,4 @@ internal static class Joinery
     /// <summary>A moulding around an <see cref="Arch"/>.</summary>
     public static Shape Surround(float width, float height, float breadth, float depth) =>
         Extrusion([.. Arch(width + 2 * breadth, height + breadth), .. Enumerable.Reverse(Arch(width, height))], depth);
-
-    public static Shape Each(int count, Func<int, Shape> make) => Shape.Merge(Enumerable.Range(0, count).Select(make));
 }

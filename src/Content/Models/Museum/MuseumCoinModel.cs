@@ -21,10 +21,7 @@ internal static class MuseumCoinModel
         return disc.ToMeshData() with { UVs = Array.ConvertAll(rim, point => (point * IconShare + Vector2.One) / 2) };
     });
 
-    public static Material Material { get; } = new(Material.UnlitShader)
-    {
-        Textures = { [Material.BaseMap] = Icons.MuseumCoin.Texture },
-    };
+    public static Material Material { get; } = Material.Showing(Icons.MuseumCoin.Texture, BlendMode.Opaque);
 
     /// <summary>Lays the mesh on the floor, with its picture turned by so much.</summary>
     public static Quaternion Lying(float degrees) => Rotations.Euler(90 - Tilt, 0, 0) * Rotations.Euler(0, 0, degrees);

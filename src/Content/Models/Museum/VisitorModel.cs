@@ -58,7 +58,7 @@ internal static class VisitorModel
         return (look % 4) switch
         {
             0 => hair,
-            1 => Shape.Merge(dome.Turned(pitch: -22), Joinery.Disc(0.3f, 6).At(0, 0.2f, 0.46f))
+            1 => Shape.Merge(dome.Turned(pitch: -22), Disc(0.3f, 6).At(0, 0.2f, 0.46f))
                 .Painted(Shirts[(look + 5) % Shirts.Length]),
             2 => Shape.Merge(hair, Ball(0.2f, 5).At(0, 0.4f, -0.34f).Painted(Hairs[look % Hairs.Length])),
             _ => Shape.Merge(dome, Lathe(8, (0.68f, 0.06f), (0.42f, 0.16f)))

@@ -50,7 +50,6 @@ internal static class CanyonProps
     public static Prop Brittlebush { get; } = Prop.Soft("Brittlebush", () => Shape.Merge(
         Stone(0.38f, 21, DeepSage, Color.Hex(0x9DBB6A)),
         Stone(0.26f, 22, DeepSage, Color.Hex(0x9DBB6A)).At(0.34f, 0, -0.16f),
-        Shape.Merge(Enumerable.Range(0, 6)
-            .Select(i => Ball(0.06f, 4).At(0, 0.5f - i * 0.035f, 0.1f + i * 0.05f).Turned(yaw: i * 137)))
+        Each(6, i => Ball(0.06f, 4).At(0, 0.5f - i * 0.035f, 0.1f + i * 0.05f).Turned(yaw: i * 137))
             .Painted(Color.Hex(0xFFD23F))));
 }

@@ -21,9 +21,8 @@ internal static class DuneProps
         Flower(0.13f).At(0, 1.73f, 0)));
 
     public static Prop Palm { get; } = Prop.Solid("Palm", 0.22f, () => Shape.Merge(
-        Shape.Merge(Enumerable.Range(0, 5)
-            .Select(i => Lathe(6, (0.13f - i * 0.008f, -0.05f), (0.2f - i * 0.015f, 0.4f), (0, 0.4f))
-            .Painted(Bark.Shaded(0.8f), Bark.Shaded(1.25f)).Turned(roll: i * -4).At(i * i * 0.014f, i * 0.38f, 0))),
+        Each(5, i => Lathe(6, (0.13f - i * 0.008f, -0.05f), (0.2f - i * 0.015f, 0.4f), (0, 0.4f))
+            .Painted(Bark.Shaded(0.8f), Bark.Shaded(1.25f)).Turned(roll: i * -4).At(i * i * 0.014f, i * 0.38f, 0)),
         Shape.Merge(
             Leaf(1.1f, 0.26f, -0.22f, 0.48f).Around(6).Painted(DeepGreen, Green),
             Leaf(0.7f, 0.42f, 0.36f, 0.34f).Around(3).Turned(yaw: 30).Painted(Green, Color.Hex(0xA5DC5A)),

@@ -24,9 +24,8 @@ internal static class PropParts
             .Painted(color.Shaded(0.85f), color);
 
     /// <summary>Thin blades that fan out from the origin.</summary>
-    public static Shape Tuft(float height, int blades, Color root, Color tip) => Shape.Merge(
-        Enumerable.Range(0, blades).Select(i => Lathe(3, (height * 0.12f, 0), (0, height * (1 - i % 3 * 0.16f)))
-            .Turned(pitch: 10 + i % 3 * 17).At(0, 0, height * 0.08f).Turned(yaw: i * 137))).Painted(root, tip);
+    public static Shape Tuft(float height, int blades, Color root, Color tip) => Each(blades, i => Lathe(3, (height * 0.12f, 0), (0, height * (1 - i % 3 * 0.16f)))
+            .Turned(pitch: 10 + i % 3 * 17).At(0, 0, height * 0.08f).Turned(yaw: i * 137)).Painted(root, tip);
 
     /// <summary>A faceted stack of bands, each of one colour, that follows a profile of (radius, height) points.</summary>
     public static Shape Banded(int sides, Color[] colors, params (float Radius, float Y)[] profile) => Shape.Merge(

@@ -15,10 +15,10 @@ internal static class SeabedProps
 
     public static Prop BranchCoral { get; } = Prop.Solid("Branch Coral", 0.24f, () => Shape.Merge(
         Limb(0.19f, 0.11f, 6, Vector3.Zero, new(0.04f, 0.7f, 0), new(-0.04f, 1.45f, 0)),
-        Shape.Merge(Enumerable.Range(0, 5).Select(i =>
+        Each(5, i =>
             Limb(0.11f, 0.095f, 5, Vector3.Zero, new(0, 0.16f, 0.42f - i * 0.035f),
                 new(0, 0.6f - i * 0.04f, 0.56f - i * 0.05f))
-                .At(0, 0.32f + i * 0.13f, 0).Turned(yaw: i * 140)))).Painted(Coral, PaleCoral));
+                .At(0, 0.32f + i * 0.13f, 0).Turned(yaw: i * 140))).Painted(Coral, PaleCoral));
 
     public static Prop TubeSponge { get; } = Prop.Solid("Tube Sponge", 0.3f, () =>
     {
@@ -43,10 +43,10 @@ internal static class SeabedProps
         Ring(0.16f, 0.05f, 8, 4).Turned(pitch: 90).At(0, 1.48f, 0).Painted(Color.Hex(0xF2B93B)))
             .Turned(pitch: 16, roll: 10));
 
-    public static Prop Kelp { get; } = Prop.Soft("Kelp", () => Shape.Merge(Enumerable.Range(0, 4).Select(i =>
+    public static Prop Kelp { get; } = Prop.Soft("Kelp", () => Each(4, i =>
         Tube(t => 0.055f * MathF.Sqrt(1 - t * t), 4, [.. Enumerable.Range(0, 6).Select(step =>
                 new Vector3(0, step * (0.28f - i * 0.04f), step * 0.05f + MathF.Sin(step * 1.7f + i) * 0.08f))])
-            .Scaled(2.6f, 1, 1).At(0, 0, 0.1f).Turned(yaw: i * 100))).Painted(Color.Hex(0x2E7D3F), Color.Hex(0xB5DB4E)));
+            .Scaled(2.6f, 1, 1).At(0, 0, 0.1f).Turned(yaw: i * 100)).Painted(Color.Hex(0x2E7D3F), Color.Hex(0xB5DB4E)));
 
     public static Prop Clam { get; } = Prop.Soft("Clam", () =>
     {

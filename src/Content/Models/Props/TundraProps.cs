@@ -28,8 +28,8 @@ internal static class TundraProps
     });
 
     public static Prop Cairn { get; } = Prop.Solid("Cairn", 0.36f, () => Shape.Merge(
-        Shape.Merge(Enumerable.Range(0, 4).Select(i => Rock(0.46f - i * 0.085f, 30 + i).Scaled(1, 0.55f, 1)
-            .At(i % 2 * 0.05f, 0.16f + i * (0.36f - i * 0.03f), 0).Painted(Slate, PaleSlate))),
+        Each(4, i => Rock(0.46f - i * 0.085f, 30 + i).Scaled(1, 0.55f, 1)
+            .At(i % 2 * 0.05f, 0.16f + i * (0.36f - i * 0.03f), 0).Painted(Slate, PaleSlate)),
         Cylinder(0.025f, 0.65f, 4).At(0.03f, 1, 0).Painted(Bark),
         Extrusion([new(0, 0), new(0.42f, 0.13f), new(0, 0.28f)], 0.03f).At(0.05f, 1.36f, 0).Painted(Berry)));
 
@@ -42,8 +42,7 @@ internal static class TundraProps
     public static Prop BerryBush { get; } = Prop.Soft("Berry Bush", () => Shape.Merge(
         Stone(0.4f, 41, Needles.Shaded(0.7f), Needles).Capped(Snow, 0.85f),
         Stone(0.26f, 42, Needles.Shaded(0.7f), Needles).At(-0.34f, 0, -0.18f),
-        Shape.Merge(Enumerable.Range(0, 6)
-            .Select(i => Ball(0.065f, 4).At(0, 0.42f - i * 0.03f, 0.27f + i * 0.025f).Turned(yaw: i * 137)))
+        Each(6, i => Ball(0.065f, 4).At(0, 0.42f - i * 0.03f, 0.27f + i * 0.025f).Turned(yaw: i * 137))
             .Painted(Berry)));
 
     public static Prop Sedge { get; } = Prop.Soft("Sedge", () => Shape.Merge(

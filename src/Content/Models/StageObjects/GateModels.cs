@@ -22,9 +22,9 @@ internal static class GateModels
 
     public static Mesh Arch { get; } = Shape.ToMesh(() => Shape.Merge(
         Pillar().At(PillarX, 0, 0).Mirrored(),
-        Shape.Merge(Enumerable.Range(0, ArchStones).Select(i => Box(0.47f, 0.44f, 0.46f, 0.06f)
+        Each(ArchStones, i => Box(0.47f, 0.44f, 0.46f, 0.06f)
             .Painted(i % 2 == 0 ? Limestone : Palette.Orange).At(0, PillarX, 0)
-            .Turned(roll: (i - ArchStones / 2) * 180f / ArchStones)))
+            .Turned(roll: (i - ArchStones / 2) * 180f / ArchStones))
             .Scaled(1, 0.85f, 1).At(0, PillarHeight, 0),
         Shape.Merge(
             Cylinder(0.5f, 0.1f, 16).Painted(Palette.Gold),
@@ -34,12 +34,12 @@ internal static class GateModels
 
     /// <summary>It reaches from its hinge toward +x.</summary>
     public static Mesh Door { get; } = Shape.ToMesh(() => Shape.Merge(
-        Shape.Merge(Enumerable.Range(0, Planks).Select(i =>
+        Each(Planks, i =>
         {
             float width = HalfOpening / Planks, height = 1.15f + 0.4f * MathF.Sin((i + 0.5f) / Planks * MathF.PI / 2);
             return Box(width - 0.01f, height, 0.1f, 0.03f).At(width * (i + 0.5f), height / 2 + 0.06f, 0)
                 .Painted(Palette.Wood.Deep(0.3f), Palette.Wood.Lit(i % 2 * 0.15f));
-        })),
+        }),
         Box(0.9f, 0.12f, 0.15f, 0.03f).At(0.45f, 0.35f, 0).Painted(Palette.Slate),
         Box(0.9f, 0.12f, 0.15f, 0.03f).At(0.45f, 1.05f, 0).Painted(Palette.Slate)));
 

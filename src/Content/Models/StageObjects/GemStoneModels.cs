@@ -28,8 +28,8 @@ internal static class GemStoneModels
         Crystal(0.12f, 0.55f).Turned(pitch: 40, yaw: 25).At(0.12f, 0.52f, 0.25f)));
 
     /// <summary>Lies around the boulder, and is all that the burst leaves.</summary>
-    public static Mesh Rubble { get; } = Shape.ToMesh(() => Shape.Merge(Enumerable.Range(0, 7).Select(i =>
-        Pebble(0.13f + i % 3 * 0.05f, Top).At(0, 0, 0.25f + i * 0.075f).Turned(yaw: i * 137))));
+    public static Mesh Rubble { get; } = Shape.ToMesh(() => Each(7, i =>
+        Pebble(0.13f + i % 3 * 0.05f, Top).At(0, 0, 0.25f + i * 0.075f).Turned(yaw: i * 137)));
 
     public static Mesh Pad { get; } = Shape.ToMesh(() =>
     {

@@ -1,5 +1,6 @@
 namespace Dunecomber.Content;
 
+/// <summary>What the rails, fuses, tapes and tracks on the ground have in common.</summary>
 internal static class GroundLines
 {
     /// <summary>Before all else that is see-through. Sorted by its middle, a long line would cross what stands on it.</summary>
@@ -9,10 +10,6 @@ internal static class GroundLines
     public static Material Look(int length, int width, Action<Painter> paint)
     {
         var tile = Painter.Sprite(length, width, paint).Texture;
-        return new Material(Material.UnlitShader)
-        {
-            Blend = BlendMode.Alpha,
-            Textures = { [Material.BaseMap] = new Texture(length, width, tile.Paint) { Repeats = true } },
-        };
+        return Material.Showing(new Texture(length, width, tile.Paint) { Repeats = true }, BlendMode.Alpha);
     }
 }

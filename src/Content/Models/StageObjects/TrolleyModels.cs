@@ -54,9 +54,8 @@ internal static class TrolleyModels
         }
     });
 
-    /// <summary>An oblong lathe, whose radii are shares of the rim's size.</summary>
-    private static Shape Tub(params (float Radius, float Y)[] profile) =>
-        Lathe(4, profile).Turned(yaw: 45).Scaled(HalfWidth * MathF.Sqrt(2), 1, HalfLength * MathF.Sqrt(2)).Faceted();
+    /// <summary>The radii are shares of the rim's size.</summary>
+    private static Shape Tub(params (float Radius, float Y)[] profile) => Oblong(HalfWidth, HalfLength, profile);
 
     /// <summary>Oblong at its foot and round at its top.</summary>
     private static Shape Mound(float spread, float foot, float height) =>

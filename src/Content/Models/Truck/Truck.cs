@@ -101,7 +101,7 @@ public sealed class Truck : Component
         _hopLeft = MathF.Max(_hopLeft - seconds, 0);
         Pose(surge: pace - _pace);
 
-        float Share(float rate) => 1 - MathF.Exp(-rate * seconds);
+        float Share(float rate) => Maths.Damp(0, 1, rate, seconds);
     }
 
     private static Animator AddDriver(SceneObject seat)

@@ -54,7 +54,7 @@ internal static class TruckParts
 
     /// <summary>Faintly tinted, so the sand keeps its colour, with two streaks of light across the lid.</summary>
     public static Mesh Tank { get; } = Shape.ToMesh(() => Shape.Merge(
-        Oblong((1, 0), (1, TankHeight), (0, TankHeight))
+        Casing((1, 0), (1, TankHeight), (0, TankHeight))
             .Painted((_, normal) => Palette.Sky.WithAlpha(normal.Y > 0.5f ? 0.04f : 0.2f)),
         Shape.Merge(Plate(0.1f, 0.5f).At(-0.1f, 0, 0), Plate(0.04f, 0.62f).At(0.02f, 0, 0))
             .Turned(yaw: 42).At(-0.06f, TankHeight + 0.005f, 0.06f).Painted(Color.White.WithAlpha(0.6f)),
@@ -62,8 +62,8 @@ internal static class TruckParts
 
     /// <summary>Hidden in the tank's floor, and filling the tank in its blend shape.</summary>
     public static Mesh Heap { get; } = Shape.ToMesh(
-        () => Oblong((0.96f, -0.04f), (0.96f, -0.03f), (0.4f, -0.01f), (0, 0)).Painted(Damp, Color.White),
-        () => Oblong((0.96f, -0.04f), (0.96f, TankHeight * 0.74f), (0.4f, TankHeight * 0.93f), (0, TankHeight)));
+        () => Casing((0.96f, -0.04f), (0.96f, -0.03f), (0.4f, -0.01f), (0, 0)).Painted(Damp, Color.White),
+        () => Casing((0.96f, -0.04f), (0.96f, TankHeight * 0.74f), (0.4f, TankHeight * 0.93f), (0, TankHeight)));
 
     public static Mesh Torso { get; } = Shape.ToMesh(() =>
         Lathe(8, (0.19f, 0), (0.19f, 0.2f), (0.1f, 0.33f)).Scaled(1, 1, 0.8f).Painted(Overalls));
@@ -88,20 +88,20 @@ internal static class TruckParts
         Tube(0.05f, 0.05f, 4, Spline(4, new(0, 0.16f, -0.31f), new(0, 0.35f, 0), new(0, 0.16f, 0.31f)))
             .Scaled(1.9f, 1, 1).At(-0.08f, 0, 0).Painted(Paint);
 
-    /// <summary>A lathe with the tank's four corners, whose radii are shares of the tank's size.</summary>
-    private static Shape Oblong(params (float Radius, float Y)[] profile) => Lathe(4, profile).Turned(yaw: 45)
-        .Scaled(TankHalfWidth * MathF.Sqrt(2), 1, TankHalfLength * MathF.Sqrt(2)).Faceted();
+    /// <summary>The radii are shares of the tank's size.</summary>
+    private static Shape Casing(params (float Radius, float Y)[] profile) =>
+        Oblong(TankHalfWidth, TankHalfLength, profile);
 
     /// <summary>Its floor and its far wall are blue, so that an empty tank is plainly glass.</summary>
     private static Shape TankBed() => Shape.Merge(
-        Oblong((1.12f, -0.1f), (1.12f, 0.04f), (0.98f, 0.04f)).Painted(Paint),
-        Oblong((0.98f, 0.01f), (0, 0.01f)).Painted(Palette.Sky.Lit(0.1f)),
+        Casing((1.12f, -0.1f), (1.12f, 0.04f), (0.98f, 0.04f)).Painted(Paint),
+        Casing((0.98f, 0.01f), (0, 0.01f)).Painted(Palette.Sky.Lit(0.1f)),
         Box(2 * TankHalfWidth, TankHeight, 0.03f).At(0, TankHeight / 2, TankHalfLength).Painted(Palette.Blue, Palette.Sky));
 
     /// <summary>It goes with the glass, which casts no shadow: its own would be that of an empty cage.</summary>
     private static Shape TankEdging() => Shape.Merge(
         Box(0.07f, TankHeight, 0.07f).At(TankHalfWidth, TankHeight / 2, TankHalfLength).Mirrored().Around(2),
-        Oblong((1.1f, TankHeight - 0.06f), (1.1f, TankHeight + 0.02f), (0.93f, TankHeight + 0.02f))).Painted(Paint);
+        Casing((1.1f, TankHeight - 0.06f), (1.1f, TankHeight + 0.02f), (0.93f, TankHeight + 0.02f))).Painted(Paint);
 
     /// <summary>From the tank's front, low along the driver's right, down into the nozzle.</summary>
     private static Shape Hose()

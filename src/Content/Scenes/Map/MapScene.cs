@@ -5,7 +5,6 @@ namespace Dunecomber.Content;
 /// <summary>The stages as a chain of islands, with the vehicle on the current one.</summary>
 internal static class MapScene
 {
-    private const float Margin = 24;
     private const float ButtonsFoot = TabBar.Height + 36, ShortcutsTop = 176;
 
     /// <summary>Turns the staircase of stage points to run along z.</summary>

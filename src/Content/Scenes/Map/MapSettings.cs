@@ -14,11 +14,11 @@ internal sealed record MapSettings(float Pitch, float Distance, float Lead, floa
     {
         var file = new DataFile(folder, FileName);
         var settings = file.Read<MapSettings>(MapJson.Default);
-        file.Require(settings.Pitch is >= 45 and <= 65, "pitch", "must be from 45 to 65");
-        file.Require(settings.Distance is >= 90 and <= 140, "distance", "must be from 90 to 140");
-        file.Require(settings.Lead is >= 0 and <= 20, "lead", "must be from 0 to 20");
-        file.Require(settings.Sway >= 0, "sway", "must not be negative");
-        file.Require(settings.Damping >= 0, "damping", "must not be negative");
+        file.RequireBetween(settings.Pitch, 45, 65, "pitch");
+        file.RequireBetween(settings.Distance, 90, 140, "distance");
+        file.RequireBetween(settings.Lead, 0, 20, "lead");
+        file.RequireNotNegative(settings.Sway, "sway");
+        file.RequireNotNegative(settings.Damping, "damping");
         file.Require(settings.VehicleScale > 0, "vehicleScale", "must be above 0");
         return settings;
     }

@@ -7,8 +7,6 @@ namespace Dunecomber.Content;
 /// </summary>
 internal static class MuseumHud
 {
-    public const float Margin = 24;
-
     /// <summary>The tiles lie in one row under the header, over the back wall, where they hide no exhibit.</summary>
     public const float TileTop = 176, TileSize = 156, TileStep = 176;
 

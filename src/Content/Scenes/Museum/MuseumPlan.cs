@@ -42,11 +42,10 @@ public sealed record MuseumPlan(RoomPlan[] Rooms)
         int spots = HallPlan.Spots.Count;
         file.Require(room.Name != "" && earlier.All(other => other.Name != room.Name),
             $"{field}.name", "must be a name of its own");
-        file.Require(RoomStyle.ByName.ContainsKey(room.Style), $"{field}.style",
-            $"must be one of {string.Join(", ", RoomStyle.ByName.Keys)}");
+        file.RequireName(room.Style, RoomStyle.ByName.Keys, $"{field}.style");
         file.Require(room.Column is >= -1 and <= 1 && RoomAt(room.Floor, room.Column) == room, $"{field}.column",
             "must be -1, 0 or 1, and free on its floor");
-        file.Require(room.UnlockCoin >= 0, $"{field}.unlockCoin", "must not be negative");
+        file.RequireNotNegative(room.UnlockCoin, $"{field}.unlockCoin");
         file.Require(room.Pedestals.Length == spots, $"{field}.pedestals", $"must hold {spots} pedestals");
         file.Require(room.Pedestals.All(pedestal => pedestal.UnlockCoin > 0 && Enum.IsDefined(pedestal.FossilScale)),
             $"{field}.pedestals", "must each have a size of S, M or L and a price above 0");

@@ -5,8 +5,6 @@ namespace Dunecomber.Content;
 /// <summary>The settings button of the play scenes, and the window that it opens.</summary>
 internal static class SettingsMenu
 {
-    private const float Margin = 24;
-
     /// <summary>Adds the window to the scene.</summary>
     /// <param name="settings">Its <see cref="SettingsDialog.interactButton"/> is the only way into the window.</param>
     /// <returns>The button, for the top right corner of a <see cref="SafeArea"/>.</returns>

@@ -15,9 +15,9 @@ internal sealed record CameraSettings(CameraSettings.Shot Follow, CameraSettings
     {
         public void Check(DataFile file, string path)
         {
-            file.Require(Pitch is >= 35 and <= 85, path + ".pitch", "must be from 35 to 85");
-            file.Require(Distance is >= 10 and <= 40, path + ".distance", "must be from 10 to 40");
-            file.Require(Damping >= 0, path + ".damping", "must not be negative");
+            file.RequireBetween(Pitch, 35, 85, path + ".pitch");
+            file.RequireBetween(Distance, 10, 40, path + ".distance");
+            file.RequireNotNegative(Damping, path + ".damping");
         }
     }
 }

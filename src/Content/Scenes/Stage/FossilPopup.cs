@@ -19,14 +19,14 @@ public static class FossilPopup
     private static readonly Curve Punch = Curve.Through((0, 0.4f), (0.3f, 1.3f), (0.65f, 0.92f), (1, 1));
 
     /// <summary>Grey and white, to be tinted with a grade's colour.</summary>
-    private static Sprite Frame { get; } = Painter.Sprite(FrameWidth, FrameHeight, painter =>
+    private static Sprite Frame { get; } = Painter.Sprite(FrameWidth, FrameHeight, p =>
     {
         var rim = Figure.Box(8, 8, FrameWidth - 8, FrameHeight - 8, 84);
         var well = Figure.Box(32, 32, FrameWidth - 32, FrameHeight - 36, 62);
-        painter.Stroke(rim, Color.Hex(0x302830), 12);
-        painter.Gradient(rim, Color.White, Color.Hex(0xD0C8C8));
-        painter.Gradient(well, Color.Hex(0x3A3048), Color.Hex(0x625468));
-        painter.Rim(well, 0, 12, Color.Hex(0x282030));
+        p.Stroke(rim, Color.Hex(0x302830), 12);
+        p.Gradient(rim, Color.White, Color.Hex(0xD0C8C8));
+        p.Gradient(well, Color.Hex(0x3A3048), Color.Hex(0x625468));
+        p.Rim(well, 0, 12, Color.Hex(0x282030));
     });
 
     /// <summary>Adds the popup, hidden. The scene's camera must leave out <see cref="Layers.UIObjects"/>.</summary>

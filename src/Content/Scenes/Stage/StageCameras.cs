@@ -3,6 +3,9 @@ namespace Dunecomber.Content;
 /// <summary>The dig stage's camera and its points of view. All face +z, so the stick means the same in each.</summary>
 internal sealed class StageCameras : Component
 {
+    /// <summary>Screen pixels to a unit of the world, at the vehicle.</summary>
+    public const float PixelsPerUnit = 127;
+
     private const int FollowPriority = 10;
     private const int IdlePriority = -100;
 

@@ -7,7 +7,6 @@ namespace Dunecomber.Content;
 /// </summary>
 internal sealed class StageHud
 {
-    private const float Margin = 24;
     private const float WalletsTop = 160;
     private const float SideMenuTop = 290;
     private const int FlyingCoins = 20;
@@ -62,12 +61,12 @@ internal sealed class StageHud
     private static SceneObject BuildSwipeHint()
     {
         const float reach = 104, lapTime = 2.4f;
-        var eight = Painter.Sprite(250, 110, painter =>
+        var eight = Painter.Sprite(250, 110, p =>
         {
             var track = Figure.Path("M" + string.Join("L", Enumerable.Range(0, 64).Select(i => OnEight(i / 64f))
                 .Select(point => FormattableString.Invariant($"{125 + point.X} {55 + point.Y}"))) + "Z");
-            painter.Stroke(track, Palette.Ink, 22);
-            painter.Stroke(track, Color.White, 14);
+            p.Stroke(track, Palette.Ink, 22);
+            p.Stroke(track, Color.White, 14);
         });
         var tip = (Anchor.Center - Icons.HandTip) * 104;
         var hand = Box(0, 0, Icon(Icons.Hand, 104).At(Anchor.Center, tip.X, tip.Y)).Tilted(60);

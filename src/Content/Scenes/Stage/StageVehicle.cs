@@ -8,28 +8,16 @@ internal static class StageVehicle
     /// <summary>Just under the vehicle on the screen, whichever way it faces.</summary>
     private const float GaugeY = -146;
 
-    /// <summary>Screen pixels to a unit of the world, at the vehicle.</summary>
-    private const float PixelsPerUnit = 127;
-
     /// <summary>The nozzle's width at the highest range level, as a multiple of its first.</summary>
     private const float WidestNozzle = 1.7f;
 
     public static Vector3 Home => new(0, 0, -2.2f);
 
-    private static Texture TreadMark { get; } = Painter.Sprite(32, 32, painter =>
+    private static Material Tread { get; } = GroundLines.Look(32, 32, p =>
     {
-        painter.Fill(Figure.Box(0, 2, 32, 30), Color.White.WithAlpha(0.45f));
-        painter.Fill(Figure.Line("M8 5L18 16L8 27", 9), Color.White);
-    }).Texture;
-
-    private static Material Tread { get; } = new(Material.UnlitShader)
-    {
-        Blend = BlendMode.Alpha,
-        Textures =
-        {
-            [Material.BaseMap] = new Texture(TreadMark.Width, TreadMark.Height, TreadMark.Paint) { Repeats = true },
-        },
-    };
+        p.Fill(Figure.Box(0, 2, 32, 30), Color.White.WithAlpha(0.45f));
+        p.Fill(Figure.Line("M8 5L18 16L8 27", 9), Color.White);
+    });
 
     public static Player Add(SceneObject vehicle, VehicleSettings settings, VirtualCamera follow, StageHud hud)
     {
@@ -40,7 +28,7 @@ internal static class StageVehicle
         AddTrack(tracks, Truck.RightTrack);
         AddTrack(tracks, Truck.RightTrack with { X = -Truck.RightTrack.X });
 
-        var panel = Box(PixelsPerUnit, PixelsPerUnit,
+        var panel = Box(StageCameras.PixelsPerUnit, StageCameras.PixelsPerUnit,
             Box(236, 54,
                 Gauge(236, 54, Palette.Gold, out var fill),
                 Caption("0", out var content, 34).Sized(102, 46).Aligned(TextAlignment.Right).At(Anchor.Left, 8, 2),

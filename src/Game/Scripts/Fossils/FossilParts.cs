@@ -149,7 +149,7 @@ public sealed class FossilParts : StageObject
     {
         Owner.LocalPosition = Vector3.Zero;
         var pieces = Owner.GetAllInChildren<MeshCollider>();
-        var bounds = pieces.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Bounds));
+        var bounds = Bounds.Enclosing(pieces.Select(piece => piece.Bounds));
         MovePivot(pieces.ConvertAll(piece => piece.Owner), () => Owner.Position = bounds.Center.WithY(bounds.Min.Y));
         Owner.Position = Owner.Position.WithY(0);
     }

@@ -44,7 +44,7 @@ public sealed class FossilTemplateTests
     private static void AssertDiggable(FossilParts block, float longest)
     {
         block.Owner.Position = Vector3.Zero;
-        var bounds = block.colliders.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Bounds));
+        var bounds = Bounds.Enclosing(block.colliders.Select(piece => piece.Bounds));
         Assert.InRange(MathF.Max(bounds.Size.X, bounds.Size.Z), 0.9f, longest);
         Assert.InRange(bounds.Min.Y, -0.001f, 0.001f);
         Assert.InRange(bounds.Max.Y, 0.16f, 0.35f);

@@ -9,7 +9,6 @@ namespace Dunecomber.Content;
 /// </summary>
 internal static class StageTutorial
 {
-    private const float PixelsPerUnit = 127;
     private const float AdviceTop = 280;
 
     /// <param name="powerButton">In the shop's menu, as are the next two.</param>
@@ -75,7 +74,7 @@ internal static class StageTutorial
     private static SceneObject InWorld(SceneObject widget)
     {
         const float room = 800;
-        return new SceneObject("Callout").Inactive().Containing(WorldPanel(room / PixelsPerUnit, Box(room, room, widget)));
+        return new SceneObject("Callout").Inactive().Containing(WorldPanel(room / StageCameras.PixelsPerUnit, Box(room, room, widget)));
     }
 
     /// <summary>It points from below, and leaves the price above the button readable.</summary>

@@ -23,6 +23,6 @@ internal sealed class SandRider : Component
         float wanted = MathF.Max(0, lowest - draught);
         float height = Owner.LocalPosition.Y;
         if (MathF.Abs(wanted - height) > 0.001f)
-            Owner.LocalPosition = Vector3.UnitY * Maths.Lerp(wanted, height, MathF.Exp(-Briskness * Clock.DeltaTime));
+            Owner.LocalPosition = Vector3.UnitY * Maths.Damp(height, wanted, Briskness, Clock.DeltaTime);
     }
 }
