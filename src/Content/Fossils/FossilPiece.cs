@@ -19,11 +19,11 @@ internal sealed record FossilPiece(Mesh Bone, Mesh Slot, Bounds Bounds)
         {
             var bounds = piece.Bounds;
             return new FossilPiece(
-                Shape.ToMesh(Centred),
-                Shape.ToMesh(() => Centred().Swollen(-SlotShrink)),
+                Shape.ToMesh(Centered),
+                Shape.ToMesh(() => Centered().Swollen(-SlotShrink)),
                 Bounds.Around((bounds.Center - whole.Center) * scale, bounds.Size * (scale / 2)));
 
-            Shape Centred() => piece.At(-bounds.Center).Scaled(scale);
+            Shape Centered() => piece.At(-bounds.Center).Scaled(scale);
         })];
     }
 }

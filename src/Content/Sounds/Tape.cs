@@ -1,10 +1,5 @@
 namespace Dunecomber.Content;
 
-/// <summary>One overtone of a struck note.</summary>
-/// <param name="Ratio">Its frequency, as a multiple of the note's.</param>
-/// <param name="Decay">Seconds in which it falls to about a third.</param>
-internal readonly record struct Overtone(float Ratio, float Level, float Decay);
-
 /// <summary>A stretch of silence to play notes and noise onto. What runs past its end comes in at its start.</summary>
 internal sealed class Tape(float seconds)
 {

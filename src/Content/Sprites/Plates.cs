@@ -12,7 +12,7 @@ public static class Plates
 
     private const float OutlineWidth = 5;
 
-    private static readonly ConcurrentDictionary<(string Shape, Color Color), Sprite> Coloured = new();
+    private static readonly ConcurrentDictionary<(string Shape, Color Color), Sprite> Colored = new();
 
     public static Sprite Panel { get; } = Sliced(192, 80, p =>
     {
@@ -78,17 +78,17 @@ public static class Plates
         p.Fill(Path("M7 0H65L36 35Z"), Color.White);
     });
 
-    public static Sprite Button(Color color) => Coloured.GetOrAdd((nameof(Button), color), _ => Sliced(120, 52, p =>
+    public static Sprite Button(Color color) => Colored.GetOrAdd((nameof(Button), color), _ => Sliced(120, 52, p =>
     {
         PaintKey(p, color, 120, corner: 38);
         p.Gloss("M19 35Q21 22 34 19", 6);
     }));
 
-    public static Sprite RoundButton(Color color) => Coloured.GetOrAdd((nameof(RoundButton), color), _ =>
+    public static Sprite RoundButton(Color color) => Colored.GetOrAdd((nameof(RoundButton), color), _ =>
         Painter.Sprite(136, 136, p => PaintKey(p, color, 136, corner: 68), detail: 1.5f));
 
     /// <summary>A heading with folded ends, 150 high. Its band takes the top 120 and leaves 60 on either side.</summary>
-    public static Sprite Ribbon(Color color) => Coloured.GetOrAdd((nameof(Ribbon), color), _ => Painter.Sprite(260, 150, p =>
+    public static Sprite Ribbon(Color color) => Colored.GetOrAdd((nameof(Ribbon), color), _ => Painter.Sprite(260, 150, p =>
     {
         var end = Path("M10 42H104V140H10L34 91Z").Puffed(3);
         var fold = Path("M66 112H107V143Z");

@@ -100,11 +100,11 @@ internal sealed partial class Skeleton(float girth, float width)
             float radius = girth * Bones.Blend(girths, t), height = Bones.Blend(crest, t);
             yield return Bones.Bead(joints[i - 1], joints[i], radius);
 
-            var (centre, backward) = ((joints[i - 1] + joints[i]) / 2, (joints[i] - joints[i - 1]).Normalized());
+            var (center, backward) = ((joints[i - 1] + joints[i]) / 2, (joints[i] - joints[i - 1]).Normalized());
             var up = new Vector3(backward.Y, -backward.X, 0);
             if (height > radius * 1.2f)
                 yield return Shapes.Tube(
-                    radius * 0.8f, radius * 0.6f, 4, centre, centre + up * height + backward * radius * 0.4f);
+                    radius * 0.8f, radius * 0.6f, 4, center, center + up * height + backward * radius * 0.4f);
         }
     }
 

@@ -84,7 +84,7 @@ public static class Shapes
     /// <param name="radiusAt">From the share of the path's points passed, 0 to 1.</param>
     public static Shape Tube(Func<float, float> radiusAt, int sides, params IReadOnlyList<Vector3> path)
     {
-        var rings = new List<(Vector3 Centre, Quaternion Turn, float Radius)>();
+        var rings = new List<(Vector3 Center, Quaternion Turn, float Radius)>();
         var turn = Quaternion.Identity;
         for (int i = 0; i < path.Count; i++)
         {
@@ -145,7 +145,7 @@ public static class Shapes
     public static Shape Each(int count, Func<int, Shape> make) => Shape.Merge(Enumerable.Range(0, count).Select(make));
 
     /// <summary>Joins each ring to the next. A ring without radius is one vertex, and two alike are left unjoined.</summary>
-    private static Shape Skin(List<(Vector3 Centre, Quaternion Turn, float Radius)> rings, int sides)
+    private static Shape Skin(List<(Vector3 Center, Quaternion Turn, float Radius)> rings, int sides)
     {
         var positions = new List<Vector3>();
         var indices = new List<int>();
@@ -156,7 +156,7 @@ public static class Shapes
             for (int side = 0; side < here.Count; side++)
             {
                 var (sin, cos) = float.SinCosPi(2f * side / sides);
-                positions.Add(ring.Centre + Vector3.Transform(new Vector3(cos, 0, sin) * ring.Radius, ring.Turn));
+                positions.Add(ring.Center + Vector3.Transform(new Vector3(cos, 0, sin) * ring.Radius, ring.Turn));
             }
             for (int side = 0; number > 0 && ring != rings[number - 1] && side < sides; side++)
             {

@@ -16,7 +16,7 @@ internal sealed class Coast(int seed, Coast.Feature[] features)
     private const float CliffFoot = -1.6f;
     private const float Waterline = Cliff + 2.3f;
 
-    private static readonly Vector3 Centre = new(-3, 0, 0.5f);
+    private static readonly Vector3 Center = new(-3, 0, 0.5f);
     private static readonly Vector3 Stretch = new(0.96f, 1, 1.17f);
 
     /// <summary>A headland with a cove, a long spit of sand, and two capes.</summary>
@@ -54,7 +54,7 @@ internal sealed class Coast(int seed, Coast.Feature[] features)
 
         // The side of the paths keeps its shape, so that every bridge meets the land.
         float reach = 1 + bays * (0.7f - 0.45f * MathF.Cos(angle)) + own;
-        return Centre + point * Stretch * new Vector3(reach, 1, reach);
+        return Center + point * Stretch * new Vector3(reach, 1, reach);
     });
 
     /// <summary>A cape or a bay, whose <paramref name="Bearing"/> and <paramref name="Spread"/> are in degrees.</summary>

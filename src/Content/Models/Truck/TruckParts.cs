@@ -111,7 +111,7 @@ internal static class TruckParts
             new(0.46f, 0.62f, 0.86f), new(0.22f, 0.32f, 1));
         var hose = Tube(along => 0.082f + 0.016f * float.CosPi(along * 2 * ribs), 6, path);
         return hose.Painted((point, _) =>
-            path.Min(centre => Vector3.Distance(centre, point)) > 0.08f
+            path.Min(center => Vector3.Distance(center, point)) > 0.08f
                 ? Palette.Teal.Lit(0.2f) : Palette.Teal.Shaded(0.6f));
     }
 }

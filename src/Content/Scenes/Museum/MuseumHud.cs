@@ -35,7 +35,7 @@ internal static class MuseumHud
         var map = Box(290, 84,
             Plate(Plates.Pill),
             Caption("1F", out var floor, 46).Sized(76, 64).At(Anchor.Left, 18, 2),
-            Row(8, MapCell(out var left), MapCell(out var centre), MapCell(out var right)).At(Anchor.Right, -26));
+            Row(8, MapCell(out var left), MapCell(out var center), MapCell(out var right)).At(Anchor.Right, -26));
         left.Owner.Containing(Icon(Icons.Lock, 44).Out(out var lockedLeft));
         right.Owner.Containing(Icon(Icons.Lock, 44).Out(out var lockedRight));
 
@@ -60,7 +60,7 @@ internal static class MuseumHud
             btnDownRoomLock = buyDown,
             lockedLeftRoom = lockedLeft,
             lockedRightRoom = lockedRight,
-            floorMapCenter = centre,
+            floorMapCenter = center,
             floorMapLeft = left,
             floorMapRight = right,
         });

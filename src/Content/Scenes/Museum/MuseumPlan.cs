@@ -58,17 +58,5 @@ public sealed record MuseumPlan(RoomPlan[] Rooms)
     }
 }
 
-/// <param name="LockPedestal">The pedestal to buy before the room is offered, counted from 0 through all rooms.</param>
-public sealed record RoomPlan(
-    string Name, string Style, int Floor, int Column, int UnlockCoin, PedestalPlan[] Pedestals, int? LockPedestal = null)
-{
-    [JsonIgnore]
-    public Vector3 Origin => new(Column * HallPlan.ColumnStep, 0, (Floor - 1) * HallPlan.FloorStep);
-}
-
-public sealed record PedestalPlan(
-    [property: JsonConverter(typeof(JsonStringEnumConverter<Fossil.FossilScale>))] Fossil.FossilScale FossilScale,
-    int UnlockCoin);
-
 [JsonSerializable(typeof(MuseumPlan))]
 internal sealed partial class MuseumJson : JsonSerializerContext;
