@@ -16,7 +16,8 @@ public static class AdScreens
             Box(700, 260, Rays(400, Palette.Gold), Icon(Icons.Ticket, 240).Moving(Motions.Pulse),
                 Caption("x00", out var left, 64).Aligned(TextAlignment.Left).At(Anchor.Center, 200, -70)),
             Text("A ticket gets you the reward at once.", 40).Sized(780, 60),
-            Button(Tone.Confirm, out var useTicket, Icon(Icons.Ticket, 84), Caption("Use a ticket", 52)).Sized(620, 140),
+            Button(Tone.Confirm, out var useTicket, Icon(Icons.Ticket, 84), Caption("Use a ticket", 52))
+                .Sized(620, 140),
             Button("Watch an ad", Tone.Ad, out var watchAd).Sized(620, 140),
             CloseButton(out var close).Clicking());
         left.Owner.Add(new TicketsLeft { label = left });
@@ -38,7 +39,8 @@ public static class AdScreens
             Icon(Icons.NoNetwork, 220),
             Text("Connect to a network\nto go on digging.", 48),
             Button("Try again", Tone.Confirm, out var retry).Clicking());
-        return new SceneObject(nameof(OfflinePause)).Add(new OfflinePause { errorDialog = dialog, closeButton = retry });
+        return new SceneObject(nameof(OfflinePause))
+            .Add(new OfflinePause { errorDialog = dialog, closeButton = retry });
     }
 
     /// <summary>Adds the run's one interstitial timer, with the countdown that it shows over every scene.</summary>
@@ -46,7 +48,8 @@ public static class AdScreens
     {
         var notice = Box(340, 110,
             Plate(Plates.Pill),
-            Row(10, Icon(Icons.Clock, 84), Caption("Ad in", 44), Caption("0", out var seconds, 64).Tinted(Palette.Gold)));
+            Row(10, Icon(Icons.Clock, 84), Caption("Ad in", 44),
+                Caption("0", out var seconds, 64).Tinted(Palette.Gold)));
         var root = Overlay(Order.Countdown,
             notice.At(Anchor.Top, 0, -440).ShownWhile(InterstitialTimer.Active, out var animator)).Untouchable();
         return root.Add(new InterstitialTimer { timeViewer = seconds, animator = animator });

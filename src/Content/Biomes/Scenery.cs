@@ -17,7 +17,9 @@ internal sealed class Scenery(BiomeColors colors, Prop[] props)
     /// <summary>Stones and low plants along the -z side of a tile, where the fence runs.</summary>
     public IReadOnlyList<Mesh> Verges => field ??= Varied(Verge);
 
-    /// <summary>The low ledge that fills the rest of that tile. It is a piece of its own since it is often out of view.</summary>
+    /// <summary>
+    /// The low ledge that fills the rest of that tile. It is a piece of its own since it is often out of view.
+    /// </summary>
     public IReadOnlyList<Mesh> Terraces => field ??= Varied(Terrace);
 
     /// <summary>The higher tiles behind the terraces. They are cheap: their plants stand on a painted shadow.</summary>
@@ -81,7 +83,9 @@ internal sealed class Scenery(BiomeColors colors, Prop[] props)
                 Banded(LedgeSides, [colors.Cliff.Shaded(0.88f), colors.Cliff, top],
                     (1, 0), (0.95f, height * 0.45f), (0.94f, height - 0.1f), (0.88f, height)),
                 Shapes.Lathe(LedgeSides, (0.88f, height), (0.66f, height), (0, height)).Painted((point, _) =>
-                    point.XZ().Length() > 0.8f ? top.Shaded(1.04f) : Color.Lerp(top, colors.Cover, dice.Between(0.25f, 1))))
+                    point.XZ().Length() > 0.8f
+                        ? top.Shaded(1.04f)
+                        : Color.Lerp(top, colors.Cover, dice.Between(0.25f, 1))))
             .Bent(point =>
             {
                 float angle = MathF.Atan2(point.Z, point.X);

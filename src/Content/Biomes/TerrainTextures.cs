@@ -29,8 +29,10 @@ internal static class TerrainTextures
             var (_, inset, tone) = plates.Plates(jagged);
             float width = 0.035f + bend.Z * 0.06f;
             float crack = 1 - Ramp(width - 0.012f, width + 0.018f, inset);
-            float hairline = (1 - Ramp(0.02f, 0.08f, flakes.Plates(jagged).Inset)) * Ramp(-0.25f, 0.2f, drift.X - bend.Y);
-            float crust = 0.5f + tone * 0.05f + light * 0.09f + (1 - Ramp(0.05f, 0.2f, inset)) * 0.07f - hairline * 0.2f;
+            float hairline =
+                (1 - Ramp(0.02f, 0.08f, flakes.Plates(jagged).Inset)) * Ramp(-0.25f, 0.2f, drift.X - bend.Y);
+            float crust =
+                0.5f + tone * 0.05f + light * 0.09f + (1 - Ramp(0.05f, 0.2f, inset)) * 0.07f - hairline * 0.2f;
             return new Color(0.5f + light, Maths.Lerp(crust, 0.06f, crack), 0.5f + grains.Hills(point).X);
         };
     });
@@ -43,7 +45,8 @@ internal static class TerrainTextures
         return point =>
         {
             var patch = patches.Hills(point) + fringes.Hills(point) * 0.35f;
-            var earth = colors.Ground.Shaded(0.97f + 0.06f * Ramp(0.1f, 0.13f, patch.X) - 0.06f * Ramp(0.12f, 0.15f, patch.Y)
+            var earth = colors.Ground.Shaded(
+                0.97f + 0.06f * Ramp(0.1f, 0.13f, patch.X) - 0.06f * Ramp(0.12f, 0.15f, patch.Y)
                 + patch.Z * 0.06f + grit.Hills(point).X * 0.05f);
 
             var (fromSite, _, tone) = stones.Plates(point);
@@ -67,7 +70,8 @@ internal static class TerrainTextures
         };
     });
 
-    private static float Ramp(float from, float to, float value) => Ease.InOut(Maths.Clamp01((value - from) / (to - from)));
+    private static float Ramp(float from, float to, float value) =>
+        Ease.InOut(Maths.Clamp01((value - from) / (to - from)));
 
     /// <param name="prepare">Gives the colour at each point of the unit square.</param>
     private static Texture Tiling(Func<Func<Vector2, Color>> prepare) => new(Size, Size, () =>

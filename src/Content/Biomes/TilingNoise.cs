@@ -25,7 +25,9 @@ internal sealed class TilingNoise
     }
 
     /// <summary>Scatters one site in each cell, and tells of the nearest. Lengths are in cells.</summary>
-    /// <returns>The way from the site, about twice the distance to its plate's border, and its own number from 0 to 1.</returns>
+    /// <returns>
+    /// The way from the site, about twice the distance to its plate's border, and its own number from 0 to 1.
+    /// </returns>
     public (Vector2 FromSite, float Inset, float Tone) Plates(Vector2 point)
     {
         var (x, y, within) = Locate(point);
@@ -44,7 +46,8 @@ internal sealed class TilingNoise
                     second = (way, square, site.Z);
             }
         }
-        return (nearest.Way, (second.Square - nearest.Square) / Vector2.Distance(second.Way, nearest.Way), nearest.Tone);
+        float inset = (second.Square - nearest.Square) / Vector2.Distance(second.Way, nearest.Way);
+        return (nearest.Way, inset, nearest.Tone);
     }
 
     /// <summary>Moved on by one repeat, so that a point a little outside the square has no negative cell.</summary>

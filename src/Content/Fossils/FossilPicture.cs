@@ -14,7 +14,9 @@ internal sealed class FossilPicture
     private const float Margin = 14;
     private const float LineWidth = 6;
 
-    /// <summary>How far a line lies behind its bone, so that it shows only against bones farther back than that.</summary>
+    /// <summary>
+    /// How far a line lies behind its bone, so that it shows only against bones farther back than that.
+    /// </summary>
     private const float LineDepth = 14;
 
     private static readonly Color Line = Color.Hex(0x5A3A22);

@@ -4,8 +4,8 @@ namespace Dunecomber.Content;
 public static class FossilTemplates
 {
     /// <summary>
-    /// The assembled model is tipped back by this many degrees, and the popup's camera looks down as steeply, so that the
-    /// stage's sun falls on the flank that is shown.
+    /// The assembled model is tipped back by this many degrees, and the popup's camera looks down as steeply, so that
+    /// the stage's sun falls on the flank that is shown.
     /// </summary>
     internal const float AssembledPitch = 60;
 
@@ -69,7 +69,8 @@ public static class FossilTemplates
     private static FossilParts AddBlock(Fossil fossil, Species species, int index)
     {
         var all = species.Pieces;
-        var pieces = all.Take((index * all.Count / species.Blocks)..((index + 1) * all.Count / species.Blocks)).ToArray();
+        var pieces = all.Take((index * all.Count / species.Blocks)..((index + 1) * all.Count / species.Blocks))
+            .ToArray();
         var frame = Bounds.Enclosing((species.LiesWhole ? all : pieces).Select(piece => piece.Bounds));
 
         // Merging begins at the origin, with the tail. Blocks that share a pivot merge in place.

@@ -12,7 +12,8 @@ internal sealed record Species(
     /// </summary>
     public bool LiesWhole { get; init; }
 
-    public Sprite Picture { get; } = FossilPicture.Of(() => Shape.Merge(Draw().Pieces).Turned(yaw: 10).Turned(pitch: -8));
+    public Sprite Picture { get; } =
+        FossilPicture.Of(() => Shape.Merge(Draw().Pieces).Turned(yaw: 10).Turned(pitch: -8));
 
     public Mesh Exhibit { get; } = Shape.ToMesh(() => ExhibitModel.Of(Draw(), Size));
 

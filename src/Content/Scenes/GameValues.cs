@@ -34,6 +34,7 @@ public static class GameValues
             museumCoin = Value(nameof(DataManager.museumCoin), defaults.MuseumCoin),
         });
 
-        LevelValue Value(string key, int firstUse = 0) => root.Child(key).Add(new LevelValue { defaultValue = firstUse });
+        LevelValue Value(string key, int firstUse = 0) =>
+            root.Child(key).Add(new LevelValue { defaultValue = firstUse });
     }
 }

@@ -16,7 +16,8 @@ internal sealed record AdSettings(
         return ads;
 
         void RequireUnits(string[] units, string field) =>
-            file.Require(units.Length > 0 && !units.Contains(""), field, "must list at least one unit, and no empty one");
+            file.Require(units.Length > 0 && !units.Contains(""), field,
+                "must list at least one unit, and no empty one");
     }
 
     public AdsManager Create() => new()

@@ -1,6 +1,8 @@
 namespace Dunecomber.Content;
 
-/// <summary>One biome of the stage table. Its materials and its icon go by the name of the biome that they are from.</summary>
+/// <summary>
+/// One biome of the stage table. Its materials and its icon go by the name of the biome that they are from.
+/// </summary>
 internal sealed record BiomeEntry(
     BiomeEntry.Tints VacuumColor, string GroundMaterial, string SandMaterial, string[] Props, string[] Fossils,
     Color TitleColor, string MapIcon, string MuseumMaterial)

@@ -2,10 +2,12 @@ using System.Text.Json.Serialization;
 
 namespace Dunecomber.Content;
 
-/// <summary>The file behind <see cref="LevelDesigner"/>: its fields under their own names, with art given by name.</summary>
+/// <summary>
+/// The file behind <see cref="LevelDesigner"/>: its fields under their own names, with art given by name.
+/// </summary>
 /// <remarks>
-/// Stage n reads seed number n * n, so the file gives the seeds a line a stage, of which only the first counts. Those of
-/// the early stages are chosen to keep objects apart and inside the fences.
+/// Stage n reads seed number n * n, so the file gives the seeds a line a stage, of which only the first counts. Those
+/// of the early stages are chosen to keep objects apart and inside the fences.
 /// </remarks>
 internal sealed record StageTable(
     int[] EmitRate, int MaxFossilCountLevel, int MaxStageSizeLevel, float PropsDensity,
@@ -65,11 +67,20 @@ internal sealed record StageTable(
     {
         (string Field, float Value, int Least)[] bounded =
         [
-            ("maxFossilCountLevel", MaxFossilCountLevel, 1), ("maxStageSizeLevel", MaxStageSizeLevel, 0),
-            ("propsDensity", PropsDensity, 0), ("gemDensity", GemDensity, 0), ("gemStoneFrequency", GemStoneFrequency, 1),
-            ("bonusFrequency", BonusFrequency, 1), ("chestFrequency", ChestFrequency, 1), ("bonusSpeed", BonusSpeed, 0),
-            ("bonusStock", BonusStock, 0), ("bonusSell", BonusSell, 0), ("sandLevelDivideCount", SandLevelDivideCount, 1),
-            ("offsetCost", OffsetCost, 0), ("biomeDivide", BiomeDivide, 1), ("fossilBasePieces", FossilBasePieces, 0),
+            ("maxFossilCountLevel", MaxFossilCountLevel, 1),
+            ("maxStageSizeLevel", MaxStageSizeLevel, 0),
+            ("propsDensity", PropsDensity, 0),
+            ("gemDensity", GemDensity, 0),
+            ("gemStoneFrequency", GemStoneFrequency, 1),
+            ("bonusFrequency", BonusFrequency, 1),
+            ("chestFrequency", ChestFrequency, 1),
+            ("bonusSpeed", BonusSpeed, 0),
+            ("bonusStock", BonusStock, 0),
+            ("bonusSell", BonusSell, 0),
+            ("sandLevelDivideCount", SandLevelDivideCount, 1),
+            ("offsetCost", OffsetCost, 0),
+            ("biomeDivide", BiomeDivide, 1),
+            ("fossilBasePieces", FossilBasePieces, 0),
             ("fossilsMagnification", FossilsMagnification, 0),
         ];
         foreach (var (field, value, least) in bounded)
@@ -87,7 +98,8 @@ internal sealed record StageTable(
         file.RequireNames(GradeImages, GradeNames, "gradeImages");
         file.RequireNames(MuseumFossils, FossilCatalog.Names, "museumFossils");
         file.RequireNames(GemLevelItemPrefabs, Enum.GetNames<GemLevelItem.BonusType>(), "gemLevelItemPrefabs");
-        file.Require(GemLevelKinds.Any(kind => kind is GemLevelItem.BonusType.Capacity or GemLevelItem.BonusType.Income),
+        file.Require(
+            GemLevelKinds.Any(kind => kind is GemLevelItem.BonusType.Capacity or GemLevelItem.BonusType.Income),
             "gemLevelItemPrefabs", "must hold \"Capacity\" or \"Income\", the only kinds beyond level 100");
         file.Require(MapDataList.Length > 0, "mapDataList", "must hold at least one biome");
 

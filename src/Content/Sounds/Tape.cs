@@ -48,7 +48,8 @@ internal sealed class Tape(float seconds)
         float tuning = 2 * (float)Math.Sin(Math.PI * hertz / Rate);
         float low = 0, band = 0;
 
-        // The first lap only brings the filter to the state in which the tape ends, so the seam is like any other place.
+        // The first lap only brings the filter to the state in which the tape ends, so the seam is like any other
+        // place.
         for (int lap = 0; lap < 2; lap++)
         {
             var random = new Random((int)hertz);

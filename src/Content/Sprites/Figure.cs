@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Dunecomber.Content;
 
-/// <summary>A flat shape for a <see cref="Painter"/>. Here y points down and angles turn clockwise, in degrees.</summary>
+/// <summary>
+/// A flat shape for a <see cref="Painter"/>. Here y points down and angles turn clockwise, in degrees.
+/// </summary>
 internal sealed class Figure
 {
     /// <summary>How finely curves are followed when a line is given a width: figures are drawn enlarged.</summary>
@@ -61,7 +63,8 @@ internal sealed class Figure
 
     public Figure Moved(float x, float y) => Mapped(SKMatrix.CreateTranslation(x, y));
 
-    public Figure Turned(float angle, float x = 50, float y = 50) => Mapped(SKMatrix.CreateRotationDegrees(angle, x, y));
+    public Figure Turned(float angle, float x = 50, float y = 50) =>
+        Mapped(SKMatrix.CreateRotationDegrees(angle, x, y));
 
     public Figure Mirrored(float x = 50) => Mapped(SKMatrix.CreateScale(-1, 1, x, 0));
 

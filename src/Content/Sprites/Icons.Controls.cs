@@ -95,7 +95,8 @@ public static partial class Icons
     {
         const int dots = 8;
         for (int i = 1; i <= dots; i++)
-            p.Fill(Disc(50, 15, 5 + 6f * i / dots).Turned(360f * i / dots), Color.White.WithAlpha(0.2f + 0.8f * i / dots));
+            p.Fill(Disc(50, 15, 5 + 6f * i / dots).Turned(360f * i / dots),
+                Color.White.WithAlpha(0.2f + 0.8f * i / dots));
     });
 
     public static Sprite Sunburst { get; } = Painter.Sprite(512, 512, icon => icon.Inset(256, 256, 5.12f, p =>

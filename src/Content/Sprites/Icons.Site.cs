@@ -34,7 +34,8 @@ public static partial class Icons
     {
         var glass = Box(20, 20, 80, 84, 16);
         p.Solid(glass, Sky);
-        p.Inside(glass, p => p.Gradient(Path("M15 56Q32 54 43 43Q50 37 57 43Q68 54 85 56V90H15Z"), Palette.Sand, Palette.Sand.Deep(0.6f)));
+        p.Inside(glass, p => p.Gradient(
+            Path("M15 56Q32 54 43 43Q50 37 57 43Q68 54 85 56V90H15Z"), Palette.Sand, Palette.Sand.Deep(0.6f)));
         p.Stroke(Path("M65 40H73M65 52H73M65 64H73"), Ink.WithAlpha(0.5f), 3);
         p.Solid(Box(25, 9, 75, 25, 6), Orange);
         p.Solid(Box(17, 75, 83, 89, 6), Orange);

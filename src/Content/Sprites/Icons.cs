@@ -3,7 +3,9 @@ using static Dunecomber.Content.Palette;
 
 namespace Dunecomber.Content;
 
-/// <summary>Every icon of the interface. Each is square and reads at 40 pixels. Here: what the player collects.</summary>
+/// <summary>
+/// Every icon of the interface. Each is square and reads at 40 pixels. Here: what the player collects.
+/// </summary>
 public static partial class Icons
 {
     public static Sprite Coin { get; } = Painter.Icon(PaintCoin);

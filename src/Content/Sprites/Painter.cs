@@ -19,7 +19,8 @@ internal sealed class Painter
     /// <summary>A sprite painted in screen pixels, from its top left corner.</summary>
     /// <param name="border">See <see cref="Engine.Sprite.Border"/>.</param>
     /// <param name="detail">Texture pixels to a screen pixel.</param>
-    public static Sprite Sprite(float width, float height, Action<Painter> paint, Vector4 border = default, float detail = 1)
+    public static Sprite Sprite(
+        float width, float height, Action<Painter> paint, Vector4 border = default, float detail = 1)
     {
         var (columns, rows) = ((int)(width * detail), (int)(height * detail));
         var texture = new Texture(columns, rows, () => Pixels(columns, rows, detail, paint));
@@ -46,7 +47,8 @@ internal sealed class Painter
     /// <summary>A white streak of reflected light.</summary>
     public void Gloss(string path, float width = 4) => Stroke(Figure.Path(path), Color.White.WithAlpha(0.8f), width);
 
-    public void Sparkle(float x, float y, float radius) => Fill(Figure.Star(x, y, radius, radius * 0.3f, 4), Color.White);
+    public void Sparkle(float x, float y, float radius) =>
+        Fill(Figure.Star(x, y, radius, radius * 0.3f, 4), Color.White);
 
     public void Fill(Figure figure, Color color) => Draw(figure, new SKPaint { Color = Skia(color) });
 
@@ -61,7 +63,8 @@ internal sealed class Painter
     {
         var bounds = figure.Outline.TightBounds;
         using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), [Skia(top), Skia(bottom)], SKShaderTileMode.Clamp);
+            new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), [Skia(top), Skia(bottom)],
+            SKShaderTileMode.Clamp);
         Draw(figure, new SKPaint { Shader = shader });
     }
 

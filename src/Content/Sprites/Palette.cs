@@ -42,7 +42,9 @@ public static class Palette
     public static Color Lit(this Color color, float amount) =>
         Color.Lerp(color, new Color(1, 1, 0.94f, color.A), amount);
 
-    /// <summary>The colour as it looks in the shade: deeper and warmer, where plain darkening would look muddy.</summary>
+    /// <summary>
+    /// The colour as it looks in the shade: deeper and warmer, where plain darkening would look muddy.
+    /// </summary>
     public static Color Deep(this Color color, float amount) =>
         Color.Lerp(color, color * color * new Color(0.62f, 0.46f, 0.5f), amount).WithAlpha(color.A);
 }

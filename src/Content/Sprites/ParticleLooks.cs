@@ -9,7 +9,8 @@ internal static class ParticleLooks
     private static readonly Color Shade = new(0.8f, 0.76f, 0.74f);
 
     /// <summary>A soft dot of light.</summary>
-    public static Material Glow { get; } = Look(p => p.Radiance(Figure.Disc(50, 50, 48), Color.White), BlendMode.Additive);
+    public static Material Glow { get; } =
+        Look(p => p.Radiance(Figure.Disc(50, 50, 48), Color.White), BlendMode.Additive);
 
     /// <summary>A crumb of sand, shaded so that it shows against sand of its own colour.</summary>
     public static Material Grain { get; } = Look(p =>
@@ -19,7 +20,9 @@ internal static class ParticleLooks
         p.Rim(crumb, -10, -16, Shade);
     });
 
-    /// <summary>A wisp of fine grains that narrows to the right. Its dark ones show against the sand that they come from.</summary>
+    /// <summary>
+    /// A wisp of fine grains that narrows to the right. Its dark ones show against the sand that they come from.
+    /// </summary>
     public static Material Spray { get; } = Look(p =>
     {
         var dice = new Random(3);
@@ -27,7 +30,8 @@ internal static class ParticleLooks
         for (int grain = 0; grain < 30; grain++)
         {
             float along = dice.NextSingle(), radius = 1.5f + dice.NextSingle() * 1.3f;
-            p.Fill(Figure.Oval(10 + along * 80, 50 + (dice.NextSingle() - 0.5f) * (56 - 44 * along), radius * 2, radius),
+            p.Fill(
+                Figure.Oval(10 + along * 80, 50 + (dice.NextSingle() - 0.5f) * (56 - 44 * along), radius * 2, radius),
                 grain % 5 < 2 ? Color.Hex(0xC09A78) : Color.White);
         }
     });

@@ -4,7 +4,9 @@ using static Dunecomber.Content.Palette;
 
 namespace Dunecomber.Content;
 
-/// <summary>The surfaces that widgets are made of. All but the round ones stretch; the white ones are to be tinted.</summary>
+/// <summary>
+/// The surfaces that widgets are made of. All but the round ones stretch; the white ones are to be tinted.
+/// </summary>
 public static class Plates
 {
     /// <summary>How much of a button's height is the darker lip under its face.</summary>
@@ -87,21 +89,24 @@ public static class Plates
     public static Sprite RoundButton(Color color) => Colored.GetOrAdd((nameof(RoundButton), color), _ =>
         Painter.Sprite(136, 136, p => PaintKey(p, color, 136, corner: 68), detail: 1.5f));
 
-    /// <summary>A heading with folded ends, 150 high. Its band takes the top 120 and leaves 60 on either side.</summary>
-    public static Sprite Ribbon(Color color) => Colored.GetOrAdd((nameof(Ribbon), color), _ => Painter.Sprite(260, 150, p =>
-    {
-        var end = Path("M10 42H104V140H10L34 91Z").Puffed(3);
-        var fold = Path("M66 112H107V143Z");
-        p.Stroke(end + end.Mirrored(130), Ink, OutlineWidth * 2);
-        p.Gradient(end + end.Mirrored(130), color.Deep(0.3f), color.Deep(0.55f));
-        p.Fill(fold + fold.Mirrored(130), Color.Lerp(color.Deep(1), Ink, 0.5f));
+    /// <summary>
+    /// A heading with folded ends, 150 high. Its band takes the top 120 and leaves 60 on either side.
+    /// </summary>
+    public static Sprite Ribbon(Color color) =>
+        Colored.GetOrAdd((nameof(Ribbon), color), _ => Painter.Sprite(260, 150, p =>
+        {
+            var end = Path("M10 42H104V140H10L34 91Z").Puffed(3);
+            var fold = Path("M66 112H107V143Z");
+            p.Stroke(end + end.Mirrored(130), Ink, OutlineWidth * 2);
+            p.Gradient(end + end.Mirrored(130), color.Deep(0.3f), color.Deep(0.55f));
+            p.Fill(fold + fold.Mirrored(130), Color.Lerp(color.Deep(1), Ink, 0.5f));
 
-        var band = Box(62, 5, 198, 116, 20);
-        p.Stroke(band, Ink, OutlineWidth * 2);
-        p.Gradient(band, color.Lit(0.22f), color);
-        p.Rim(band, 0, -9, color.Deep(0.45f));
-        p.Rim(band, 0, 5, color.Lit(0.6f));
-    }, border: new Vector4(120, 0, 120, 0)));
+            var band = Box(62, 5, 198, 116, 20);
+            p.Stroke(band, Ink, OutlineWidth * 2);
+            p.Gradient(band, color.Lit(0.22f), color);
+            p.Rim(band, 0, -9, color.Deep(0.45f));
+            p.Rim(band, 0, 5, color.Lit(0.6f));
+        }, border: new Vector4(120, 0, 120, 0)));
 
     private static Sprite Sliced(float size, float border, Action<Painter> paint) =>
         Painter.Sprite(size, size, paint, new Vector4(border));

@@ -11,7 +11,9 @@ public static class Typefaces
     /// <summary>Inter Bold, under the SIL Open Font License 1.1.</summary>
     public static SKTypeface Bold => field ??= SKTypeface.FromData(SKData.CreateCopy(Unpack("/Assets/Inter-Bold.ttf")));
 
-    /// <summary>The package is an assembly with one archive in it: the length of an index, the index, then the files.</summary>
+    /// <summary>
+    /// The package is an assembly with one archive in it: the length of an index, the index, then the files.
+    /// </summary>
     private static byte[] Unpack(string path)
     {
         using var package = new BinaryReader(typeof(Typefaces).Assembly.GetManifestResourceStream(PackageResource)!);

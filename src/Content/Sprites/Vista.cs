@@ -2,7 +2,9 @@ using static Dunecomber.Content.Figure;
 
 namespace Dunecomber.Content;
 
-/// <summary>A painted view of dunes under a sky, for behind a whole screen. A sun fits between its two layers.</summary>
+/// <summary>
+/// A painted view of dunes under a sky, for behind a whole screen. A sun fits between its two layers.
+/// </summary>
 internal sealed class Vista(Color zenith, Color horizon, Color sand)
 {
     private const float DunesHeight = 900;
@@ -29,7 +31,8 @@ internal sealed class Vista(Color zenith, Color horizon, Color sand)
     /// <summary>As wide as the screen, to stand on its bottom edge.</summary>
     public Sprite Dunes { get; } = Painter.Sprite(Screen.Width, DunesHeight, p =>
     {
-        var mesas = Path("M40 190L70 70H104L112 44H196L214 104H250L290 190ZM880 190L910 96H990L1000 122H1040L1066 190Z");
+        var mesas =
+            Path("M40 190L70 70H104L112 44H196L214 104H250L290 190ZM880 190L910 96H990L1000 122H1040L1066 190Z");
         p.Gradient(mesas.Puffed(8), Color.Lerp(sand.Deep(0.9f), horizon, 0.45f), horizon);
         Dune(p, "M0 170Q150 110 330 150T700 150T1080 140", Color.Lerp(sand, horizon, 0.45f), "");
         Dune(p, "M0 290Q120 270 240 200Q290 176 350 204Q560 300 760 236Q860 196 930 214T1080 270", sand.Lit(0.2f),

@@ -15,7 +15,9 @@ public static partial class Effects
     /// <summary>
     /// Sand that lifts off the ground before the nozzle and streams into it. Emit one to three a physics step.
     /// </summary>
-    /// <param name="nozzle">The mouth that they fly into; they rise from the level of <paramref name="parent"/>.</param>
+    /// <param name="nozzle">
+    /// The mouth that they fly into; they rise from the level of <paramref name="parent"/>.
+    /// </param>
     public static ParticleSystem Suction(SceneObject parent, SceneObject nozzle) => Under(parent, "Suction", new()
     {
         Material = ParticleLooks.Spray,
@@ -33,7 +35,8 @@ public static partial class Effects
     });
 
     /// <summary>
-    /// An arc of sand that pours into its object from a point ahead, until it is stopped: turn it to look at the vehicle.
+    /// An arc of sand that pours into its object from a point ahead, until it is stopped: turn it to look at the
+    /// vehicle.
     /// </summary>
     /// <param name="reach">How far away the sand sets out.</param>
     public static ParticleSystem SandStream(SceneObject parent, float reach = 2)
@@ -96,7 +99,8 @@ public static partial class Effects
     public static ParticleSystem GemStoneBurst(SceneObject parent)
     {
         var color = Palette.Pink;
-        var splinters = Under(parent, "GemStoneBurst", Debris(26, (0.25f, 0.5f), new ColorRange(color, color.Lit(0.55f))));
+        var splinters =
+            Under(parent, "GemStoneBurst", Debris(26, (0.25f, 0.5f), new ColorRange(color, color.Lit(0.55f))));
         Under(splinters.Owner, "Rubble", Debris(14, (0.3f, 0.6f), new ColorRange(Palette.Slate, Palette.Grey)));
         DustPuff(splinters.Owner).Owner.LocalScale = new Vector3(1.25f);
         Flash(splinters.Owner, color, size: 4.5f, height: 0.8f);

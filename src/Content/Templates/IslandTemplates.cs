@@ -31,7 +31,8 @@ internal static class IslandTemplates
 
     /// <summary>The bridge to come, drawn on the water: a dashed outline, and arrowheads that point the way.</summary>
     private static Mesh Course { get; } = Shape.ToMesh(() => Shape.Merge([
-        .. Enumerable.Range(-2, 5).Select(dash => Plate(0.45f, 1.5f).At(DeckWidth / 2 - 0.4f, 0, dash * 2.4f).Mirrored()),
+        .. Enumerable.Range(-2, 5).Select(dash =>
+            Plate(0.45f, 1.5f).At(DeckWidth / 2 - 0.4f, 0, dash * 2.4f).Mirrored()),
         .. Enumerable.Range(-1, 3).Select(arrow => Plate(1.7f, 1.1f).At(0.85f, 0, 0)
             .Bent(point => point - Vector3.UnitZ * point.X * 0.8f).At(0, 0, arrow * 2.8f + 0.7f).Mirrored())])
         .At(0, Sea.Level + 0.3f, MapManager.IslandScale / 2));
@@ -43,8 +44,8 @@ internal static class IslandTemplates
     private static Mesh Sailboat { get; } = Shape.ToMesh(() => Landmarks.Sailboat().Scaled(1.15f));
 
     /// <summary>
-    /// One for each biome of the stage table, over again until the ring is long enough and even: an island wraps along z
-    /// alone, so it must come back on the same side of the staircase.
+    /// One for each biome of the stage table, over again until the ring is long enough and even: an island wraps along
+    /// z alone, so it must come back on the same side of the staircase.
     /// </summary>
     public static List<Island> Ring()
     {
@@ -56,7 +57,9 @@ internal static class IslandTemplates
             Of(Biome.OfStage(index * table.BiomeDivide), isCrosswise: int.IsOddInteger(index)))];
     }
 
-    /// <param name="isCrosswise">The map turns every other template so that its path leaves along x instead of z.</param>
+    /// <param name="isCrosswise">
+    /// The map turns every other template so that its path leaves along x instead of z.
+    /// </param>
     private static Island Of(Biome biome, bool isCrosswise) => Template.Of(() =>
     {
         var root = new SceneObject(biome.Name);

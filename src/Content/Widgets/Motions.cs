@@ -38,7 +38,8 @@ public static class Motions
     /// <summary>Springs out of nothing and then keeps beating.</summary>
     public static UITransitionPreset Beat { get; } = Preset(
         During(Moment.Show, Change(PropertyType.Scale, -Vector3.One with { Z = 0 }, 0.25f, Overshoot)),
-        During(Moment.Idle, Change(PropertyType.Scale, new Vector3(0.14f, 0.14f, 0), 0.45f, Smooth, LoopMode.PingPong)));
+        During(Moment.Idle,
+            Change(PropertyType.Scale, new Vector3(0.14f, 0.14f, 0), 0.45f, Smooth, LoopMode.PingPong)));
 
     public static UIAnimationPreset Pulse { get; } =
         Endless(Change(PropertyType.Scale, new Vector3(0.05f, 0.05f, 0), 0.6f, Smooth, LoopMode.PingPong));
@@ -57,7 +58,8 @@ public static class Motions
     private static UITransitionPreset Preset(params UIAnimationData[] states) =>
         new() { m_TransitionData = { m_AnimationDatas = states } };
 
-    private static UIAnimationPreset Endless(UITweenData tween) => new() { m_AnimationData = { m_TweenDatas = [tween] } };
+    private static UIAnimationPreset Endless(UITweenData tween) =>
+        new() { m_AnimationData = { m_TweenDatas = [tween] } };
 
     private static UIAnimationData During(Moment state, params UITweenData[] tweens) =>
         new() { m_State = state, m_TweenDatas = tweens };

@@ -39,14 +39,18 @@ public static partial class Widgets
     /// <summary>Makes a button of any widget, such as a card, without changing its look.</summary>
     public static SceneObject Pressable(SceneObject face, out Button button) => Squashing(face, button = new Button());
 
-    /// <summary>Gives the click sound to every button and toggle in the widget, for those whose rules play none.</summary>
+    /// <summary>
+    /// Gives the click sound to every button and toggle in the widget, for those whose rules play none.
+    /// </summary>
     public static SceneObject Clicking(this SceneObject widget) => widget.Add(new ButtonSound
     {
         buttons = widget.GetAllInChildren<Button>(includeInactive: true),
         toggles = widget.GetAllInChildren<Toggle>(includeInactive: true),
     }).Owner;
 
-    /// <summary>One of a group of tabs: gold while it is chosen, and of the same look whether interactable or not.</summary>
+    /// <summary>
+    /// One of a group of tabs: gold while it is chosen, and of the same look whether interactable or not.
+    /// </summary>
     public static SceneObject Tab(float width, float height, ToggleGroup group, out Toggle toggle, SceneObject content)
     {
         var face = Box(width, height,
@@ -56,7 +60,9 @@ public static partial class Widgets
         return Squashing(face, toggle = new Toggle { Group = group, OnMark = on, OffMark = off });
     }
 
-    /// <summary>A sliding switch that follows the bool "IsActive", through the states "Switch_On" and "Switch_Off".</summary>
+    /// <summary>
+    /// A sliding switch that follows the bool "IsActive", through the states "Switch_On" and "Switch_Off".
+    /// </summary>
     public static SceneObject Switch(out Button button, out Animator animator)
     {
         const string isActive = "IsActive";

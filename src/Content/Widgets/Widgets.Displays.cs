@@ -18,7 +18,8 @@ public static partial class Widgets
         float[] widths = [.. text.Split('\n').Select(line => (line.Sum(EmsOf) + TextMargin) * size)];
         float lines = widths.Sum(width => MathF.Ceiling(width / WidestText));
         var room = new Vector2(MathF.Min(widths.Max(), WidestText), lines * size * LineHeight);
-        label = Node("Text", room).Add(new Label { Text = text, FontSize = size, Color = Palette.Brown, Wraps = lines > 1 });
+        label = Node("Text", room)
+            .Add(new Label { Text = text, FontSize = size, Color = Palette.Brown, Wraps = lines > 1 });
         return label.Owner;
     }
 

@@ -89,8 +89,10 @@ public static partial class Widgets
 
         animator = root.Add(new Animator(
             new Clip("Hidden").Hide(mover).Drive(Pose, (0, 0)),
-            onShow(new Clip("Shown")).Show(mover).Disable(shield).Drive(() => shown, Pose, (EntranceTime, 1, Ease.OutBack)),
-            onHide(new Clip("Leaving")).Enable(shield).Drive(() => shown, Pose, (ExitTime, 0, Ease.InQuad)).Then("Hidden")));
+            onShow(new Clip("Shown")).Show(mover).Disable(shield)
+                .Drive(() => shown, Pose, (EntranceTime, 1, Ease.OutBack)),
+            onHide(new Clip("Leaving")).Enable(shield).Drive(() => shown, Pose, (ExitTime, 0, Ease.InQuad))
+                .Then("Hidden")));
         return root;
     }
 }

@@ -32,7 +32,9 @@ public static partial class Widgets
         Plate(Plates.Ribbon(color)),
         Caption(title, out label, 58).Stretched(84, 44, 84, 8));
 
-    /// <summary>A panel under a ribbon, with its content in a column. Its height follows the content that shows.</summary>
+    /// <summary>
+    /// A panel under a ribbon, with its content in a column. Its height follows the content that shows.
+    /// </summary>
     public static SceneObject Window(string title, Color color, params SceneObject[] content)
     {
         var stacked = content.Where(item => !item.Rect!.IgnoresLayout).ToList();
@@ -47,7 +49,8 @@ public static partial class Widgets
         return window;
     }
 
-    public static SceneObject Dialog(string title, params SceneObject[] content) => Dialog(title, Palette.Orange, content);
+    public static SceneObject Dialog(string title, params SceneObject[] content) =>
+        Dialog(title, Palette.Orange, content);
 
     /// <summary>A <see cref="Window"/> in the middle of the <see cref="Dimmed"/> screen. It starts inactive.</summary>
     public static SceneObject Dialog(string title, Color color, params SceneObject[] content) =>

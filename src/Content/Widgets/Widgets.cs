@@ -104,7 +104,9 @@ public static partial class Widgets
 
     private static AlphaGroup Fader(SceneObject widget) => widget.Get<AlphaGroup>() ?? widget.Add(new AlphaGroup());
 
-    /// <summary>Takes a widget's place and holds it, so that layout and rules move the one and animation the other.</summary>
+    /// <summary>
+    /// Takes a widget's place and holds it, so that layout and rules move the one and animation the other.
+    /// </summary>
     private static SceneObject Holder(SceneObject widget)
     {
         var rect = widget.Rect!;

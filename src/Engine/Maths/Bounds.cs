@@ -18,7 +18,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return bounds;
     }
 
-    public static Bounds Enclosing(IEnumerable<Bounds> boxes) => boxes.Aggregate(Empty, (all, box) => all.Including(box));
+    public static Bounds Enclosing(IEnumerable<Bounds> boxes) =>
+        boxes.Aggregate(Empty, (all, box) => all.Including(box));
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 

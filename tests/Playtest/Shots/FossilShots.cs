@@ -11,8 +11,7 @@ internal static class FossilShots
     {
         Take(album, "pictures", () => Overlay(Order.Hud,
             Plate(null).Tinted(Palette.Sky),
-            Grid(3, new Vector2(354, 232), 4,
-            [.. FossilCatalog.Names.Select(name =>
+            Grid(3, new Vector2(354, 232), 4, [.. FossilCatalog.Names.Select(name =>
                 Column(0, Icon(FossilTemplates.Fossil(name).FossilImage).Sized(350, 190), Text(name, 30)))])));
 
         Take(album, "exhibits", () =>

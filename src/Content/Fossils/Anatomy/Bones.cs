@@ -16,7 +16,9 @@ internal static class Bones
 
     public static Vector3 At(this Spot spot, float z = 0) => new(spot.X, spot.Y, z);
 
-    /// <summary>Evenly spaced points on a smooth line through the spots, about <paramref name="spacing"/> apart.</summary>
+    /// <summary>
+    /// Evenly spaced points on a smooth line through the spots, about <paramref name="spacing"/> apart.
+    /// </summary>
     public static Vector3[] Along(Spot[] spots, float spacing)
     {
         const int Samples = 48;
@@ -49,7 +51,8 @@ internal static class Bones
     {
         var knob = (to - from).Normalized() * MathF.Min(radius * 1.8f, Vector3.Distance(from, to) * 0.36f);
         return Shapes.Tube(
-            t => radius * (t is 0 or 1 ? 1.4f : 0.85f), 6, from + knob * 0.2f, from + knob, to - knob, to - knob * 0.2f);
+            t => radius * (t is 0 or 1 ? 1.4f : 0.85f), 6,
+            from + knob * 0.2f, from + knob, to - knob, to - knob * 0.2f);
     }
 
     /// <summary>A short barrel that leaves a gap to its neighbours.</summary>
@@ -123,7 +126,9 @@ internal static class Bones
         return points;
     }
 
-    /// <summary>How far it is from a point of the outline, along <paramref name="inward"/>, to the other side.</summary>
+    /// <summary>
+    /// How far it is from a point of the outline, along <paramref name="inward"/>, to the other side.
+    /// </summary>
     private static float Clearance(Vector2[] outline, int index, Vector2 inward)
     {
         float nearest = float.MaxValue;

@@ -3,8 +3,8 @@ using Spot = (int X, int Y);
 namespace Dunecomber.Content;
 
 /// <summary>
-/// A skeleton being drawn, from the snout to the tail, on a grid about 100 long with the ground at y = 0. Each call adds
-/// pieces, and pieces that follow one another are buried together.
+/// A skeleton being drawn, from the snout to the tail, on a grid about 100 long with the ground at y = 0. Each call
+/// adds pieces, and pieces that follow one another are buried together.
 /// </summary>
 /// <param name="girth">The radius of a vertebra of the back.</param>
 /// <param name="width">Half the width of the chest.</param>

@@ -83,8 +83,9 @@ internal static class CanyonSkeletons
             Teeth = (42, 70, 4, 7),
             Marks =
             [
-                DuneSkeletons.Frill(0.9f, Shape.Merge(Along([(20, 90), (-22, 96), (-52, 62), (-48, 18)], 28).Select(at =>
-                    Spike(at, at + (at - new Vector3(-5, 45, 0)).Normalized() * 22, 10))).Painted(Amber)),
+                DuneSkeletons.Frill(0.9f, Shape.Merge(Along([(20, 90), (-22, 96), (-52, 62), (-48, 18)], 28)
+                    .Select(at => Spike(at, at + (at - new Vector3(-5, 45, 0)).Normalized() * 22, 10)))
+                    .Painted(Amber)),
                 Horn(10, (42, 48, -13), (72, 76, -18), (116, 90, -22)).Painted(Amber).Paired(),
                 Horn(10, (82, 28, 0), (92, 46, 0), (102, 58, 0)).Painted(Amber),
             ],

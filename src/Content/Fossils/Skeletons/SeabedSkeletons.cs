@@ -61,7 +61,8 @@ internal static class SeabedSkeletons
         .Piece(ForeFlipper)
         .Piece(ForeFlipper.Scaled(1, -1, 1))
         .Piece(
-            Shape.Merge(Bead(new(25, -5.4f, 0), new(25, 5.4f, 0), 3.1f, 5).Turned(pitch: -90).Around(16).Turned(pitch: 90))
+            Shape.Merge(Bead(new(25, -5.4f, 0), new(25, 5.4f, 0), 3.1f, 5).Turned(pitch: -90).Around(16)
+                .Turned(pitch: 90))
                 .Scaled(1.08f, 0.86f, 1).At(-3, 0, 0).Painted(Amber),
             Shape.Merge(Along([(22, 0), (2, 0), (-22, 0)], 6).Select(at =>
                 Bead(at, at - Vector3.UnitX * 6, 2.8f).At(0, 0, Dome(at.X)))),

@@ -40,8 +40,10 @@ internal static class TundraSkeletons
         .Piece(Along([(1, 51), (-7, 36), (-10, 20)], 4.4f).Select(at =>
             Bead(at + new Vector3(0.7f, 2, 0), at - new Vector3(0.7f, 2, 0), 2.2f)))
         .Piece(
-            Shape.Merge(Along([(-1, 47), (-6, 37), (-9, 26)], 5.5f).Select(at => Shapes.Tube(1.3f, 1, 4, Shapes.Spline(4,
-                at, at + new Vector3(6, -3, -7), new(11 - MathF.Abs(at.Y - 36) * 0.25f, at.Y - 4, -2))))).Paired(),
+            Shape.Merge(Along([(-1, 47), (-6, 37), (-9, 26)], 5.5f).Select(at => Shapes.Tube(1.3f, 1, 4,
+                Shapes.Spline(4, at, at + new Vector3(6, -3, -7),
+                    new(11 - MathF.Abs(at.Y - 36) * 0.25f, at.Y - 4, -2)))))
+                .Paired(),
             Slab(1.6f, (6, 48), (15, 40), (15, 26), (7, 16), (9, 32)))
         .Hips((-9, 19), 12)
         .Limbs([(-8, 18), (1, 13), (-2, 2)], 2.2f, Foot.Talons, stride: 7)
@@ -111,7 +113,8 @@ internal static class TundraSkeletons
             Teeth = (34, 58, 4, 12),
             Jaw = (66, 24, 24),
         }, at: (15, 45), length: 24)
-        .Piece(Horn(3.6f, (33, 37, -4), (38, 25, -8), (51, 21, -11), (62, 30, -10), (61, 43, -6)).Painted(Amber).Paired())
+        .Piece(Horn(3.6f, (33, 37, -4), (38, 25, -8), (51, 21, -11), (62, 30, -10), (61, 43, -6)).Painted(Amber)
+            .Paired())
         .Limbs([(7, 43), (3, 25), (7, 2)], 3.2f, Foot.Pad, stride: -4)
         .Trunk([(14, 50), (-7, 49), (-28, 41)], ribs: 6, depth: 25, crest: [4, 12, 11, 8, 5])
         .Hips((-28, 39), 17)

@@ -2,7 +2,9 @@ using static Dunecomber.Content.Shapes;
 
 namespace Dunecomber.Content;
 
-/// <summary>The buildings of the camp. Each stands on its origin and shows its front to the camera, toward -z.</summary>
+/// <summary>
+/// The buildings of the camp. Each stands on its origin and shows its front to the camera, toward -z.
+/// </summary>
 internal static class CampModels
 {
     public const float PadSize = 2.1f;

@@ -29,7 +29,9 @@ internal static class Outlines
             int[] corner = CornerAt(tip);
             var (a, b, c) = (points[corner[0]], points[corner[1]], points[corner[2]]);
             return Vector2.Cross(b - a, c - b) > 0 && !left.Except(corner).Select(i => points[i]).Any(point =>
-                Vector2.Cross(b - a, point - a) >= 0 && Vector2.Cross(c - b, point - b) >= 0 && Vector2.Cross(a - c, point - c) >= 0);
+                Vector2.Cross(b - a, point - a) >= 0
+                && Vector2.Cross(c - b, point - b) >= 0
+                && Vector2.Cross(a - c, point - c) >= 0);
         }
     }
 }

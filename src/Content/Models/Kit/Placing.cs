@@ -9,6 +9,7 @@ public static class Placing
 
     /// <summary>A child that shows a mesh.</summary>
     public static MeshRenderer Model(
-        this SceneObject parent, string name, Mesh mesh, Vector3 position = default, float yaw = 0, Material? material = null) =>
+        this SceneObject parent, string name, Mesh mesh, Vector3 position = default, float yaw = 0,
+        Material? material = null) =>
         parent.Child(name, position, yaw).Add(new MeshRenderer(mesh) { Material = material ?? Material.Lit });
 }

@@ -20,7 +20,8 @@ public sealed record Shape(Vector3[] Positions, Vector3[] Normals, Color[] Color
 
     public static Shape Merge(params IEnumerable<Shape> shapes)
     {
-        var (positions, normals, colors, indices) = (new List<Vector3>(), new List<Vector3>(), new List<Color>(), new List<int>());
+        var (positions, normals, colors, indices) =
+            (new List<Vector3>(), new List<Vector3>(), new List<Color>(), new List<int>());
         foreach (var shape in shapes)
         {
             foreach (int index in shape.Indices)
@@ -42,7 +43,8 @@ public sealed record Shape(Vector3[] Positions, Vector3[] Normals, Color[] Color
             for (int corner = 0; corner < 3; corner++)
                 normals[indices[i + corner]] += face;
         }
-        return new Shape(positions, Array.ConvertAll(normals, UnitOrUp), Array.ConvertAll(positions, _ => Color.White), indices);
+        return new Shape(
+            positions, Array.ConvertAll(normals, UnitOrUp), Array.ConvertAll(positions, _ => Color.White), indices);
     }
 
     public MeshData ToMeshData() => new(Positions, Indices) { Normals = Normals, Colors = Colors };
@@ -50,13 +52,15 @@ public sealed record Shape(Vector3[] Positions, Vector3[] Normals, Color[] Color
     public Shape Painted(Color color) => Painted((_, _) => color);
 
     /// <param name="colorAt">From a vertex's position and normal.</param>
-    public Shape Painted(Func<Vector3, Vector3, Color> colorAt) => this with { Colors = [.. Positions.Zip(Normals, colorAt)] };
+    public Shape Painted(Func<Vector3, Vector3, Color> colorAt) =>
+        this with { Colors = [.. Positions.Zip(Normals, colorAt)] };
 
     /// <summary>Blends from one colour at the lowest vertex to another at the highest.</summary>
     public Shape Painted(Color bottom, Color top)
     {
         var bounds = Bounds;
-        return Painted((point, _) => Color.Lerp(bottom, top, (point.Y - bounds.Min.Y) / MathF.Max(bounds.Size.Y, 1e-6f)));
+        return Painted((point, _) =>
+            Color.Lerp(bottom, top, (point.Y - bounds.Min.Y) / MathF.Max(bounds.Size.Y, 1e-6f)));
     }
 
     public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
@@ -93,16 +97,19 @@ public sealed record Shape(Vector3[] Positions, Vector3[] Normals, Color[] Color
         Smooth([.. Positions.Select(move)], Indices) with { Colors = Colors };
 
     /// <summary>Every vertex moved out along its normal.</summary>
-    public Shape Swollen(float by) => this with { Positions = [.. Positions.Zip(Normals, (point, normal) => point + normal * by)] };
+    public Shape Swollen(float by) =>
+        this with { Positions = [.. Positions.Zip(Normals, (point, normal) => point + normal * by)] };
 
     /// <summary>Every triangle shaded as a flat face of its own.</summary>
     public Shape Faceted()
     {
-        var faces = Smooth(Array.ConvertAll(Indices, index => Positions[index]), [.. Enumerable.Range(0, Indices.Length)]);
+        var faces =
+            Smooth(Array.ConvertAll(Indices, index => Positions[index]), [.. Enumerable.Range(0, Indices.Length)]);
         return faces with { Colors = Array.ConvertAll(Indices, index => Colors[index]) };
     }
 
     private static Vector3 FaceNormal(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a);
 
-    private static Vector3 UnitOrUp(Vector3 vector) => vector.LengthSquared() > 1e-24f ? Vector3.Normalize(vector) : Vector3.UnitY;
+    private static Vector3 UnitOrUp(Vector3 vector) =>
+        vector.LengthSquared() > 1e-24f ? Vector3.Normalize(vector) : Vector3.UnitY;
 }

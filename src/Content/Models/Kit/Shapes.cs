@@ -3,12 +3,15 @@ namespace Dunecomber.Content;
 /// <summary>The basic shapes that every model is made of. They are white until painted.</summary>
 public static class Shapes
 {
-    /// <summary>Centred on the origin. With a <paramref name="rounding"/> it has 44 triangles and softly shaded edges.</summary>
+    /// <summary>
+    /// Centred on the origin. With a <paramref name="rounding"/> it has 44 triangles and softly shaded edges.
+    /// </summary>
     public static Shape Box(float x, float y, float z, float rounding = 0)
     {
         var half = new Vector3(x, y, z) * 0.5f;
         if (rounding <= 0)
-            return Extrusion([new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)], z);
+            return Extrusion(
+                [new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)], z);
 
         // Each corner has three vertices, one on each face that meets there, with that face's normal.
         var inner = Vector3.Max(half - new Vector3(rounding), half * 0.02f);
@@ -33,7 +36,8 @@ public static class Shapes
                 if (across != corner)
                     AddFace(corner * 3 + u, corner * 3 + v, across * 3 + v, across * 3 + u);
                 if ((corner & ~(1 << axis)) == 0)
-                    AddFace([.. new[] { 0, 1 << u, 1 << u | 1 << v, 1 << v }.Select(step => (corner | step) * 3 + axis)]);
+                    AddFace(
+                        [.. new[] { 0, 1 << u, 1 << u | 1 << v, 1 << v }.Select(step => (corner | step) * 3 + axis)]);
             }
         }
         return Shape.Smooth(positions, [.. indices]) with { Normals = normals };
@@ -101,22 +105,25 @@ public static class Shapes
     }
 
     /// <summary>A smooth path through the points, in <paramref name="steps"/> segments.</summary>
-    public static Vector3[] Spline(int steps, params Vector3[] through) => [.. Enumerable.Range(0, steps + 1).Select(step =>
-    {
-        float along = (float)step / steps * (through.Length - 1);
-        int i = Math.Min((int)along, through.Length - 2);
-        var (a, b, t) = (through[i], through[i + 1], along - i);
-        var leaving = i > 0 ? (b - through[i - 1]) * 0.5f : b - a;
-        var arriving = i + 2 < through.Length ? (through[i + 2] - a) * 0.5f : b - a;
-        return Maths.Lerp(a, b, Ease.InOut(t)) + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
-    })];
+    public static Vector3[] Spline(int steps, params Vector3[] through) =>
+        [.. Enumerable.Range(0, steps + 1).Select(step =>
+        {
+            float along = (float)step / steps * (through.Length - 1);
+            int i = Math.Min((int)along, through.Length - 2);
+            var (a, b, t) = (through[i], through[i + 1], along - i);
+            var leaving = i > 0 ? (b - through[i - 1]) * 0.5f : b - a;
+            var arriving = i + 2 < through.Length ? (through[i + 2] - a) * 0.5f : b - a;
+            return Maths.Lerp(a, b, Ease.InOut(t)) + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
+        })];
 
     /// <summary>An outline in the x-y plane, which may be concave but not cross itself, made thick along z.</summary>
     public static Shape Extrusion(IReadOnlyList<Vector2> outline, float depth)
     {
         var points = Outlines.Anticlockwise(outline);
-        var face = Shape.Smooth([.. points.Select(point => new Vector3(point, depth * 0.5f))], Outlines.Triangulate(points));
-        var walls = points.Select((point, i) => (From: point, To: points[(i + 1) % points.Length])).Select(edge => Shape.Smooth(
+        var face =
+            Shape.Smooth([.. points.Select(point => new Vector3(point, depth * 0.5f))], Outlines.Triangulate(points));
+        var edges = points.Select((point, i) => (From: point, To: points[(i + 1) % points.Length]));
+        var walls = edges.Select(edge => Shape.Smooth(
             [new(edge.From, -depth / 2), new(edge.To, -depth / 2), new(edge.To, depth / 2), new(edge.From, depth / 2)],
             [0, 1, 2, 0, 2, 3]));
         return Shape.Merge([face, face.Scaled(1, 1, -1), .. walls]);
@@ -127,12 +134,14 @@ public static class Shapes
     {
         var dice = new Random(seed);
         return Ball(radius, sides).Bent(point =>
-            point * (0.8f + 0.35f * dice.NextSingle()) + new Vector3(dice.NextSingle() - 0.5f, 0, dice.NextSingle() - 0.5f) * (radius * 0.25f)).Faceted();
+            point * (0.8f + 0.35f * dice.NextSingle())
+                + new Vector3(dice.NextSingle() - 0.5f, 0, dice.NextSingle() - 0.5f) * (radius * 0.25f)).Faceted();
     }
 
     /// <summary>Flat on the ground around the origin, seen from above.</summary>
     public static Shape Plate(float x, float z) => Shape.Smooth(
-        [new(-x / 2, 0, -z / 2), new(-x / 2, 0, z / 2), new(x / 2, 0, z / 2), new(x / 2, 0, -z / 2)], [0, 1, 2, 0, 2, 3]);
+        [new(-x / 2, 0, -z / 2), new(-x / 2, 0, z / 2), new(x / 2, 0, z / 2), new(x / 2, 0, -z / 2)],
+        [0, 1, 2, 0, 2, 3]);
 
     /// <summary>Flat on the ground, seen from above.</summary>
     public static Shape Disc(float radius, int sides) => Lathe(sides, (radius, 0), (0, 0));
@@ -144,7 +153,9 @@ public static class Shapes
     /// <summary>One shape of so many, each made from its number.</summary>
     public static Shape Each(int count, Func<int, Shape> make) => Shape.Merge(Enumerable.Range(0, count).Select(make));
 
-    /// <summary>Joins each ring to the next. A ring without radius is one vertex, and two alike are left unjoined.</summary>
+    /// <summary>
+    /// Joins each ring to the next. A ring without radius is one vertex, and two alike are left unjoined.
+    /// </summary>
     private static Shape Skin(List<(Vector3 Center, Quaternion Turn, float Radius)> rings, int sides)
     {
         var positions = new List<Vector3>();

@@ -57,7 +57,9 @@ internal sealed class Coast(int seed, Coast.Feature[] features)
         return Center + point * Stretch * new Vector3(reach, 1, reach);
     });
 
-    /// <summary>A cape or a bay, whose <paramref name="Bearing"/> and <paramref name="Spread"/> are in degrees.</summary>
+    /// <summary>
+    /// A cape or a bay, whose <paramref name="Bearing"/> and <paramref name="Spread"/> are in degrees.
+    /// </summary>
     /// <param name="Land">How far the cliff juts out, as a share of the radius.</param>
     /// <param name="Beach">How much farther the sand does.</param>
     public readonly record struct Feature(float Bearing, float Spread, float Land, float Beach)

@@ -110,7 +110,8 @@ internal sealed class IslandModels
     private Shape Skerry(int seed) =>
         Shape.Merge(Boulder(1.9f, seed + 20), Boulder(0.9f, seed + 21).At(1.2f, 0, -1.2f)).At(Offing);
 
-    private Shape Boulder(float radius, int seed) => Stone(radius, seed, Colors.Cliff, Colors.Stone).At(0, Sea.Level, 0);
+    private Shape Boulder(float radius, int seed) =>
+        Stone(radius, seed, Colors.Cliff, Colors.Stone).At(0, Sea.Level, 0);
 
     /// <summary>Larger ones lie higher, so that two may overlap.</summary>
     private Shape Patch(float radius, float x, float z) => Lathe(16, (radius, 0.02f * radius), (0, 0.02f * radius))

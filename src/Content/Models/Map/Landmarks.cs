@@ -23,7 +23,8 @@ internal static class Landmarks
 
     public static Shape Lighthouse(BiomeColors colors) => Shape.Merge(
         Banded(8, [colors.Cliff, colors.Stone], (3.1f, 0), (2.7f, 0.9f), (0, 0.9f)),
-        Banded(10, [Palette.Ivory, Palette.Red], (1.9f, 0.9f), (1.72f, 2.5f), (1.54f, 4.1f), (1.36f, 5.7f), (1.2f, 7.2f)),
+        Banded(10, [Palette.Ivory, Palette.Red],
+            (1.9f, 0.9f), (1.72f, 2.5f), (1.54f, 4.1f), (1.36f, 5.7f), (1.2f, 7.2f)),
         Cylinder(1.7f, 0.35f).Painted(Palette.Slate).At(0, 7.2f, 0),
         Cylinder(0.95f, 1.7f).Painted(Palette.Gold.Lit(0.4f)).At(0, 7.5f, 0),
         Lathe(10, (1.3f, 9.2f), (0, 10.5f)).Painted(Palette.Red),

@@ -48,7 +48,8 @@ internal static class Deliveries
         const float depth = 2;
         var planks = Each(3, i => Block(width, height / 3 - 0.05f, depth).At(0, i * height / 3, 0)
             .Painted(Timber.Shaded(0.9f + i % 2 * 0.1f)));
-        var corners = Each(2, i => Block(0.3f, height + 0.1f, 0.3f).At(width / 2 - 0.1f, 0, (i - 0.5f) * (depth - 0.2f)));
+        var corners =
+            Each(2, i => Block(0.3f, height + 0.1f, 0.3f).At(width / 2 - 0.1f, 0, (i - 0.5f) * (depth - 0.2f)));
         return Shape.Merge(
             Rock(1, 4, 8).Scaled(width / 2, 0.4f, depth / 2).At(0, height, 0).Painted(Straw.Shaded(0.85f), Straw),
             corners.Mirrored().Painted(Timber.Shaded(0.7f)), planks);

@@ -114,7 +114,8 @@ internal static class Furnishings
         new(0, -length), new(-halfWidth, 0.8f - length));
 
     private static Shape Landscape(float width, Color land) => Shape.Merge(
-        Facing(Arc(width * 0.34f, 6)).Scaled(1, 1.1f, 1).At(-width * 0.16f, 0, -0.08f).Painted(land.Shaded(0.85f), land),
+        Facing(Arc(width * 0.34f, 6)).Scaled(1, 1.1f, 1).At(-width * 0.16f, 0, -0.08f)
+            .Painted(land.Shaded(0.85f), land),
         Facing(Arc(width * 0.36f, 6)).Scaled(1, 1.7f, 1).At(width * 0.14f, 0, -0.06f).Painted(land, land.Lit(0.35f)),
         Disc(width * 0.12f, 10).Turned(pitch: -90).Scaled(1, 1.3f, 1)
             .At(-width * 0.25f, width * 0.8f, -0.04f).Painted(Color.Hex(0xFFF07A)));

@@ -4,7 +4,9 @@ using static Dunecomber.Content.Shapes;
 
 namespace Dunecomber.Content;
 
-/// <summary>What lies around the rooms: the garden in front, and the roofs and the gallery between two floors.</summary>
+/// <summary>
+/// What lies around the rooms: the garden in front, and the roofs and the gallery between two floors.
+/// </summary>
 internal static class GroundsModel
 {
     private const float Reach = ColumnStep * 1.5f + 4;

@@ -26,7 +26,8 @@ internal static class Joinery
 
     /// <summary>The upper half of a circle about the origin, from left to right.</summary>
     public static Vector2[] Arc(float radius, int steps = 10) => [.. Enumerable.Range(0, steps + 1)
-        .Select(i => float.SinCosPi((float)i / steps)).Select(angle => new Vector2(-angle.CosPi, angle.SinPi) * radius)];
+        .Select(i => float.SinCosPi((float)i / steps))
+        .Select(angle => new Vector2(-angle.CosPi, angle.SinPi) * radius)];
 
     /// <summary>The outline of a round-headed opening that stands on the origin.</summary>
     public static Vector2[] Arch(float width, float height) =>

@@ -40,7 +40,8 @@ internal sealed class PlinthModel(RoomStyle style, float width)
         var (middle, edge) = (new Vector2(0, height * 0.4f), Outline(width - 2 * frame, height - frame));
         return Shape.Merge(
             Facing([middle, .. edge, edge[0]])
-                .Painted((point, _) => point.XY() == middle ? cloth.Shaded(1.35f) : cloth.Shaded(0.7f)).At(0, 0, -0.12f),
+                .Painted((point, _) => point.XY() == middle ? cloth.Shaded(1.35f) : cloth.Shaded(0.7f))
+                .At(0, 0, -0.12f),
             Extrusion(Outline(width, height), 0.2f).Painted(Brass));
 
         static Vector2[] Outline(float across, float up) =>

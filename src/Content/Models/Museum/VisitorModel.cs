@@ -2,7 +2,9 @@ using static Dunecomber.Content.Shapes;
 
 namespace Dunecomber.Content;
 
-/// <summary>Round-headed little people who face +z. Each is one mesh, whose blend shape swaps the leading leg.</summary>
+/// <summary>
+/// Round-headed little people who face +z. Each is one mesh, whose blend shape swaps the leading leg.
+/// </summary>
 internal static class VisitorModel
 {
     /// <summary>The blend weight at which both feet stand together.</summary>

@@ -34,7 +34,8 @@ internal static class CanyonProps
 
     public static Prop PricklyPear { get; } = Prop.Solid("Prickly Pear", 0.26f, () =>
     {
-        var pad = Ball(0.27f, 6).Scaled(1, 1.3f, 0.45f).At(0, 0.32f, 0).Painted(Color.Hex(0x3E9448), Color.Hex(0x8CCB55));
+        var pad = Ball(0.27f, 6).Scaled(1, 1.3f, 0.45f).At(0, 0.32f, 0)
+            .Painted(Color.Hex(0x3E9448), Color.Hex(0x8CCB55));
         var fruited = Shape.Merge(pad, Ball(0.09f, 4).At(0.03f, 0.72f, 0).Painted(Color.Hex(0xFFD23F)));
         return Shape.Merge(
             pad.Scaled(1.25f),

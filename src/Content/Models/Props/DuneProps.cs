@@ -16,8 +16,10 @@ internal static class DuneProps
 
     public static Prop Saguaro { get; } = Prop.Solid("Saguaro", 0.26f, () => Shape.Merge(
         Lathe(10, (0.22f, 0), (0.27f, 0.7f), (0.26f, 1.45f), (0.17f, 1.68f), (0, 1.75f)).Ribbed(10, Green, DeepGreen),
-        Limb(0.14f, 0.16f, 6, new(0.1f, 0.72f, 0), new(0.52f, 0.84f, 0), new(0.58f, 1.32f, 0)).Painted(DeepGreen, Green),
-        Limb(0.12f, 0.14f, 6, new(-0.1f, 0.98f, 0), new(-0.47f, 1.08f, 0), new(-0.52f, 1.48f, 0)).Painted(DeepGreen, Green),
+        Limb(0.14f, 0.16f, 6, new(0.1f, 0.72f, 0), new(0.52f, 0.84f, 0), new(0.58f, 1.32f, 0))
+            .Painted(DeepGreen, Green),
+        Limb(0.12f, 0.14f, 6, new(-0.1f, 0.98f, 0), new(-0.47f, 1.08f, 0), new(-0.52f, 1.48f, 0))
+            .Painted(DeepGreen, Green),
         Flower(0.13f).At(0, 1.73f, 0)));
 
     public static Prop Palm { get; } = Prop.Solid("Palm", 0.22f, () => Shape.Merge(
@@ -32,7 +34,9 @@ internal static class DuneProps
         Box(0.78f, 0.22f, 0.78f, 0.04f).At(0, 0.11f, 0).Painted(WornMarble, Marble),
         Lathe(12, (0.36f, 0.22f), (0.36f, 0.3f), (0.28f, 0.36f)).Painted(Glaze),
         Cylinder(0.29f, 1.05f, 12, 0.26f).Ribbed(12, Marble, WornMarble)
-            .Bent(point => point.Y > 1 ? point.WithY(point.Y + point.X * 0.6f + MathF.Sin(point.Z * 22) * 0.06f) : point)
+            .Bent(point => point.Y > 1
+                ? point.WithY(point.Y + point.X * 0.6f + MathF.Sin(point.Z * 22) * 0.06f)
+                : point)
             .Faceted().Capped(WornMarble).At(0, 0.3f, 0),
         Pebble(0.18f, Marble).At(0.5f, 0, -0.35f)));
 
@@ -41,7 +45,8 @@ internal static class DuneProps
         Lathe(9, (0.4f, 0.52f), (0.36f, 0.7f)).Painted(Glaze),
         Lathe(9, (0.36f, 0.7f), (0.18f, 0.88f), (0.26f, 1.04f), (0.19f, 1.06f)).Painted(Clay),
         Lathe(9, (0.19f, 1.06f), (0, 0.95f)).Painted(Clay.Shaded(0.35f)),
-        Limb(0.04f, 0.04f, 4, new(0.2f, 0.95f, 0), new(0.42f, 0.92f, 0), new(0.36f, 0.68f, 0)).Mirrored().Painted(Clay)));
+        Limb(0.04f, 0.04f, 4, new(0.2f, 0.95f, 0), new(0.42f, 0.92f, 0), new(0.36f, 0.68f, 0)).Mirrored()
+            .Painted(Clay)));
 
     public static Prop BarrelCactus { get; } = Prop.Soft("Barrel Cactus", () =>
     {

@@ -1,6 +1,8 @@
 namespace Dunecomber.Content;
 
-/// <summary>A plant, a stone or a relic of a biome. It stands on the origin and is between half a unit and three tall.</summary>
+/// <summary>
+/// A plant, a stone or a relic of a biome. It stands on the origin and is between half a unit and three tall.
+/// </summary>
 internal sealed class Prop
 {
     private readonly Lazy<Shape> _shape;

@@ -59,6 +59,7 @@ internal static class SeabedProps
     });
 
     public static Prop Starfish { get; } = Prop.Soft("Starfish", () => Shape.Merge(
-        Tube(0.16f, 0.05f, 5, new Vector3(0, 0.13f, 0.03f), new Vector3(0, 0.05f, 0.42f)).Around(5).Painted(Coral, Orange),
+        Tube(0.16f, 0.05f, 5, new Vector3(0, 0.13f, 0.03f), new Vector3(0, 0.05f, 0.42f)).Around(5)
+            .Painted(Coral, Orange),
         Lathe(4, (0.04f, 0), (0, 0.04f)).At(0, 0.19f, 0.22f).Around(5).Painted(Pearl)));
 }

@@ -35,7 +35,8 @@ internal static class TundraProps
 
     public static Prop Stump { get; } = Prop.Solid("Stump", 0.32f, () => Shape.Merge(
         Lathe(10, (0.42f, 0), (0.32f, 0.22f), (0.3f, 0.85f)).Ribbed(10, Bark, Bark.Shaded(0.7f)),
-        Banded(10, [Color.Hex(0xE9C08A), Color.Hex(0xC8955C)], (0.3f, 0.85f), (0.2f, 0.87f), (0.14f, 0.87f), (0, 0.87f)),
+        Banded(10, [Color.Hex(0xE9C08A), Color.Hex(0xC8955C)],
+            (0.3f, 0.85f), (0.2f, 0.87f), (0.14f, 0.87f), (0, 0.87f)),
         Tube(0.13f, 0.05f, 4, new Vector3(0, 0.16f, 0.25f), new Vector3(0, 0, 0.58f)).Around(4).Painted(Bark),
         Tube(0.08f, 0.06f, 5, new Vector3(0.22f, 0.5f, 0), new Vector3(0.5f, 0.76f, 0)).Painted(Bark)));
 
@@ -52,5 +53,6 @@ internal static class TundraProps
 
     /// <summary>One skirt of branches, with snow on its shoulders.</summary>
     private static Shape Tier(float radius, float height) => Banded(
-        8, [Needles.Shaded(0.6f), Needles, Snow], (0, 0.08f), (radius, 0), (radius * 0.72f, height * 0.3f), (0, height));
+        8, [Needles.Shaded(0.6f), Needles, Snow],
+        (0, 0.08f), (radius, 0), (radius * 0.72f, height * 0.3f), (0, height));
 }

@@ -26,8 +26,8 @@ internal static class ChestModels
     public static Mesh Tools { get; } = Shape.ToMesh(() => Shape.Merge(
         Extrusion(
             [
-                new(-0.05f, 0), new(0.05f, 0), new(0.05f, 0.36f), new(0.15f, 0.46f), new(0.13f, 0.62f), new(0.06f, 0.62f),
-                new(0.05f, 0.49f), new(-0.05f, 0.49f), new(-0.06f, 0.62f),
+                new(-0.05f, 0), new(0.05f, 0), new(0.05f, 0.36f), new(0.15f, 0.46f), new(0.13f, 0.62f),
+                new(0.06f, 0.62f), new(0.05f, 0.49f), new(-0.05f, 0.49f), new(-0.06f, 0.62f),
                 new(-0.13f, 0.62f), new(-0.15f, 0.46f), new(-0.05f, 0.36f),
             ], 0.07f).Painted(Palette.Steel.Lit(0.4f)).Turned(roll: 20).At(-0.24f, 0, 0),
         Shape.Merge(

@@ -17,7 +17,10 @@ internal static class GemStoneModels
     private static readonly Color Charcoal = Color.Hex(0x3D3A4B);
 
     private static readonly Vector2[] Bolt =
-        [new(0.07f, 0.42f), new(-0.12f, 0.22f), new(-0.01f, 0.22f), new(-0.07f, 0.07f), new(0.12f, 0.28f), new(0.01f, 0.28f)];
+    [
+        new(0.07f, 0.42f), new(-0.12f, 0.22f), new(-0.01f, 0.22f),
+        new(-0.07f, 0.07f), new(0.12f, 0.28f), new(0.01f, 0.28f),
+    ];
 
     public static Mesh Boulder { get; } = Shape.ToMesh(() => Shape.Merge(
         Stone(0.68f, 11, Foot, Top, sides: 8),

@@ -14,7 +14,8 @@ internal static class GoldMineModels
         Stone(0.46f, 7, Foot, Top).At(-0.68f, 0, 0.12f),
         Stone(0.4f, 9, Foot, Top).At(0.72f, 0, 0.1f),
         Box(0.7f, 1.06f, 0.4f).At(0, 0.33f, -0.12f).Painted(Palette.Ink.Shaded(0.6f)),
-        Box(0.17f, 1.1f, 0.24f, 0.03f).At(0.4f, 0.35f, -0.29f).Mirrored().Painted(Palette.Wood.Deep(0.3f), Palette.Wood),
+        Box(0.17f, 1.1f, 0.24f, 0.03f).At(0.4f, 0.35f, -0.29f).Mirrored()
+            .Painted(Palette.Wood.Deep(0.3f), Palette.Wood),
         Box(1.16f, 0.19f, 0.26f, 0.04f).At(0, 0.94f, -0.3f).Painted(Palette.Wood)));
 
     /// <summary>The gold that shows in the knoll until it has paid.</summary>

@@ -3,7 +3,9 @@ namespace Dunecomber.Content;
 /// <summary>What the rails, fuses, tapes and tracks on the ground have in common.</summary>
 internal static class GroundLines
 {
-    /// <summary>Before all else that is see-through. Sorted by its middle, a long line would cross what stands on it.</summary>
+    /// <summary>
+    /// Before all else that is see-through. Sorted by its middle, a long line would cross what stands on it.
+    /// </summary>
     public const int SortOrder = -1;
 
     /// <summary>The material of a line that repeats one painted tile, whose x runs along the line.</summary>

@@ -32,5 +32,6 @@ internal static class PickupModels
 
     /// <summary>A six-sided band whose faces take the two colours in turn.</summary>
     public static Shape Facets(Color even, Color odd, params (float Radius, float Y)[] profile) =>
-        Lathe(6, profile).Faceted().Painted((_, normal) => MathF.Sin(3 * MathF.Atan2(normal.Z, normal.X)) > 0 ? even : odd);
+        Lathe(6, profile).Faceted()
+            .Painted((_, normal) => MathF.Sin(3 * MathF.Atan2(normal.Z, normal.X)) > 0 ? even : odd);
 }

@@ -24,7 +24,8 @@ internal static class TrolleyModels
                 .Painted(Palette.Slate, Palette.Steel),
             Box(0.16f, 0.12f, HalfLength * 2 + 0.16f, 0.03f).At(HalfWidth - 0.01f, RimHeight, 0)
                 .Mirrored().Painted(Palette.Red.Deep(0.6f)),
-            Box(HalfWidth * 2, 0.12f, 0.16f, 0.03f).At(0, RimHeight, HalfLength).Around(2).Painted(Palette.Red.Deep(0.6f)),
+            Box(HalfWidth * 2, 0.12f, 0.16f, 0.03f).At(0, RimHeight, HalfLength).Around(2)
+                .Painted(Palette.Red.Deep(0.6f)),
             Box(0.4f, 0.1f, 1.1f, 0.03f).At(0, FloorHeight, 0).Painted(Iron),
             wheel.At(HalfGauge, WheelRadius, 0.28f).Mirrored().Around(2));
     });
@@ -37,7 +38,8 @@ internal static class TrolleyModels
     /// <summary>Centred on the origin, with its keyhole toward -z.</summary>
     public static Mesh Padlock { get; } = Shape.ToMesh(() => Shape.Merge(
         Box(0.54f, 0.42f, 0.2f, 0.07f).At(0, -0.08f, 0).Painted(Palette.Orange, Palette.Gold),
-        Ring(0.16f, 0.055f, 10, 5).Turned(pitch: 90).Scaled(1, 1.25f, 1).At(0, 0.17f, 0).Painted(Palette.Steel.Lit(0.4f)),
+        Ring(0.16f, 0.055f, 10, 5).Turned(pitch: 90).Scaled(1, 1.25f, 1).At(0, 0.17f, 0)
+            .Painted(Palette.Steel.Lit(0.4f)),
         Shape.Merge(Cylinder(0.065f, 0.02f, 8).Turned(pitch: -90), Box(0.06f, 0.16f, 0.04f).At(0, -0.08f, 0))
             .At(0, -0.03f, -0.1f).Painted(Palette.Ink)));
 

@@ -2,7 +2,9 @@ using static Dunecomber.Content.Shapes;
 
 namespace Dunecomber.Content;
 
-/// <summary>The meshes of the <see cref="Truck"/>, which faces +z. A part that moves is built around its pivot.</summary>
+/// <summary>
+/// The meshes of the <see cref="Truck"/>, which faces +z. A part that moves is built around its pivot.
+/// </summary>
 internal static class TruckParts
 {
     public const float WheelRadius = 0.29f;
@@ -96,7 +98,8 @@ internal static class TruckParts
     private static Shape TankBed() => Shape.Merge(
         Casing((1.12f, -0.1f), (1.12f, 0.04f), (0.98f, 0.04f)).Painted(Paint),
         Casing((0.98f, 0.01f), (0, 0.01f)).Painted(Palette.Sky.Lit(0.1f)),
-        Box(2 * TankHalfWidth, TankHeight, 0.03f).At(0, TankHeight / 2, TankHalfLength).Painted(Palette.Blue, Palette.Sky));
+        Box(2 * TankHalfWidth, TankHeight, 0.03f).At(0, TankHeight / 2, TankHalfLength)
+            .Painted(Palette.Blue, Palette.Sky));
 
     /// <summary>It goes with the glass, which casts no shadow: its own would be that of an empty cage.</summary>
     private static Shape TankEdging() => Shape.Merge(

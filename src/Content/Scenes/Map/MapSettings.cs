@@ -6,7 +6,8 @@ namespace Dunecomber.Content;
 /// <param name="Pitch">The camera's, in degrees below the horizon.</param>
 /// <param name="Lead">How far beyond the vehicle the camera aims.</param>
 /// <param name="Sway">How far the camera follows the vehicle to either side of the staircase's middle.</param>
-internal sealed record MapSettings(float Pitch, float Distance, float Lead, float Sway, float Damping, float VehicleScale)
+internal sealed record MapSettings(
+    float Pitch, float Distance, float Lead, float Sway, float Damping, float VehicleScale)
 {
     public const string FileName = "scenes/" + SceneNames.StageMap;
 

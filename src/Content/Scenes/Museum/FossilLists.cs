@@ -10,7 +10,9 @@ internal static class FossilLists
 
     private static readonly Vector2 CardSize = new(444, 334), FactSize = new(444, 220);
 
-    /// <summary>Of the book and of the panel about one fossil alike, so that the one covers the other exactly.</summary>
+    /// <summary>
+    /// Of the book and of the panel about one fossil alike, so that the one covers the other exactly.
+    /// </summary>
     private static readonly Vector2 PageSize = new(908, 1270);
 
     /// <summary>Adds the <see cref="FossilSelectInit"/> and returns its list, for the select dialog.</summary>

@@ -2,7 +2,9 @@ using static Dunecomber.Content.Widgets;
 
 namespace Dunecomber.Content;
 
-/// <summary>A fossil's picture in a lit niche, buried in sand as deep as the share of it that is still missing.</summary>
+/// <summary>
+/// A fossil's picture in a lit niche, buried in sand as deep as the share of it that is still missing.
+/// </summary>
 internal sealed class FossilNiche : Component
 {
     private const float PictureMargin = 12;

@@ -10,7 +10,8 @@ internal static class MuseumOffers
     {
         var crowdTile =
             BoostTile(Icons.Visitors, "Crowd", 0, out var openCrowd, out var crowdGauge, out var crowdAnimator);
-        var speedTile = BoostTile(Icons.Speed, "Speed", 1, out var openSpeed, out var speedGauge, out var speedAnimator);
+        var speedTile =
+            BoostTile(Icons.Speed, "Speed", 1, out var openSpeed, out var speedGauge, out var speedAnimator);
         var timer = Counter(Icons.Speed, out var secondsLeft, 270).Popping()
             .At(Anchor.TopRight, -Margin - TileStep, -TileTop - 30).Inactive();
         Overlay(Order.Hud, crowdTile, speedTile, timer).Add(new MuseumReward

@@ -81,7 +81,8 @@ internal static class PedestalRig
     {
         var offer = Button(Tone.Confirm, out button, Price(Icons.MuseumCoin, out price, 48, plan.UnlockCoin.ToText()));
         price.Owner.Name = "tmp_CoinValue";
-        return offer.Sized(price.Rect.Size.X + 170, 124).Containing(SizeTag(plan).At(Anchor.TopLeft, -22, 30)).Popping();
+        return offer.Sized(price.Rect.Size.X + 170, 124).Containing(SizeTag(plan).At(Anchor.TopLeft, -22, 30))
+            .Popping();
     }
 
     /// <summary>A button as large as the plinth, of which only the plus shows.</summary>

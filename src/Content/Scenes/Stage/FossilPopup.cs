@@ -44,8 +44,10 @@ public static class FossilPopup
                 Box(400, 130, Plate(Plates.Card), Text("100.0%", out var percentage, 80).Stretched(24, 18, 24, 8))
                     .At(Anchor.Bottom, 0, -62)).At(Anchor.Center, 0, FrameLift),
             Caption("?", out var name, 104).Sized(940, 140).At(Anchor.Center, 0, -440),
-            Row(12, Caption("Size", 56), Caption("?", out var size, 76).Tinted(Palette.Gold)).At(Anchor.Center, 0, -560),
-            Caption("Tap to continue", 52).Moving(Motions.Pulse).Popping().At(Anchor.Center, 0, -700).Out(out var prompt),
+            Row(12, Caption("Size", 56), Caption("?", out var size, 76).Tinted(Palette.Gold))
+                .At(Anchor.Center, 0, -560),
+            Caption("Tap to continue", 52).Moving(Motions.Pulse).Popping().At(Anchor.Center, 0, -700)
+                .Out(out var prompt),
             Picture(out var settled));
         rays.Add(new RotateUI { _speed = -0.25f });
 

@@ -79,15 +79,16 @@ internal static class StageVehicle
         return player;
     }
 
-    private static void AddTrack(SceneObject tracks, Vector3 place) => tracks.Child("Track", place).Add(new TrailRenderer
-    {
-        Material = Tread,
-        Color = Palette.Ink.WithAlpha(0.26f),
-        Width = 0.26f,
-        TileLength = 0.24f,
-        Lift = 0.1f,
-        SortOrder = GroundLines.SortOrder,
-    });
+    private static void AddTrack(SceneObject tracks, Vector3 place) =>
+        tracks.Child("Track", place).Add(new TrailRenderer
+        {
+            Material = Tread,
+            Color = Palette.Ink.WithAlpha(0.26f),
+            Width = 0.26f,
+            TileLength = 0.24f,
+            Lift = 0.1f,
+            SortOrder = GroundLines.SortOrder,
+        });
 
     private sealed class NozzleWidth : Component
     {

@@ -2,7 +2,9 @@ using static Dunecomber.Content.Widgets;
 
 namespace Dunecomber.Content;
 
-/// <summary>The button that takes the vehicle back to camp, its fade, and the volume in which it is not offered.</summary>
+/// <summary>
+/// The button that takes the vehicle back to camp, its fade, and the volume in which it is not offered.
+/// </summary>
 internal static class HomeControl
 {
     private const float ButtonSize = 170;
@@ -30,7 +32,8 @@ internal static class HomeControl
         var veil = Plate(null).Tinted(Color.Clear).Inactive().Out(out Image fade);
         fade.TakesPointer = true;
 
-        var root = new SceneObject(nameof(ReturnHome)).Containing(Overlay(Order.Hud, buttons), Overlay(Order.Fade, veil));
+        var root = new SceneObject(nameof(ReturnHome))
+            .Containing(Overlay(Order.Hud, buttons), Overlay(Order.Fade, veil));
         root.Add(new BoxCollider { Center = HomeArea.Center, Size = HomeArea.Size, IsTrigger = true });
         return root.Add(new ReturnHome
         {

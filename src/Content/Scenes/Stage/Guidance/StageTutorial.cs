@@ -33,7 +33,8 @@ internal static class StageTutorial
             upgradeTutorialMessage = upgradeMessage,
             tutorialGear = InWorld(Hand(degrees: 70, size: 150).At(Anchor.Center, 50, -40)).Containing(
                 AdviceBelow(Icons.Gear, "Follow the arrow to the gear!")),
-            tutorialTrolley = InWorld(Bubble("Bring sand here!", out _).Moving(Motions.Pulse).At(Anchor.Center, 0, 160)),
+            tutorialTrolley =
+                InWorld(Bubble("Bring sand here!", out _).Moving(Motions.Pulse).At(Anchor.Center, 0, 160)),
 
             upGradeArrowPower = atPower,
             upGradeArrowRange = atRange,
@@ -54,12 +55,16 @@ internal static class StageTutorial
 
     /// <summary>Under the wallets, for a goal in the camp.</summary>
     private static SceneObject AdviceAbove(Sprite icon, string text, out Label label) =>
-        Overlay(Order.Hud, Card(icon, text, out label, height: 176).Popping().At(Anchor.Top, 0, -AdviceTop).Untouchable());
+        Overlay(Order.Hud,
+            Card(icon, text, out label, height: 176).Popping().At(Anchor.Top, 0, -AdviceTop).Untouchable());
 
     /// <summary>At the foot of the screen, for a goal up the field. It waits for the opening banner to leave.</summary>
-    private static SceneObject AdviceBelow(Sprite icon, string text) => Overlay(Order.Hud, SafeArea(
-        StageCaptions.Passing(Card(icon, text, out _, height: 136).At(Anchor.Bottom, 0, 8), from: StageCaptions.StartOver + 0.2f)))
-        .Untouchable();
+    private static SceneObject AdviceBelow(Sprite icon, string text)
+    {
+        var card = Card(icon, text, out _, height: 136).At(Anchor.Bottom, 0, 8);
+        return Overlay(Order.Hud, SafeArea(StageCaptions.Passing(card, from: StageCaptions.StartOver + 0.2f)))
+            .Untouchable();
+    }
 
     private static SceneObject Card(Sprite icon, string text, out Label label, float height)
     {
@@ -74,11 +79,13 @@ internal static class StageTutorial
     private static SceneObject InWorld(SceneObject widget)
     {
         const float room = 800;
-        return new SceneObject("Callout").Inactive().Containing(WorldPanel(room / StageCameras.PixelsPerUnit, Box(room, room, widget)));
+        return new SceneObject("Callout").Inactive()
+            .Containing(WorldPanel(room / StageCameras.PixelsPerUnit, Box(room, room, widget)));
     }
 
     /// <summary>It points from below, and leaves the price above the button readable.</summary>
-    private static SceneObject ShopPointer() => Box(0, 0, Hand(degrees: 40, size: 150).At(Anchor.Center, 64, -8)).Inactive();
+    private static SceneObject ShopPointer() =>
+        Box(0, 0, Hand(degrees: 40, size: 150).At(Anchor.Center, 64, -8)).Inactive();
 
     private static SceneObject HomeHint() => Box(0, 0,
         Panel(440, 180, Text("Tap to go\nback to camp!", 46).At(Anchor.Center, 0, 6))

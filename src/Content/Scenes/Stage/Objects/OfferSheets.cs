@@ -16,7 +16,13 @@ internal static class OfferSheets
             Pitch(Icons.GoldMine, "Blast it open for\na pile of coins!",
                 FreeOrOffer("Free", "Open", out var free, out var offer)),
             CloseButton(out var close).Clicking()))
-        .Add(new RewardBonusUI { animator = animator, closeButton = close, bonusButtonFree = free, bonusButton = offer });
+        .Add(new RewardBonusUI
+        {
+            animator = animator,
+            closeButton = close,
+            bonusButtonFree = free,
+            bonusButton = offer,
+        });
 
     public static RewardChestUI Chest()
     {

@@ -8,7 +8,9 @@ internal sealed class SandRider : Component
     /// <summary>How deep it may lie in the sand.</summary>
     public float draught;
 
-    /// <summary>How far its base reaches to each side. It rests on the lowest sand there, so no corner hangs in the air.</summary>
+    /// <summary>
+    /// How far its base reaches to each side. It rests on the lowest sand there, so no corner hangs in the air.
+    /// </summary>
     public float footing;
 
     protected override void OnFrame()

@@ -17,7 +17,8 @@ internal static partial class StageObjects
         var root = Root(nameof(GemStone), reach: 1, out _);
         root.Model("Rubble", GemStoneModels.Rubble).CastsShadow = false;
         var rock = root.Child("Rock");
-        var boulder = Rider(rock, draught: 0).Model("Boulder", GemStoneModels.Boulder, material: PickupModels.Shiny).Owner;
+        var boulder = Rider(rock, draught: 0)
+            .Model("Boulder", GemStoneModels.Boulder, material: PickupModels.Shiny).Owner;
         Effects.Glint(boulder.Child("Crystals", Vector3.UnitY), radius: 0.55f);
 
         // So low that the casts for the gems' landing spots pass over it.
@@ -50,7 +51,8 @@ internal static partial class StageObjects
     public static GemStoneLauncher Launcher()
     {
         var root = Root(nameof(GemStoneLauncher), reach: 0.7f, out var trigger);
-        root.Child("Hollow", new Vector3(0, 0, 0.2f)).Add(new SphereCollider { Radius = 1.3f }).Owner.Layer = root.Layer;
+        var hollow = root.Child("Hollow", new Vector3(0, 0, 0.2f)).Add(new SphereCollider { Radius = 1.3f });
+        hollow.Owner.Layer = root.Layer;
         root.Model("Pad", GemStoneModels.Pad).CastsShadow = false;
         var detonator = root.Model("Detonator", GemStoneModels.Detonator, new Vector3(0, 0, 1.1f)).Owner;
         var plunger = detonator.Model("Plunger", GemStoneModels.Plunger).Owner;

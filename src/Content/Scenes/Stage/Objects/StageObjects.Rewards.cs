@@ -30,8 +30,10 @@ internal static partial class StageObjects
 
         var animator = root.Add(new Animator(
             new Clip("Buried").Hide(knoll).Hide(haul),
-            new Clip(Bonus.AppearState).OnTrigger(Bonus.Appear, "Buried").Hide(clue).Show(knoll).Hide(haul).Call(puff.Play)
-                .Scale(knoll, (0, new Vector3(0.6f, 0, 0.6f)), (0.25f, Stretched, Ease.OutQuad), (0.5f, 1, Ease.OutBack)),
+            new Clip(Bonus.AppearState).OnTrigger(Bonus.Appear, "Buried").Hide(clue).Show(knoll).Hide(haul)
+                .Call(puff.Play)
+                .Scale(knoll, (0, new Vector3(0.6f, 0, 0.6f)), (0.25f, Stretched, Ease.OutQuad),
+                    (0.5f, 1, Ease.OutBack)),
             Rumbling(new Clip("Paying"), knoll).OnTrigger(Bonus.Open).Show(haul, at: 1.2f)
                 .Call(puff.Play, at: 1.2f).Call(coins.Play, at: 1.3f)
                 .Scale(boards, (1.1f, 1), (1.2f, 1.3f), (1.35f, 0))
@@ -58,7 +60,8 @@ internal static partial class StageObjects
                 .Scale(body, (0, 1), (0.1f, Squashed), (0.22f, Stretched), (0.45f, 1, Ease.OutBack))
                 .Turn(lid, Vector3.UnitX, (0, 0), (0.1f, 0), (0.45f, LidOpen, Ease.OutBack))
                 .Scale(tools, (0, 0), (0.2f, 0), (0.5f, 1, Ease.OutBack)),
-            new Clip(RewardChest.DoneState).OnTrigger(RewardChest.Done).Hide(glint).Hide(tools, at: 0.25f).Call(puff.Play)
+            new Clip(RewardChest.DoneState).OnTrigger(RewardChest.Done).Hide(glint).Hide(tools, at: 0.25f)
+                .Call(puff.Play)
                 .Scale(body, (0.1f, Squashed), (0.4f, 0.85f, Ease.OutBack))
                 .Turn(lid, Vector3.UnitX, (0, LidOpen), (0.5f, LidOpen + 50, Ease.OutBounce))
                 .Scale(tools, (0.25f, 0, Ease.InQuad))));

@@ -28,9 +28,11 @@ internal static partial class StageObjects
         var figure = rider.Child("Figure", Vector3.UnitY * HoverHeight);
         var axis = figure.Child("Axis");
         axis.LocalRotation = Rotations.Euler(lean, 0, 0);
-        axis.Model("Model", mesh, material: PickupModels.Shiny).Owner.Add(new Rotate { speed = 100, initialRandom = true });
+        axis.Model("Model", mesh, material: PickupModels.Shiny).Owner
+            .Add(new Rotate { speed = 100, initialRandom = true });
         Effects.Glint(figure);
-        figure.Add(new Animator(new Clip("Bob").Shift(axis, Vector3.UnitY * 0.1f, (0, 0), (0.9f, 1), (1.8f, 0)).Looping()));
+        figure.Add(new Animator(
+            new Clip("Bob").Shift(axis, Vector3.UnitY * 0.1f, (0, 0), (0.9f, 1), (1.8f, 0)).Looping()));
         root.Add(new PickupFigure { rider = rider.Get<SandRider>()!, figure = figure });
         return (root, trigger);
     }

@@ -1,6 +1,8 @@
 namespace Dunecomber.Content;
 
-/// <summary>Shows a stretch of the stage's rocky rim, once the marker that carries it has been put in its place.</summary>
+/// <summary>
+/// Shows a stretch of the stage's rocky rim, once the marker that carries it has been put in its place.
+/// </summary>
 internal sealed class RimStones : Component
 {
     /// <summary>Markers are squashed to between a fifth and a half of their height.</summary>

@@ -55,7 +55,10 @@ internal sealed class StageLand : Component
         Line(0, new Vector3(-outerX, 0, tentsZ), new Vector3(-clearing, 0, tentsZ), yaw: 180);
         Line(0, new Vector3(clearing, 0, tentsZ), new Vector3(outerX, 0, tentsZ), yaw: 180);
         for (int row = 1; row < RowsBehind; row++)
-            Line(row, new Vector3(-outerX, 0, near - Middle(row)), new Vector3(outerX, 0, near - Middle(row)), yaw: 180);
+        {
+            float z = near - Middle(row);
+            Line(row, new Vector3(-outerX, 0, z), new Vector3(outerX, 0, z), yaw: 180);
+        }
         for (int row = 0; row < RowsBeyond; row++)
         {
             float z = far + Middle(row), x = RoadHalfWidth + Tile / 2;
@@ -78,8 +81,9 @@ internal sealed class StageLand : Component
         {
             var ledges = row == 0 ? scenery.Terraces : scenery.Uplands;
             land.Model("Ledge", ledges[number % ledges.Count], position, yaw).CastsShadow = row == 0;
+            int verge = (number + number / ledges.Count) % scenery.Verges.Count;
             if (row == 0)
-                land.Model("Verge", scenery.Verges[(number + number / ledges.Count) % scenery.Verges.Count], position, yaw);
+                land.Model("Verge", scenery.Verges[verge], position, yaw);
         }
     }
 

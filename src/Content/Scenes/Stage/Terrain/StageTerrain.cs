@@ -1,6 +1,8 @@
 namespace Dunecomber.Content;
 
-/// <summary>The ground, the light and the stage builder. The field begins at z = 0, and the camp lies before it.</summary>
+/// <summary>
+/// The ground, the light and the stage builder. The field begins at z = 0, and the camp lies before it.
+/// </summary>
 internal static class StageTerrain
 {
     /// <summary>Where the fossils are assembled. The near fence stands 2.5 before it.</summary>

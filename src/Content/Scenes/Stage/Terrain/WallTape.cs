@@ -8,7 +8,9 @@ internal sealed class WallTape : Component
 {
     private const float Height = 0.02f;
 
-    /// <summary>A wall steps from one grid row to the next; the tape runs through the mean of so many of its points.</summary>
+    /// <summary>
+    /// A wall steps from one grid row to the next; the tape runs through the mean of so many of its points.
+    /// </summary>
     private const int Smoothing = 3;
 
     public required LineRenderer line;
