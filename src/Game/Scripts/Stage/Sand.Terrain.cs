@@ -220,7 +220,8 @@ public sealed partial class Sand
                 // Slopes are averaged over the eight neighbours, or a bank that runs askew would show the grid's steps.
                 var (left, right) = (Math.Max(x - 1, 0), Math.Min(x + 1, SizeX - 1));
                 var (near, row, far) = (Math.Max(z - 1, 0) * SizeX, z * SizeX, Math.Min(z + 1, SizeZ - 1) * SizeX);
-                var (rising, falling) = (verts[far + right] - verts[near + left], verts[near + right] - verts[far + left]);
+                var rising = verts[far + right] - verts[near + left];
+                var falling = verts[near + right] - verts[far + left];
                 var across = verts[row + right] - verts[row + left] + rising + falling;
                 var along = verts[far + x] - verts[near + x] + rising - falling;
                 normals[row + x] = Vector3.Cross(along, across).Normalized();
