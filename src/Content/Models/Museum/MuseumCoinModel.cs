@@ -5,7 +5,7 @@ internal static class MuseumCoinModel
 {
     public const float Radius = 0.4f;
 
-    private const int Sides = 10;
+    private const int Sides = 9;
 
     /// <summary>Propped toward the camera, so that coins which overlap lie like scales instead of flickering.</summary>
     private const float Tilt = 36;

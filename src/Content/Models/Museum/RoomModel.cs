@@ -30,6 +30,7 @@ internal sealed class RoomModel
     /// <summary>Floor and walls. They are meant to cast no shadow, which would darken half the room.</summary>
     public Mesh Shell { get; }
 
+    /// <summary>It stands along the walls, where shadows would cost more than they show.</summary>
     public Mesh Furniture { get; }
 
     /// <summary>What fills the room until it is bought.</summary>

@@ -44,7 +44,7 @@ internal sealed class MuseumHall
         var model = Models.GetOrAdd((style, doors), key => new RoomModel(key.Style, key.Doors));
         var site = _building.Child(plan.Name, plan.Origin);
         site.Model("Shell", model.Shell).CastsShadow = false;
-        site.Model("Furniture", model.Furniture);
+        site.Model("Furniture", model.Furniture).CastsShadow = false;
         if (doors.HasFlag(Doorways.Back))
             site.Model("Gallery", GroundsModel.Gallery).CastsShadow = false;
         AddWalkways(plan.Origin.XZ(), doors);

@@ -48,7 +48,7 @@ internal static class MuseumScene
             Sky = new Color(0.69f, 0.68f, 0.76f),
             Bounce = new Color(0.74f, 0.68f, 0.64f),
             Haze = Color.Clear,
-            ShadowHeights = (0, 7),
+            ShadowHeights = (0, 6),
         });
         return rig;
     }

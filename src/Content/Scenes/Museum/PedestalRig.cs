@@ -23,8 +23,10 @@ internal static class PedestalRig
         var model = Models.GetOrAdd((style, width), key => new PlinthModel(key.Style, key.Width));
         var pallet = owner.Model("Pallet", model.Pallet).Owner;
         var plinth = owner.Model("Plinth", model.Plinth).Owner.Inactive();
-        var ropes = owner.Model("Ropes", model.Ropes, new Vector3(0, 0, -PlinthModel.RopeDistance)).Owner.Inactive();
+        var barrier = owner.Model("Ropes", model.Ropes, new Vector3(0, 0, -PlinthModel.RopeDistance));
+        var ropes = barrier.Owner.Inactive();
         var bed = owner.Model("Bed", model.Bed, Vector3.UnitY * PlinthHeight);
+        barrier.CastsShadow = bed.CastsShadow = false;
         var stage = owner.Child("StagePivot", new Vector3(0, PlinthHeight + BedHeight, -0.45f)).Inactive();
 
         // The bed is shown anew for every fossil that is placed, which is the cue for both to rise.
