@@ -38,8 +38,9 @@ internal static class Program
         try
         {
             using var signals = new QuitSignals();
-            var content = new GameContent(dataFolder);
-            using var window = new GameWindow(size);
+            var reading = Task.Run(() => new GameContent(dataFolder));
+            using var window = OpenWindow(size, reading);
+            var content = reading.GetAwaiter().GetResult();
             using var log = new FileLog(Path.Combine(saveFolder, "logs"));
             using var saves = new SaveFolder(saveFolder, log.Write);
 
@@ -52,6 +53,20 @@ internal static class Program
         catch (StartupException error)
         {
             return Refuse(error.Message);
+        }
+    }
+
+    /// <summary>A fault in the data, which is read meanwhile, is told before one of the display.</summary>
+    private static GameWindow OpenWindow(WindowSize? size, Task reading)
+    {
+        try
+        {
+            return new GameWindow(size);
+        }
+        catch (StartupException)
+        {
+            reading.GetAwaiter().GetResult();
+            throw;
         }
     }
 

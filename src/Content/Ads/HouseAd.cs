@@ -16,5 +16,9 @@ internal sealed record HouseAd(
             Icons.Book, Icons.Bone, Icons.Map, Palette.Violet, Vista.Tundra),
     ];
 
+    /// <summary>Those of every ad.</summary>
+    public static IEnumerable<Sprite> Pictures =>
+        All.SelectMany(ad => new[] { ad.Subject, ad.Left, ad.Right, ad.Vista.Sky, ad.Vista.Dunes });
+
     public static HouseAd Numbered(int card) => All[card % All.Length];
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Dunecomber.Content;
 
 /// <summary>
@@ -11,6 +13,7 @@ internal sealed class FossilPicture
     /// <summary>The picture is painted at twice its size and then halved, which smooths its edges.</summary>
     private const int FineWidth = Width * 2, FineHeight = Height * 2;
 
+    private const int FineArea = FineWidth * FineHeight;
     private const float Margin = 14;
     private const float LineWidth = 6;
 
@@ -23,8 +26,12 @@ internal sealed class FossilPicture
     private static readonly Color Shade = Color.Hex(0xC9A57C);
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.35f, 0.65f, -0.68f));
 
-    private readonly uint[] _pixels = new uint[FineWidth * FineHeight];
-    private readonly float[] _depths = new float[FineWidth * FineHeight];
+    // A book's worth of work sheets, each thrown away, would outweigh the rest of the museum.
+    private static readonly ArrayPool<uint> PixelSheets = ArrayPool<uint>.Create(FineArea, 1);
+    private static readonly ArrayPool<float> DepthSheets = ArrayPool<float>.Create(FineArea, 1);
+
+    private readonly uint[] _pixels = PixelSheets.Rent(FineArea);
+    private readonly float[] _depths = DepthSheets.Rent(FineArea);
 
     public static Sprite Of(Func<Shape> skeleton) =>
         new(new Texture(Width, Height, () => new FossilPicture().Paint(skeleton())), new Vector2(Width, Height));
@@ -34,7 +41,8 @@ internal sealed class FossilPicture
         var bounds = skeleton.Bounds;
         float scale = MathF.Min((FineWidth - 2 * Margin) / bounds.Size.X, (FineHeight - 2 * Margin) / bounds.Size.Y);
         var shape = skeleton.At(-bounds.Center).Scaled(scale).At(FineWidth / 2, FineHeight / 2, 0);
-        Array.Fill(_depths, float.MaxValue);
+        Array.Clear(_pixels, 0, FineArea);
+        Array.Fill(_depths, float.MaxValue, 0, FineArea);
 
         Fill(shape.Positions, shape.Indices, [.. shape.Colors.Zip(shape.Normals, (color, normal) =>
             color * Color.Lerp(Shade, Color.White, Maths.Clamp01(Vector3.Dot(normal, ToSun) * 0.9f + 0.4f)))]);
@@ -42,7 +50,11 @@ internal sealed class FossilPicture
         // The line is the inside of the skeleton blown up a little.
         var swollen = shape.Swollen(LineWidth).At(0, 0, LineDepth).Positions;
         Fill(swollen, [.. Enumerable.Reverse(shape.Indices)], Array.ConvertAll(swollen, _ => Line));
-        return Halved();
+
+        uint[] picture = Halved();
+        PixelSheets.Return(_pixels);
+        DepthSheets.Return(_depths);
+        return picture;
     }
 
     /// <summary>Draws the triangles that face the viewer.</summary>

@@ -13,7 +13,6 @@ internal sealed class InterfacePass : IDisposable
     private readonly GpuAssets _assets;
     private readonly GlyphAtlas _atlas;
     private readonly GraphicShaper _shaper;
-    private readonly TexturePreloader _preloader;
     private readonly QuadStream<CanvasVertex> _quads;
     private readonly BrushShader?[] _shaders = new BrushShader[Enum.GetValues<Brush>().Length];
     private readonly CanvasWalker _walker = new();
@@ -26,7 +25,6 @@ internal sealed class InterfacePass : IDisposable
     {
         (_gl, _assets, _atlas) = (gl, assets, new GlyphAtlas(gl));
         _shaper = new GraphicShaper(_batcher, _atlas);
-        _preloader = new TexturePreloader(gl, assets);
         _quads = new QuadStream<CanvasVertex>(gl, CanvasVertex.Layout);
     }
 
@@ -58,7 +56,6 @@ internal sealed class InterfacePass : IDisposable
             _assets.UploadTogether([.. _unpainted]);
         _unpainted.Clear();
         _quads.Upload(CollectionsMarshal.AsSpan(_corners));
-        _preloader.Step();
     }
 
     /// <summary>Draws the panels that things can stand in front of, against the depth of the bound target.</summary>

@@ -7,6 +7,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly GpuAssets _assets;
     private readonly ScenePass _scene;
     private readonly InterfacePass _interface;
+    private readonly Preloader _preloader;
     private RenderTarget? _screenTarget;
 
     public FrameRenderer(GL gl)
@@ -15,6 +16,7 @@ public sealed class FrameRenderer : IDisposable
         _assets = new GpuAssets(gl);
         _scene = new ScenePass(gl, _assets);
         _interface = new InterfacePass(gl, _assets);
+        _preloader = new Preloader(gl, _assets);
     }
 
     /// <summary>What the last frame's meshes and strips took, shadows included.</summary>
@@ -31,6 +33,7 @@ public sealed class FrameRenderer : IDisposable
     {
         _scene.Painter.Work = default;
         _assets.Sweep();
+        _preloader.BuildShownMeshes();
 
         var box = Letterbox.Fit(width, height);
         Camera? main = null;
@@ -49,6 +52,7 @@ public sealed class FrameRenderer : IDisposable
             _gl.Flush();
         }
         _interface.Prepare(main);
+        _preloader.Step();
         if (main is not null)
             _interface.DrawInScene();
 

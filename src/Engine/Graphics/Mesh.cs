@@ -23,6 +23,11 @@ public sealed class Mesh
     /// <summary>Measured once: later changes to the vertices should stay about within it.</summary>
     public Bounds Bounds => _bounds.Value;
 
+    public bool IsBuilt => _bounds.IsValueCreated;
+
+    /// <summary>Does ahead of time, on any thread, what its first use would.</summary>
+    public void Build() => _ = Bounds;
+
     /// <summary>Tells the renderer that these vertices were changed in place.</summary>
     public void MarkChanged(int firstVertex, int count)
     {

@@ -23,6 +23,8 @@ internal static class Benchmark
     public static void Run(string only)
     {
         using var photographer = new Photographer();
+        if (Openings.Name.StartsWith(only, StringComparison.Ordinal))
+            new Openings(photographer).Print();
         foreach (var scene in Scenes.Where(scene => scene.Name.StartsWith(only, StringComparison.Ordinal)))
             Measure(scene, photographer);
         if (SceneSwitches.Name.StartsWith(only, StringComparison.Ordinal))

@@ -1,0 +1,103 @@
+namespace Dunecomber.Desktop;
+
+/// <summary>
+/// Paints the textures and builds the meshes of what is still hidden or upcoming on another thread, so that its first
+/// showing does not stall.
+/// </summary>
+internal sealed class Preloader(GL gl, GpuAssets assets)
+{
+    private const int FramesBetweenSearches = 30;
+    private const int UploadsPerFrame = 2;
+
+    /// <summary>One piece of work at a time leaves the other cores to the frame.</summary>
+    private readonly TaskFactory _worker = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
+    private readonly Queue<(Texture Texture, Task<uint[]> Pixels)> _painting = new();
+    private readonly HashSet<Mesh> _unbuilt = [];
+    private Task _building = Task.CompletedTask;
+    private string? _scene;
+    private int _framesToSearch;
+
+    /// <summary>Builds side by side the meshes that this frame is about to need, as a scene's first frames do.</summary>
+    public void BuildShownMeshes()
+    {
+        var renderers = Renderer.All;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is MeshRenderer { Mesh: { IsBuilt: false } mesh })
+                _unbuilt.Add(mesh);
+        }
+        if (_unbuilt.Count > 1)
+            Parallel.ForEach(_unbuilt, mesh => mesh.Build());
+        _unbuilt.Clear();
+    }
+
+    public void Step()
+    {
+        for (int i = 0; i < UploadsPerFrame && _painting.TryPeek(out var next) && next.Pixels.IsCompleted; i++)
+        {
+            _painting.Dequeue();
+            if (!assets.Textures.Holds(next.Texture))
+                assets.Textures.Add(next.Texture, new GpuTexture(gl, next.Texture, next.Pixels.Result));
+        }
+
+        // A scene's first frame has enough to do.
+        if (_scene != Scene.ActiveName)
+            (_scene, _framesToSearch) = (Scene.ActiveName, 1);
+        if (_framesToSearch-- > 0 || !_building.IsCompleted)
+            return;
+        _framesToSearch = FramesBetweenSearches;
+        Search(Scene.Roots);
+        if (_unbuilt.Count > 0)
+            Build([.. _unbuilt]);
+        _unbuilt.Clear();
+    }
+
+    private void Search(IReadOnlyList<SceneObject> objects)
+    {
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var components = objects[i].Components;
+            for (int j = 0; j < components.Count; j++)
+                Prepare(components[j]);
+            Search(objects[i].Children);
+        }
+    }
+
+    private void Prepare(Component component)
+    {
+        switch (component)
+        {
+            case Image { Sprite: { } sprite }:
+                Paint(sprite.Texture);
+                break;
+            case RawImage { Texture: { } texture }:
+                Paint(texture);
+                break;
+            case Upcoming upcoming:
+                foreach (var texture in upcoming.Textures)
+                    Paint(texture);
+                break;
+            case Renderer renderer:
+                foreach (var texture in renderer.Material.Textures.Values)
+                    Paint(texture);
+                if (renderer is MeshRenderer { Mesh: { IsBuilt: false } mesh })
+                    _unbuilt.Add(mesh);
+                break;
+        }
+    }
+
+    private void Paint(Texture texture)
+    {
+        if (texture is RenderTexture || assets.Textures.Holds(texture))
+            return;
+        foreach (var order in _painting)
+        {
+            if (order.Texture == texture)
+                return;
+        }
+        _painting.Enqueue((texture, _worker.StartNew(texture.Paint)));
+    }
+
+    private void Build(Mesh[] meshes) => _building = _worker.StartNew(() => Array.ForEach(meshes, mesh => mesh.Build()));
+}
