@@ -29,6 +29,10 @@ public sealed class GameContent
     /// <summary>The data folder that is shipped beside the executable.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "data");
 
+    /// <summary>Has other threads paint the title screen, while this one opens the window.</summary>
+    public static void PaintTitleAhead() =>
+        Task.Run(() => Array.ForEach(TitleScenes.Pictures, picture => picture.Texture.PaintAhead()));
+
     /// <summary>The region and the network that the data asks for.</summary>
     public ServiceConditions NewConditions() => _services.Create();
 

@@ -39,6 +39,8 @@ internal static class Program
         {
             using var signals = new QuitSignals();
             var reading = Task.Run(() => new GameContent(dataFolder));
+            GameContent.PaintTitleAhead();
+            Glyph.PaintAhead();
             using var window = OpenWindow(size, reading);
             var content = reading.GetAwaiter().GetResult();
             using var log = new FileLog(Path.Combine(saveFolder, "logs"));

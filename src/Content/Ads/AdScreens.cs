@@ -21,7 +21,7 @@ public static class AdScreens
             Button("Watch an ad", Tone.Ad, out var watchAd).Sized(620, 140),
             CloseButton(out var close).Clicking());
         left.Owner.Add(new TicketsLeft { label = left });
-        dialog.Add(new Upcoming([.. HouseAd.Pictures, TitleArt.Logo]));
+        dialog.Add(new Upcoming { Sprites = [.. HouseAd.Pictures, TitleArt.Logo] });
         new SceneObject(nameof(TicketManager)).Add(new TicketManager
         {
             ticketUI = counter.Add(new PropertyButton { valueText = count }),

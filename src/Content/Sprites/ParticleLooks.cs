@@ -1,7 +1,7 @@
 namespace Dunecomber.Content;
 
 /// <summary>What particles look like. All but the coins are white or grey, to take their system's colour.</summary>
-internal static class ParticleLooks
+public static class ParticleLooks
 {
     private const float Field = 100;
     private const float Detail = 1.28f;

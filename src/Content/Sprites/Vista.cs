@@ -8,7 +8,7 @@ namespace Dunecomber.Content;
 internal sealed class Vista(Color zenith, Color horizon, Color sand)
 {
     private const float DunesHeight = 900;
-    private const float Detail = 0.75f;
+    private const float Detail = 0.5f;
 
     public static Vista Golden { get; } = new(Color.Hex(0x2B9BF0), Color.Hex(0xFFF0C8), Palette.Sand);
     public static Vista Canyon { get; } = new(Color.Hex(0x7A4FD0), Color.Hex(0xFFD08A), Color.Hex(0xF2A070));

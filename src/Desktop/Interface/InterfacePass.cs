@@ -9,6 +9,17 @@ internal sealed class InterfacePass : IDisposable
     private static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0)
         * Matrix4x4.CreateTranslation(-1, -1, 0);
 
+    /// <summary>A <see cref="Rehearsal"/> of the brushes: the frames after the first each draw one on an empty quad.</summary>
+    private static readonly CanvasStyle[] Rehearsed =
+    [
+        new(null, Brush.Plain),
+        new(null, Brush.Picture, Blank(4, 4)),
+        new(null, Brush.Picture, Blank(3, 3)),
+        new(null, Brush.Picture, Blank(4, 3)),
+        new(null, Brush.Picture, Blank(3, 4)),
+        new(null, Brush.Picture, Blank(3, 3, hasMipmaps: false)),
+    ];
+
     private readonly GL _gl;
     private readonly GpuAssets _assets;
     private readonly GlyphAtlas _atlas;
@@ -20,6 +31,7 @@ internal sealed class InterfacePass : IDisposable
     private readonly List<CanvasVertex> _corners = [];
     private readonly HashSet<Texture> _unpainted = [];
     private Matrix4x4 _worldToClip;
+    private int _nextRehearsed = -1;
 
     public InterfacePass(GL gl, GpuAssets assets)
     {
@@ -29,7 +41,7 @@ internal sealed class InterfacePass : IDisposable
     }
 
     /// <summary>What the last frame's interface took.</summary>
-    public (int Calls, int Triangles) Work => (_batcher.Batches.Length, _corners.Count / 2);
+    public (int Calls, int Triangles) Work => (_batcher.Batches.Length, _corners.Count / 2 - 2);
 
     /// <summary>Makes this frame's quads. Without a camera there are no panels in the world.</summary>
     public void Prepare(Camera? camera)
@@ -55,6 +67,7 @@ internal sealed class InterfacePass : IDisposable
         if (_unpainted.Count > 1)
             _assets.UploadTogether([.. _unpainted]);
         _unpainted.Clear();
+        _corners.AddRange(default, default, default, default);
         _quads.Upload(CollectionsMarshal.AsSpan(_corners));
     }
 
@@ -70,6 +83,9 @@ internal sealed class InterfacePass : IDisposable
         _quads.Dispose();
         _atlas.Dispose();
     }
+
+    private static Texture Blank(int width, int height, bool hasMipmaps = true) =>
+        new(width, height, () => new uint[width * height]) { HasMipmaps = hasMipmaps };
 
     private static bool Sees(Camera? camera, in Frustum frustum, Graphic graphic)
     {
@@ -94,6 +110,11 @@ internal sealed class InterfacePass : IDisposable
                 _quads.Draw(first, count);
             }
             first += count;
+        }
+        if (!inScene && _nextRehearsed < Rehearsed.Length && _nextRehearsed++ is >= 0 and int turn)
+        {
+            Use(Rehearsed[turn]);
+            _quads.Draw(first, 1);
         }
         _gl.DepthMask(true);
         _gl.Disable(EnableCap.Blend);

@@ -8,7 +8,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly ScenePass _scene;
     private readonly InterfacePass _interface;
     private readonly Preloader _preloader;
-    private RenderTarget? _screenTarget;
+    private RenderTarget? _target;
 
     public FrameRenderer(GL gl)
     {
@@ -36,20 +36,26 @@ public sealed class FrameRenderer : IDisposable
         _preloader.BuildShownMeshes();
 
         var box = Letterbox.Fit(width, height);
+        var target = TargetOfSize(box.Width, box.Height);
         Camera? main = null;
         var cameras = Camera.All;
         for (int i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].TargetTexture is { IsReleased: false } texture)
-                DrawInto(texture, cameras[i], ScreenTarget(box.Width, box.Height));
+                DrawInto(texture, cameras[i], target);
             else if (cameras[i] is { DrawsScreen: true, TargetTexture: null })
                 main ??= cameras[i];
         }
 
         if (main is not null)
         {
-            _scene.Draw(main, ScreenTarget(box.Width, box.Height));
+            _scene.Draw(main, target);
             _gl.Flush();
+        }
+        else if (_scene.Rehearse(target))
+        {
+            // Resolving has code of its own to build. What it leaves in the window is cleared below.
+            target.Resolve(0);
         }
         _interface.Prepare(main);
         _preloader.Step();
@@ -64,14 +70,14 @@ public sealed class FrameRenderer : IDisposable
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         if (main is not null)
-            _screenTarget!.Resolve(0, box.X, box.Y);
+            target.Resolve(0, box.X, box.Y);
         _gl.Disable(EnableCap.DepthTest);
         _interface.DrawOverScene();
     }
 
     public void Dispose()
     {
-        _screenTarget?.Dispose();
+        _target?.Dispose();
         _scene.Dispose();
         _interface.Dispose();
         _assets.Dispose();
@@ -84,11 +90,11 @@ public sealed class FrameRenderer : IDisposable
         target.Resolve(_assets.Textures[texture].Framebuffer(target.Width, target.Height));
     }
 
-    private RenderTarget ScreenTarget(int width, int height)
+    private RenderTarget TargetOfSize(int width, int height)
     {
-        if (_screenTarget is { } target && (target.Width, target.Height) == (width, height))
+        if (_target is { } target && (target.Width, target.Height) == (width, height))
             return target;
-        _screenTarget?.Dispose();
-        return _screenTarget = new RenderTarget(_gl, width, height);
+        _target?.Dispose();
+        return _target = new RenderTarget(_gl, width, height);
     }
 }

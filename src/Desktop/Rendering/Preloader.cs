@@ -7,7 +7,6 @@ namespace Dunecomber.Desktop;
 internal sealed class Preloader(GL gl, GpuAssets assets)
 {
     private const int FramesBetweenSearches = 30;
-    private const int UploadsPerFrame = 2;
 
     /// <summary>One piece of work at a time leaves the other cores to the frame.</summary>
     private readonly TaskFactory _worker = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
@@ -34,7 +33,7 @@ internal sealed class Preloader(GL gl, GpuAssets assets)
 
     public void Step()
     {
-        for (int i = 0; i < UploadsPerFrame && _painting.TryPeek(out var next) && next.Pixels.IsCompleted; i++)
+        if (_painting.TryPeek(out var next) && next.Pixels.IsCompleted)
         {
             _painting.Dequeue();
             if (!assets.Textures.Holds(next.Texture))
@@ -75,16 +74,23 @@ internal sealed class Preloader(GL gl, GpuAssets assets)
                 Paint(texture);
                 break;
             case Upcoming upcoming:
-                foreach (var texture in upcoming.Textures)
-                    Paint(texture);
+                foreach (var sprite in upcoming.Sprites)
+                    Paint(sprite.Texture);
+                foreach (var material in upcoming.Materials)
+                    Paint(material);
                 break;
             case Renderer renderer:
-                foreach (var texture in renderer.Material.Textures.Values)
-                    Paint(texture);
+                Paint(renderer.Material);
                 if (renderer is MeshRenderer { Mesh: { IsBuilt: false } mesh })
                     _unbuilt.Add(mesh);
                 break;
         }
+    }
+
+    private void Paint(Material material)
+    {
+        foreach (var texture in material.Textures.Values)
+            Paint(texture);
     }
 
     private void Paint(Texture texture)

@@ -2,13 +2,11 @@ namespace Dunecomber.Desktop;
 
 /// <summary>
 /// A driver builds a shader's code only when it first draws with it, which takes several frames' time. So in a scene's
-/// opening frames each kind of material that it may yet show is drawn once, on nothing.
+/// opening frames, from the title screen on, each kind of material that it may yet show is drawn once, on nothing.
 /// </summary>
 internal sealed class Rehearsal
 {
-    private static readonly Texture Blank = new(2, 2, () => new uint[4]);
-
-    private readonly HashSet<(string Shader, BlendMode Blend, bool HasBaseMap)> _known = [];
+    private readonly HashSet<(string Shader, BlendMode Blend, TextureKind? BaseMap)> _known = [];
     private readonly Queue<Material> _waiting = new();
     private string? _scene;
 
@@ -18,8 +16,8 @@ internal sealed class Rehearsal
         Material.Lit,
         new(Material.LitShader) { Blend = BlendMode.Alpha },
         new(Material.UnlitShader) { Blend = BlendMode.Alpha },
-        new(Material.UnlitShader) { Blend = BlendMode.Alpha, Textures = { [Material.BaseMap] = Blank } },
-        new(Material.UnlitShader) { Blend = BlendMode.Additive, Textures = { [Material.BaseMap] = Blank } },
+        ParticleLooks.Glow,
+        ParticleLooks.Star,
     ];
 
     /// <summary>
@@ -32,9 +30,11 @@ internal sealed class Rehearsal
 
         _scene = Scene.ActiveName;
         var ofScene = Scene.FindAll<Renderer>(includeInactive: true).Select(renderer => renderer.Material);
-        foreach (var material in ofScene.Concat(OfEffects))
+        var upcoming = Scene.FindAll<Upcoming>(includeInactive: true).SelectMany(notice => notice.Materials);
+        foreach (var material in ofScene.Concat(OfEffects).Concat(upcoming))
         {
-            if (_known.Add((material.Shader, material.Blend, material.Textures.ContainsKey(Material.BaseMap))))
+            var baseMap = material.Textures.GetValueOrDefault(Material.BaseMap);
+            if (_known.Add((material.Shader, material.Blend, baseMap is null ? null : TextureKind.Of(baseMap))))
                 _waiting.Enqueue(material);
         }
         return null;

@@ -24,9 +24,7 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
     {
         var view = ViewUniforms.Of(camera, Lighting.Current);
         var cover = camera.TargetTexture is null ? Cover.Current : null;
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.DepthMask(true);
+        TestDepth();
 
         // A model shown on its own stands nowhere near the ground that the map is fitted to, and lies in clear air.
         if (camera.TargetTexture is null)
@@ -57,6 +55,19 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         SetView(view);
         Painter.Draw(_list, frustum, withMaterials: true);
+    }
+
+    /// <summary>For a frame without a camera. Returns whether it drew anything into the target.</summary>
+    public bool Rehearse(RenderTarget target)
+    {
+        if (_rehearsal.Next() is not { } material)
+            return false;
+        TestDepth();
+        target.Bind();
+        SetView(default);
+        _list.AddUnseen(material);
+        Painter.Draw(_list, default, withMaterials: true);
+        return true;
     }
 
     public void Dispose()
@@ -91,6 +102,13 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         SetView(view with { WorldToClip = _shadows.WorldToClip });
         Painter.Draw(_list, frustum, withMaterials: false);
         _shadows.End();
+    }
+
+    private void TestDepth()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
     }
 
     private void SetView(in ViewUniforms view)

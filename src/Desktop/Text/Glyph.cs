@@ -17,7 +17,7 @@ internal sealed class Glyph
     private const int Margin = 18;
     private const int StepsPerCurve = 5;
 
-    private static readonly ConcurrentDictionary<char, Glyph> Painted = new();
+    private static readonly ConcurrentDictionary<char, Lazy<Glyph>> Painted = new();
 
     private Glyph(char character)
     {
@@ -54,7 +54,7 @@ internal sealed class Glyph
     /// <summary>Row by row from the bottom; empty for a space.</summary>
     public byte[] Field { get; } = [];
 
-    public static Glyph Of(char character) => Painted.GetOrAdd(character, static c => new Glyph(c));
+    public static Glyph Of(char character) => Painted.GetOrAdd(character, Unpainted).Value;
 
     /// <summary>Paints the plain Latin characters on another thread, before any label asks for them.</summary>
     public static void PaintAhead() => Task.Run(() =>
@@ -62,6 +62,8 @@ internal sealed class Glyph
         for (char character = ' '; character <= '~'; character++)
             Of(character);
     });
+
+    private static Lazy<Glyph> Unpainted(char character) => new(() => new Glyph(character));
 
     /// <summary>The distance to the nearest edge, negative outside the shape.</summary>
     private static float Depth(Vector2 point, (Vector2 From, Vector2 To)[] edges)

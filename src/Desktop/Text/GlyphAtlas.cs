@@ -3,7 +3,7 @@ namespace Dunecomber.Desktop;
 /// <summary>One texture with the field of every glyph drawn so far, in rows.</summary>
 internal sealed class GlyphAtlas : IDisposable
 {
-    private const int Side = 2048;
+    private const int Side = 1280;
     private const float UvPerEm = (float)Glyph.TexelsPerEm / Side;
 
     /// <summary>How much a field would change from one side of the atlas to the other.</summary>

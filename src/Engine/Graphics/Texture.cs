@@ -4,6 +4,7 @@ namespace Dunecomber.Engine;
 public class Texture
 {
     private readonly Func<uint[]> _paint;
+    private Task<uint[]>? _ahead;
 
     /// <param name="paint">
     /// Gives premultiplied <see cref="Color.Pack"/> pixels, row by row from the bottom (v = 0).
@@ -17,5 +18,8 @@ public class Texture
     public bool Repeats { get; init; }
 
     /// <summary>The pixels are not kept: whoever draws them holds its own copy.</summary>
-    public uint[] Paint() => _paint();
+    public uint[] Paint() => Interlocked.Exchange(ref _ahead, null)?.Result ?? _paint();
+
+    /// <summary>Begins the next <see cref="Paint"/> on another thread.</summary>
+    public void PaintAhead() => _ahead = Task.Run(_paint);
 }

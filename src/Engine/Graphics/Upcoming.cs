@@ -1,7 +1,8 @@
 namespace Dunecomber.Engine;
 
-/// <summary>Names pictures that are in no scene yet but soon will be, so that the renderer can paint them ahead.</summary>
-public sealed class Upcoming(IEnumerable<Sprite> sprites) : Component
+/// <summary>Names what is in no scene yet but soon will be, so that the renderer can get it ready ahead.</summary>
+public sealed class Upcoming : Component
 {
-    public Texture[] Textures { get; } = [.. sprites.Select(sprite => sprite.Texture)];
+    public Sprite[] Sprites { get; init; } = [];
+    public Material[] Materials { get; init; } = [];
 }

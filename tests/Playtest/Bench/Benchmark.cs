@@ -22,15 +22,19 @@ internal static class Benchmark
 
     public static void Run(string only)
     {
-        using var photographer = new Photographer();
-        if (Openings.Name.StartsWith(only, StringComparison.Ordinal))
-            new Openings(photographer).Print();
-        foreach (var scene in Scenes.Where(scene => scene.Name.StartsWith(only, StringComparison.Ordinal)))
-            Measure(scene, photographer);
-        if (SceneSwitches.Name.StartsWith(only, StringComparison.Ordinal))
-            SceneSwitches.Print(photographer);
-        if (EngineFigures.Name.StartsWith(only, StringComparison.Ordinal))
+        using (var photographer = new Photographer())
+        {
+            foreach (var scene in Scenes.Where(scene => IsAsked(scene.Name)))
+                Measure(scene, photographer);
+            if (IsAsked(SceneSwitches.Name))
+                SceneSwitches.Print(photographer);
+        }
+        if (IsAsked(Openings.Name))
+            Openings.Print();
+        if (IsAsked(EngineFigures.Name))
             EngineFigures.Print();
+
+        bool IsAsked(string name) => name.StartsWith(only, StringComparison.Ordinal);
     }
 
     private static void Measure(BenchScene scene, Photographer photographer)

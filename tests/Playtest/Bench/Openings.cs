@@ -1,10 +1,11 @@
 using System.Diagnostics;
+using Dunecomber.Desktop;
 
 namespace Dunecomber.Playtest;
 
 /// <summary>
 /// The worst frame of the first opening of each popup and dialog, beside the usual frame just before it. The renderer
-/// must be a new one, which has nothing ready but what it prepares by itself.
+/// is a new one, which has nothing ready but what it prepares by itself.
 /// </summary>
 internal sealed class Openings(Photographer photographer)
 {
@@ -15,16 +16,24 @@ internal sealed class Openings(Photographer photographer)
     /// <summary>The way to an opening is not measured, and is drawn only now and then.</summary>
     private const int FramesBetweenGlances = 10;
 
-    public void Print()
+    public static void Print()
     {
-        OnStage();
-        InMuseum();
+        Heaps.Shrink();
+        using var photographer = new Photographer();
+        var openings = new Openings(photographer);
+        openings.OnStage();
+        openings.InMuseum();
     }
 
     private void OnStage()
     {
         using var game = TestGame.Start(stage: 4, stored:
-            [(nameof(DataManager.stockLevel), 10_000), (nameof(DataManager.powerLevel), 100), (nameof(DataManager.ticketValue), 0)]);
+        [
+            (nameof(DataManager.stockLevel), 10_000),
+            (nameof(DataManager.powerLevel), 100),
+            (nameof(DataManager.ticketValue), 0),
+        ]);
+        Heaps.Shrink();
         var offer = Shop.Main.rangeLevelButtonReward;
         Measure(game, "shop", () => Shop.Main.IsShow, () => game.DriveTo(Shop.Main));
         Measure(game, "ad", () => Scene.Find<AdCard>() is not null, () => game.Tap(offer.button));
@@ -46,11 +55,14 @@ internal sealed class Openings(Photographer photographer)
             foreach (string name in FossilCatalog.Names)
                 MuseumSave.FossilNamed(name).AbsoluteComplete();
         });
+        Heaps.Shrink();
         var (dialogs, pedestal) = (MuseumUI.Instance, Museum.Instance.MyPedestals[0]);
         var bookButton = Scene.Find<MuseumTutorial>(includeInactive: true)!.headerButtons[0];
         var card = FossilCorrection.Instance.CorrectionItems[0].Owner;
         Measure(game, "book", () => card.IsActive, () => game.Tap(bookButton));
-        game.TapAndWait(game.ReachableSelectables().OfType<Button>().Last(button => button.Owner.GetInParents<CollectionItem>() is null));
+        var closeButton = game.ReachableSelectables().OfType<Button>()
+            .Last(button => button.Owner.GetInParents<CollectionItem>() is null);
+        game.TapAndWait(closeButton);
         Measure(game, "select-dialog", () => dialogs.selectDialog.IsActive, () => game.Tap(pedestal.selectButton));
     }
 

@@ -7,6 +7,10 @@ internal static class TitleScenes
 {
     private const string FirstStatus = "Ads";
 
+    /// <summary>The largest pictures of the first frame.</summary>
+    public static Sprite[] Pictures =>
+        [TitleArt.Logo, Vista.Golden.Dunes, TitleArt.Truck, TitleArt.Find, TitleArt.Sun, Icons.Sunburst];
+
     public static void BuildBoot() => new SceneObject(nameof(GDPR)).Add(new GDPR { statusMessage = TitleScreen() });
 
     public static void BuildInit()
@@ -14,6 +18,10 @@ internal static class TitleScenes
         GameValues.Add();
         SoundRig.Add();
         AdScreens.Countdown();
+        new SceneObject("First stage").Add(new Upcoming
+        {
+            Materials = [Biome.GoldenDunes.GroundMaterial, Biome.GoldenDunes.SandMaterial],
+        });
         new SceneObject(nameof(Startup))
             .Add(new Startup { initMessage = TitleScreen(), loader = Loader(SceneNames.Game) });
     }

@@ -27,7 +27,7 @@ public static class FossilPopup
         p.Gradient(rim, Color.White, Color.Hex(0xD0C8C8));
         p.Gradient(well, Color.Hex(0x3A3048), Color.Hex(0x625468));
         p.Rim(well, 0, 12, Color.Hex(0x282030));
-    });
+    }, detail: Detail);
 
     /// <summary>Adds the popup, hidden. The scene's camera must leave out <see cref="Layers.UIObjects"/>.</summary>
     /// <param name="celebration">What the scene's effects play when a fossil is first completed.</param>
