@@ -11,7 +11,8 @@ internal sealed class GpuTexture : IDisposable
     {
         (_gl, _handle) = (gl, gl.GenTexture());
         Bind();
-        gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height,
+        var (width, height) = texture is RenderTexture ? (1, 1) : (texture.Width, texture.Height);
+        gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height,
             0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
         // Blending two mipmaps doubles a lookup's cost, and on a pattern that is spread over the land it goes unseen.

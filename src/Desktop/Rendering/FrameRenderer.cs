@@ -9,6 +9,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly InterfacePass _interface;
     private readonly Preloader _preloader;
     private RenderTarget? _target;
+    private bool _hasResolved;
 
     public FrameRenderer(GL gl)
     {
@@ -54,8 +55,7 @@ public sealed class FrameRenderer : IDisposable
         }
         else if (_scene.Rehearse(target))
         {
-            // Resolving has code of its own to build. What it leaves in the window is cleared below.
-            target.Resolve(0);
+            RehearseResolving(target);
         }
         _interface.Prepare(main);
         _preloader.Step();
@@ -87,7 +87,22 @@ public sealed class FrameRenderer : IDisposable
     private void DrawInto(RenderTexture texture, Camera camera, RenderTarget target)
     {
         _scene.Draw(camera, target);
+        Resolve(target, texture);
+    }
+
+    private void Resolve(RenderTarget target, RenderTexture texture) =>
         target.Resolve(_assets.Textures[texture].Framebuffer(target.Width, target.Height));
+
+    /// <summary>Resolving has code of its own to build, for a texture and for the window, which is cleared after.</summary>
+    private void RehearseResolving(RenderTarget target)
+    {
+        if (_hasResolved)
+            return;
+        _hasResolved = true;
+        var scratch = new RenderTexture(target.Width, target.Height, depthBits: 0);
+        Resolve(target, scratch);
+        scratch.Release();
+        target.Resolve(0);
     }
 
     private RenderTarget TargetOfSize(int width, int height)

@@ -21,8 +21,16 @@ internal sealed class Openings(Photographer photographer)
         Heaps.Shrink();
         using var photographer = new Photographer();
         var openings = new Openings(photographer);
+        openings.ShowTitle();
         openings.OnStage();
         openings.InMuseum();
+    }
+
+    /// <summary>Every launch begins here, and the renderer prepares itself meanwhile.</summary>
+    private void ShowTitle()
+    {
+        using var game = new Driver { Draw = photographer.Draw }.Boot();
+        game.RunUntil(() => Scene.ActiveName == SceneNames.Game);
     }
 
     private void OnStage()

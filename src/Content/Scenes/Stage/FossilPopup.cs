@@ -53,6 +53,8 @@ public static class FossilPopup
 
         var root = Dimmed(Order.Popup, card);
         root.Name = "Fossil popup";
+        var table = LevelDesigner.Instance;
+        root.Add(new Upcoming { Sprites = [.. table.gradeImages, .. table.MapDataList.Select(map => map.MapIcon)] });
 
         var stage = new SceneObject("Fossil popup stage").Inactive()
             .Containing(Overlay(Order.Popup, Picture(out var flying)));
