@@ -3,11 +3,13 @@ namespace Dunecomber.Desktop;
 /// <summary>Everything that the graphics card holds for the game's meshes and textures.</summary>
 internal sealed class GpuAssets(GL gl) : IDisposable
 {
+    /// <summary>In pixels. An icon takes little room, and most scenes show it.</summary>
+    private const int AlwaysKeptArea = 256 * 256;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh.Data));
 
     public GpuCache<Texture, GpuTexture> Textures { get; } =
-        new(texture => new GpuTexture(gl, texture, texture.Paint()),
-            texture => texture is RenderTexture { IsReleased: true });
+        new(texture => new GpuTexture(gl, texture, texture.Paint()));
 
     public int Count => _meshes.Count + Textures.Count;
 
@@ -31,8 +33,16 @@ internal sealed class GpuAssets(GL gl) : IDisposable
 
     public void Sweep()
     {
-        _meshes.Sweep();
-        Textures.Sweep();
+        _meshes.Sweep(static _ => false);
+        Textures.Sweep(static texture => texture is RenderTexture { IsReleased: true });
+    }
+
+    /// <summary>Frees the meshes and the large pictures that are not among those needed.</summary>
+    public void KeepOnly(HashSet<object> needed)
+    {
+        _meshes.Sweep(mesh => !needed.Contains(mesh));
+        Textures.Sweep(texture => texture is not RenderTexture
+            && texture.Width * texture.Height > AlwaysKeptArea && !needed.Contains(texture));
     }
 
     public void Dispose()

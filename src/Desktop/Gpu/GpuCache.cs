@@ -2,9 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Dunecomber.Desktop;
 
-/// <summary>The graphics card's copies of assets. Each is made on first use and lives as long as its asset.</summary>
-internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, Predicate<TAsset>? isReleased = null)
-    : IDisposable where TAsset : class where TCopy : class, IDisposable
+/// <summary>The graphics card's copies of assets. Each is made on first use, and again after it was freed.</summary>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable
+    where TAsset : class where TCopy : class, IDisposable
 {
     private readonly ConditionalWeakTable<TAsset, TCopy> _byAsset = [];
     private readonly List<(WeakReference<TAsset> Asset, TCopy Copy)> _all = [];
@@ -23,14 +23,14 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, Predic
         return copy;
     }
 
-    /// <summary>Frees the copies of assets that were released or collected.</summary>
-    public void Sweep()
+    /// <summary>Frees the copies of assets that were collected, and of those that can go.</summary>
+    public void Sweep(Predicate<TAsset> canGo)
     {
         for (int i = _all.Count - 1; i >= 0; i--)
         {
             if (_all[i].Asset.TryGetTarget(out var asset))
             {
-                if (isReleased?.Invoke(asset) != true)
+                if (!canGo(asset))
                     continue;
                 _byAsset.Remove(asset);
             }

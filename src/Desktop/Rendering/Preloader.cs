@@ -2,7 +2,7 @@ namespace Dunecomber.Desktop;
 
 /// <summary>
 /// Paints the textures and builds the meshes of what is still hidden or upcoming on another thread, so that its first
-/// showing does not stall.
+/// showing does not stall. What a new scene has no use for is freed first.
 /// </summary>
 internal sealed class Preloader(GL gl, GpuAssets assets)
 {
@@ -11,8 +11,12 @@ internal sealed class Preloader(GL gl, GpuAssets assets)
     /// <summary>One piece of work at a time leaves the other cores to the frame.</summary>
     private readonly TaskFactory _worker = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
-    private readonly Queue<(Texture Texture, Task<uint[]> Pixels)> _painting = new();
+    private readonly Queue<Texture> _unpainted = new();
     private readonly HashSet<Mesh> _unbuilt = [];
+    private (Texture Texture, Task<uint[]> Pixels)? _painting;
+
+    /// <summary>The meshes and textures of a new scene, until its first search is over.</summary>
+    private HashSet<object>? _needed;
     private Task _building = Task.CompletedTask;
     private string? _scene;
     private int _framesToSearch;
@@ -33,23 +37,42 @@ internal sealed class Preloader(GL gl, GpuAssets assets)
 
     public void Step()
     {
-        if (_painting.TryPeek(out var next) && next.Pixels.IsCompleted)
-        {
-            _painting.Dequeue();
-            if (!assets.Textures.Holds(next.Texture))
-                assets.Textures.Add(next.Texture, new GpuTexture(gl, next.Texture, next.Pixels.Result));
-        }
+        PaintNext();
 
         // A scene's first frame has enough to do.
         if (_scene != Scene.ActiveName)
-            (_scene, _framesToSearch) = (Scene.ActiveName, 1);
+            (_scene, _framesToSearch, _needed) = (Scene.ActiveName, 1, []);
         if (_framesToSearch-- > 0 || !_building.IsCompleted)
             return;
         _framesToSearch = FramesBetweenSearches;
+        _unpainted.Clear();
         Search(Scene.Roots);
+        if (_needed is not null)
+        {
+            assets.KeepOnly(_needed);
+            _needed = null;
+            Heaps.Shrink();
+        }
         if (_unbuilt.Count > 0)
             Build([.. _unbuilt]);
         _unbuilt.Clear();
+    }
+
+    private void PaintNext()
+    {
+        if (_painting is var (painted, pixels))
+        {
+            if (!pixels.IsCompleted)
+                return;
+            if (!assets.Textures.Holds(painted))
+                assets.Textures.Add(painted, new GpuTexture(gl, painted, pixels.Result));
+            _painting = null;
+        }
+        while (_painting is null && _unpainted.TryDequeue(out var next))
+        {
+            if (!assets.Textures.Holds(next))
+                _painting = (next, _worker.StartNew(next.Paint));
+        }
     }
 
     private void Search(IReadOnlyList<SceneObject> objects)
@@ -81,10 +104,17 @@ internal sealed class Preloader(GL gl, GpuAssets assets)
                 break;
             case Renderer renderer:
                 Paint(renderer.Material);
-                if (renderer is MeshRenderer { Mesh: { IsBuilt: false } mesh })
-                    _unbuilt.Add(mesh);
+                if (renderer is MeshRenderer { Mesh: var mesh })
+                    Prepare(mesh);
                 break;
         }
+    }
+
+    private void Prepare(Mesh mesh)
+    {
+        _needed?.Add(mesh);
+        if (!mesh.IsBuilt)
+            _unbuilt.Add(mesh);
     }
 
     private void Paint(Material material)
@@ -95,14 +125,9 @@ internal sealed class Preloader(GL gl, GpuAssets assets)
 
     private void Paint(Texture texture)
     {
-        if (texture is RenderTexture || assets.Textures.Holds(texture))
-            return;
-        foreach (var order in _painting)
-        {
-            if (order.Texture == texture)
-                return;
-        }
-        _painting.Enqueue((texture, _worker.StartNew(texture.Paint)));
+        _needed?.Add(texture);
+        if (texture is not RenderTexture && !assets.Textures.Holds(texture))
+            _unpainted.Enqueue(texture);
     }
 
     private void Build(Mesh[] meshes) => _building = _worker.StartNew(() => Array.ForEach(meshes, mesh => mesh.Build()));

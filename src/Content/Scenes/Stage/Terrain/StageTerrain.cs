@@ -59,6 +59,7 @@ internal static class StageTerrain
             trolleyPrefab = parts.trolleyPrefab,
         });
         sand.Owner.Add(new SandSoftening());
+        sand.Owner.Add(new Upcoming { Materials = [.. Biome.All.Select(biome => biome.SandMaterial)] });
         WallTape.AddTo(site);
         sand.Owner.Add(new SandCover(sand));
         new SceneObject("Land").Add(new StageLand { sand = sand });
