@@ -6,7 +6,10 @@ namespace Dunecomber.Desktop;
 /// </summary>
 internal sealed class Preloader(GL gl, GpuAssets assets)
 {
-    private const int FramesBetweenSearches = 30;
+    private const int FramesBetweenSearches = 20;
+
+    /// <summary>A stage takes until the second to set itself up, and all that it was made from is garbage then.</summary>
+    private const int TidyingSearches = 2;
 
     /// <summary>One piece of work at a time leaves the other cores to the frame.</summary>
     private readonly TaskFactory _worker = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
@@ -19,7 +22,7 @@ internal sealed class Preloader(GL gl, GpuAssets assets)
     private HashSet<object>? _needed;
     private Task _building = Task.CompletedTask;
     private string? _scene;
-    private int _framesToSearch;
+    private int _framesToSearch, _searches;
 
     /// <summary>Builds side by side the meshes that this frame is about to need, as a scene's first frames do.</summary>
     public void BuildShownMeshes()
@@ -41,18 +44,17 @@ internal sealed class Preloader(GL gl, GpuAssets assets)
 
         // A scene's first frame has enough to do.
         if (_scene != Scene.ActiveName)
-            (_scene, _framesToSearch, _needed) = (Scene.ActiveName, 1, []);
+            (_scene, _framesToSearch, _searches, _needed) = (Scene.ActiveName, 1, 0, []);
         if (_framesToSearch-- > 0 || !_building.IsCompleted)
             return;
         _framesToSearch = FramesBetweenSearches;
         _unpainted.Clear();
         Search(Scene.Roots);
         if (_needed is not null)
-        {
             assets.KeepOnly(_needed);
-            _needed = null;
+        _needed = null;
+        if (_searches++ < TidyingSearches)
             Heaps.Shrink();
-        }
         if (_unbuilt.Count > 0)
             Build([.. _unbuilt]);
         _unbuilt.Clear();
