@@ -10,7 +10,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const int IndicesPerChunk = 3 * 512;
     private const int FewestChunksToCull = 8;
 
-    private static readonly VertexAttribute[] Layout = [new(0, 3), VertexAttribute.PackedColor(1), new(2, 2), new(3, 3)];
+    private static readonly VertexAttribute[] Layout =
+        [new(0, 3), VertexAttribute.PackedColor(1), new(2, 2), new(3, 3)];
     private static readonly VertexAttribute[] BlendLayout = [new(4, 3), new(5, 3)];
 
     private readonly GL _gl;
@@ -112,7 +113,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private int DrawIndices(int start, int count, int copies)
     {
         _gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)), (uint)copies);
+            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)),
+            (uint)copies);
         return count / 3 * copies;
     }
 

@@ -8,7 +8,9 @@ internal readonly record struct VertexAttribute(uint Location, int Floats)
 
     private int Bytes => Math.Max(Floats, 1) * sizeof(float);
 
-    /// <summary>Makes the bound vertex array read the bound buffer, from its element <paramref name="first"/> on.</summary>
+    /// <summary>
+    /// Makes the bound vertex array read the bound buffer, from its element <paramref name="first"/> on.
+    /// </summary>
     public static void Point(GL gl, ReadOnlySpan<VertexAttribute> layout, int first = 0, bool perInstance = false)
     {
         int stride = 0;
@@ -20,7 +22,8 @@ internal readonly record struct VertexAttribute(uint Location, int Floats)
         {
             gl.EnableVertexAttribArray(field.Location);
             if (field.Floats == 0)
-                gl.VertexAttribPointer(field.Location, 4, VertexAttribPointerType.UnsignedByte, true, (uint)stride, offset);
+                gl.VertexAttribPointer(
+                    field.Location, 4, VertexAttribPointerType.UnsignedByte, true, (uint)stride, offset);
             else
                 gl.VertexAttribPointer(
                     field.Location, field.Floats, VertexAttribPointerType.Float, false, (uint)stride, offset);

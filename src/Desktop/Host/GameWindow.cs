@@ -9,7 +9,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const float UsualRefreshRate = 60;
 
-    /// <summary>Begun before the window opens, so that the painter is loaded by the time the first frame needs it.</summary>
+    /// <summary>
+    /// Begun before the window opens, so that the painter is loaded by the time the first frame needs it.
+    /// </summary>
     private readonly Task<uint[]> _icon = Task.Run(() => Icons.App.Texture.Paint());
 
     private readonly GlWindow _window;
@@ -47,7 +49,8 @@ internal sealed unsafe class GameWindow : IDisposable
         fixed (uint* pixels = fromTop)
         {
             var surface = SDL_CreateSurfaceFrom(
-                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * sizeof(uint));
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels,
+                icon.Width * sizeof(uint));
             SDL_SetWindowIcon(_window.Handle, surface);
             SDL_DestroySurface(surface);
         }
@@ -110,7 +113,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         float alpha = Math.Max(pixel >> 24, 1);
         return new Color(
-            (pixel & 255) / alpha, (pixel >> 8 & 255) / alpha, (pixel >> 16 & 255) / alpha, (pixel >> 24) / 255f).Pack();
+            (pixel & 255) / alpha, (pixel >> 8 & 255) / alpha, (pixel >> 16 & 255) / alpha,
+            (pixel >> 24) / 255f).Pack();
     }
 
     private void Press(Pointer pointer, Vector2 pixel)

@@ -37,7 +37,8 @@ public sealed unsafe class GlWindow : IDisposable
     {
         // Left to itself, SDL falls back on a driver that shows nothing.
         if (!StartVideo()
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null or ""))
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
+                && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null or ""))
         {
             throw Failure("There is no display to open a window on", "Start the game from a desktop session");
         }

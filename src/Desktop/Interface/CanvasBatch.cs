@@ -5,7 +5,8 @@ internal enum Brush { Plain, Picture, Hsv, Glyphs }
 
 /// <summary>What quads must share to be drawn by one call.</summary>
 /// <param name="Panel">The panel in the world that they lie on; null on the screen.</param>
-internal readonly record struct CanvasStyle(Canvas? Panel, Brush Brush, Texture? Texture = null, Vector3 HsvChange = default);
+internal readonly record struct CanvasStyle(
+    Canvas? Panel, Brush Brush, Texture? Texture = null, Vector3 HsvChange = default);
 
 /// <summary>The quads of one draw call.</summary>
 internal sealed class CanvasBatch

@@ -14,7 +14,8 @@ internal sealed class GraphicShaper(CanvasBatcher batcher, GlyphAtlas atlas)
     public void Add(Graphic graphic, in ShownElement shown)
     {
         var hsv = graphic.Material is { Shader: Graphic.HsvShader } material ? material : null;
-        var fade = Color.White.WithAlpha(shown.Alpha) * (hsv?.Colors.GetValueOrDefault("_Color", Color.White) ?? Color.White);
+        var fade =
+            Color.White.WithAlpha(shown.Alpha) * (hsv?.Colors.GetValueOrDefault("_Color", Color.White) ?? Color.White);
         var color = graphic.Color * fade;
         if (color.A <= 0)
             return;
@@ -43,7 +44,8 @@ internal sealed class GraphicShaper(CanvasBatcher batcher, GlyphAtlas atlas)
         if (hsv?.Floats is not { } floats)
             return new CanvasStyle(panel, texture is null ? Brush.Plain : Brush.Picture, texture);
         return new CanvasStyle(panel, Brush.Hsv, texture, new Vector3(
-            floats.GetValueOrDefault("_Hue") / 360, floats.GetValueOrDefault("_Sat"), floats.GetValueOrDefault("_Val", 1)));
+            floats.GetValueOrDefault("_Hue") / 360, floats.GetValueOrDefault("_Sat"),
+            floats.GetValueOrDefault("_Val", 1)));
     }
 
     private void AddImage(Image image, Color color, in ShownElement shown)
@@ -108,7 +110,8 @@ internal sealed class GraphicShaper(CanvasBatcher batcher, GlyphAtlas atlas)
     }
 
     /// <summary>The way in which a clock's hand moves, that many turns after the top.</summary>
-    private static Vector2 Onward(float turns, float sense) => new(float.CosPi(2 * turns) * sense, -float.SinPi(2 * turns));
+    private static Vector2 Onward(float turns, float sense) =>
+        new(float.CosPi(2 * turns) * sense, -float.SinPi(2 * turns));
 
     /// <summary>Layer by layer, so that no letter's outline covers its neighbour.</summary>
     private void AddLabel(Label label, Color color, in ShownElement shown)

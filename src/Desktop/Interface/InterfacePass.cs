@@ -9,7 +9,9 @@ internal sealed class InterfacePass : IDisposable
     private static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0)
         * Matrix4x4.CreateTranslation(-1, -1, 0);
 
-    /// <summary>A <see cref="Rehearsal"/> of the brushes: the frames after the first each draw one on an empty quad.</summary>
+    /// <summary>
+    /// A <see cref="Rehearsal"/> of the brushes: the frames after the first each draw one on an empty quad.
+    /// </summary>
     private static readonly CanvasStyle[] Rehearsed =
     [
         new(null, Brush.Plain),

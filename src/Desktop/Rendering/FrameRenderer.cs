@@ -93,7 +93,9 @@ public sealed class FrameRenderer : IDisposable
     private void Resolve(RenderTarget target, RenderTexture texture) =>
         target.Resolve(_assets.Textures[texture].Framebuffer(target.Width, target.Height));
 
-    /// <summary>Resolving has code of its own to build, for a texture and for the window, which is cleared after.</summary>
+    /// <summary>
+    /// Resolving has code of its own to build, for a texture and for the window, which is cleared after.
+    /// </summary>
     private void RehearseResolving(RenderTarget target)
     {
         if (_hasResolved)

@@ -7,7 +7,8 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height)
     {
         float scale = MathF.Min(windowWidth / (float)Screen.Width, windowHeight / (float)Screen.Height);
         var size = Vector2.Max(Vector2.Round(Screen.Size * scale), Vector2.One);
-        return new Letterbox((windowWidth - (int)size.X) / 2, (windowHeight - (int)size.Y) / 2, (int)size.X, (int)size.Y);
+        return new Letterbox(
+            (windowWidth - (int)size.X) / 2, (windowHeight - (int)size.Y) / 2, (int)size.X, (int)size.Y);
     }
 
     /// <summary>The game's pixel under a point that is measured from the window's bottom left corner.</summary>

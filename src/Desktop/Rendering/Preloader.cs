@@ -8,7 +8,9 @@ internal sealed class Preloader(GL gl, GpuAssets assets)
 {
     private const int FramesBetweenSearches = 20;
 
-    /// <summary>A stage takes until the second to set itself up, and all that it was made from is garbage then.</summary>
+    /// <summary>
+    /// A stage takes until the second to set itself up, and all that it was made from is garbage then.
+    /// </summary>
     private const int TidyingSearches = 2;
 
     /// <summary>One piece of work at a time leaves the other cores to the frame.</summary>
@@ -24,7 +26,9 @@ internal sealed class Preloader(GL gl, GpuAssets assets)
     private string? _scene;
     private int _framesToSearch, _searches;
 
-    /// <summary>Builds side by side the meshes that this frame is about to need, as a scene's first frames do.</summary>
+    /// <summary>
+    /// Builds side by side the meshes that this frame is about to need, as a scene's first frames do.
+    /// </summary>
     public void BuildShownMeshes()
     {
         var renderers = Renderer.All;
@@ -132,5 +136,6 @@ internal sealed class Preloader(GL gl, GpuAssets assets)
             _unpainted.Enqueue(texture);
     }
 
-    private void Build(Mesh[] meshes) => _building = _worker.StartNew(() => Array.ForEach(meshes, mesh => mesh.Build()));
+    private void Build(Mesh[] meshes) =>
+        _building = _worker.StartNew(() => Array.ForEach(meshes, mesh => mesh.Build()));
 }

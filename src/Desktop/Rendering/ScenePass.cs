@@ -3,7 +3,9 @@ namespace Dunecomber.Desktop;
 /// <summary>Draws what one camera sees: first from the sun, then in colour.</summary>
 internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
 {
-    /// <summary>Its diagonal's share of the shadow map. Smaller things would cost their triangles for a smudge.</summary>
+    /// <summary>
+    /// Its diagonal's share of the shadow map. Smaller things would cost their triangles for a smudge.
+    /// </summary>
     private const float SmallestCaster = 0.016f;
 
     /// <summary>Anything flatter is ground, or lies on it.</summary>
@@ -115,6 +117,7 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
     {
         // A program's only uniform block reads binding 0 unless told otherwise.
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBuffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+        gl.BufferData(
+            BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
     }
 }

@@ -44,7 +44,9 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>A texel's share of a side.</summary>
     public float Texel => 1f / _size;
 
-    /// <summary>The map grows in steps and moves by whole texels, so shadows keep still while the camera moves.</summary>
+    /// <summary>
+    /// The map grows in steps and moves by whole texels, so shadows keep still while the camera moves.
+    /// </summary>
     public void Fit(Camera camera, Lighting light, int pictureHeight)
     {
         Resize(pictureHeight < TallPicture ? UsualSize : UsualSize * 2);

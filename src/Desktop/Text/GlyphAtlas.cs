@@ -19,7 +19,8 @@ internal sealed class GlyphAtlas : IDisposable
         Glyph.PaintAhead();
         (_gl, _handle) = (gl, gl.GenTexture());
         Bind();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte,
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte,
             ReadOnlySpan<byte>.Empty);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
     }

@@ -47,7 +47,9 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>The pairs whose gap catches the eye: a low letter or a stop after a capital that overhangs it.</summary>
+    /// <summary>
+    /// The pairs whose gap catches the eye: a low letter or a stop after a capital that overhangs it.
+    /// </summary>
     private static bool Tucks(ReadOnlySpan<char> text) =>
         text is ['T' or 'V' or 'W' or 'Y', var next, ..] && "Aacdegmnopqrsuy.,".Contains(next)
         || text is ['A' or 'L', 'T' or 'V' or 'W' or 'Y', ..];

@@ -11,6 +11,8 @@ public sealed class SandDataJSON : Component
     /// <summary>Far above any dune: a height beyond it, up or down, is damage.</summary>
     private const float MostHeight = 10;
 
+    private const int UsualBytesPerVertex = 42;
+
     public SaveData Data { get; private set; } = new();
 
     public void Init() => Data = new SaveData();
@@ -55,11 +57,13 @@ public sealed class SandDataJSON : Component
 
     private static byte[] Encode(SaveData record)
     {
-        byte[] text = JsonSerializer.SerializeToUtf8Bytes(record, SandJson.Default.SaveData);
+        // Written to a stream, the text is not gathered in pooled buffers that would outlast the save.
+        using var text = new MemoryStream(record.vertBuffer.Length * UsualBytesPerVertex);
+        JsonSerializer.Serialize(text, record, SandJson.Default.SaveData);
         using var prefix = new MemoryStream();
         using var writer = new BinaryWriter(prefix);
-        writer.Write7BitEncodedInt(text.Length);
-        return [.. prefix.ToArray(), .. text];
+        writer.Write7BitEncodedInt((int)text.Length);
+        return [.. prefix.ToArray(), .. text.GetBuffer().AsSpan(0, (int)text.Length)];
     }
 
     private static Vector3[] Decode(byte[] file)
