@@ -77,6 +77,7 @@ public sealed class InterfacePassTests : IDisposable
 
         Take();
         Take();
+        Take();
 
         Assert.True(painted.Wait(TimeSpan.FromSeconds(30)));
     }
