@@ -27,8 +27,8 @@ internal static class Program
         {
             saveFolder, dataFolder, size,
         };
-        command.SetAction(
-            given => Play(given.GetValue(dataFolder)!, given.GetValue(saveFolder)!, given.GetValue(size)));
+        command.SetAction(given =>
+            Play(given.GetValue(dataFolder)!, given.GetValue(saveFolder)!, given.GetValue(size)));
         var parsed = command.Parse(args);
         return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} See --help.") : parsed.Invoke();
     }

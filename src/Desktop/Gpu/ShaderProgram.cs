@@ -22,8 +22,6 @@ internal sealed partial class ShaderProgram : IDisposable
 
     public uint Handle { get; }
 
-    public static IEnumerable<string> Files => typeof(ShaderProgram).Assembly.GetManifestResourceNames();
-
     public void Use() => _gl.UseProgram(Handle);
 
     /// <summary>Where a uniform is. Ask once and keep the answer.</summary>

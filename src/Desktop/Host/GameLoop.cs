@@ -63,8 +63,8 @@ internal sealed class GameLoop(World world, GameWindow window, QuitSignals signa
     private void AwaitNextFrame()
     {
         var now = _clock.Elapsed;
-        _nextFrame +=
-            TimeSpan.FromSeconds(1.0 / (world.TargetFrameRate > 0 ? world.TargetFrameRate : window.RefreshRate));
+        _nextFrame += TimeSpan.FromSeconds(
+            1.0 / (world.TargetFrameRate > 0 ? world.TargetFrameRate : window.RefreshRate));
         if (_nextFrame > now)
             Thread.Sleep(_nextFrame - now);
         else

@@ -113,8 +113,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         float alpha = Math.Max(pixel >> 24, 1);
         return new Color(
-            (pixel & 255) / alpha, (pixel >> 8 & 255) / alpha, (pixel >> 16 & 255) / alpha,
-            (pixel >> 24) / 255f).Pack();
+            (pixel & 255) / alpha, (pixel >> 8 & 255) / alpha, (pixel >> 16 & 255) / alpha, (pixel >> 24) / 255f)
+                .Pack();
     }
 
     private void Press(Pointer pointer, Vector2 pixel)

@@ -1,7 +1,5 @@
 namespace Dunecomber.Desktop;
 
-internal enum BatchKind { Backdrop, Solid, SeeThrough }
-
 /// <summary>One draw call: copies of a mesh or, without a mesh, a run of generated quads.</summary>
 internal sealed class Batch
 {

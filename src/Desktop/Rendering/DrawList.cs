@@ -84,8 +84,8 @@ internal sealed class DrawList(GpuAssets assets)
         float distance = Vector3.Distance(bounds.Center, camera.Owner.Position);
         batch.Rank = renderer.Material.Blend != BlendMode.Opaque
             ? (BatchKind.SeeThrough, renderer.SortOrder, -distance, _count)
-            : (bounds.Size.Length() > distance * SmallestBackdrop ? BatchKind.Backdrop : BatchKind.Solid,
-                0, -bounds.Max.Y, _count);
+            : (bounds.Size.Length() > distance * SmallestBackdrop ? BatchKind.Backdrop : BatchKind.Solid, 0,
+                -bounds.Max.Y, _count);
         return batch;
     }
 

@@ -31,8 +31,8 @@ internal sealed class Glyph
         using var merged = drawn.Simplify();
         var edges = EdgesOf(merged ?? drawn);
         var box = SKRectI.Ceiling(drawn.TightBounds, outwards: true);
-        Ink =
-            new Rect(box.Left, -box.Bottom, box.Width, box.Height).Transformed(Matrix3x2.CreateScale(1f / TexelsPerEm));
+        Ink = new Rect(box.Left, -box.Bottom, box.Width, box.Height)
+            .Transformed(Matrix3x2.CreateScale(1f / TexelsPerEm));
         (Width, Height) = (box.Width + 2 * Margin, box.Height + 2 * Margin);
         Field = new byte[Width * Height];
         for (int i = 0; i < Field.Length; i++)

@@ -1,0 +1,3 @@
+namespace Dunecomber.Desktop;
+
+internal enum BatchKind { Backdrop, Solid, SeeThrough }
