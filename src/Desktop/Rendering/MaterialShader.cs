@@ -3,7 +3,7 @@ namespace Dunecomber.Desktop;
 /// <summary>A file of Shaders/Materials, with the uniforms that it takes from a material by name.</summary>
 internal sealed class MaterialShader : IDisposable
 {
-    public const string Folder = "Materials/";
+    private const string Folder = "Materials/";
 
     private static readonly Texture White = new(1, 1, () => [uint.MaxValue]);
 
