@@ -81,16 +81,10 @@ internal sealed class GraphicShaper(CanvasBatcher batcher, GlyphAtlas atlas)
     private void AddFilled(Image image, Rect whole, Rect part, Rect uv, Color color, in ShownElement shown)
     {
         float amount = image.FillAmount;
-        if (amount == 1 || image.FillMethod is not (FillMethod.Clockwise or FillMethod.Anticlockwise))
+        if (amount == 1 || image.FillMethod != FillMethod.Clockwise)
         {
             _piece.Reset(part, uv, color);
-            var growth = image.FillMethod switch
-            {
-                FillMethod.Left => -Vector2.UnitX,
-                FillMethod.Up => Vector2.UnitY,
-                FillMethod.Down => -Vector2.UnitY,
-                _ => Vector2.UnitX,
-            };
+            var growth = image.FillMethod == FillMethod.Up ? Vector2.UnitY : Vector2.UnitX;
             if (amount < 1)
                 _piece.Keep(whole.Center + growth * whole.Size * (amount - 0.5f), -growth);
             batcher.Add(_piece, shown);
@@ -98,20 +92,18 @@ internal sealed class GraphicShaper(CanvasBatcher batcher, GlyphAtlas atlas)
         }
 
         // A sector is convex only up to half a turn.
-        float sense = image.FillMethod == FillMethod.Clockwise ? 1 : -1;
         for (float from = 0; from < amount; from += 0.5f)
         {
             _piece.Reset(part, uv, color);
-            _piece.Keep(whole.Center, Onward(from, sense));
+            _piece.Keep(whole.Center, Onward(from));
             if (amount < from + 0.5f)
-                _piece.Keep(whole.Center, -Onward(amount, sense));
+                _piece.Keep(whole.Center, -Onward(amount));
             batcher.Add(_piece, shown);
         }
     }
 
     /// <summary>The way in which a clock's hand moves, that many turns after the top.</summary>
-    private static Vector2 Onward(float turns, float sense) =>
-        new(float.CosPi(2 * turns) * sense, -float.SinPi(2 * turns));
+    private static Vector2 Onward(float turns) => new(float.CosPi(2 * turns), -float.SinPi(2 * turns));
 
     /// <summary>Layer by layer, so that no letter's outline covers its neighbour.</summary>
     private void AddLabel(Label label, Color color, in ShownElement shown)

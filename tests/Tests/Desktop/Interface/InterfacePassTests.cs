@@ -16,9 +16,9 @@ public sealed class InterfacePassTests : IDisposable
 
     [SkippableTheory]
     [InlineData(FillMethod.Right, 0.5f, "#.#.")]
-    [InlineData(FillMethod.Down, 0.5f, "##..")]
+    [InlineData(FillMethod.Up, 0.5f, "..##")]
     [InlineData(FillMethod.Clockwise, 0.75f, ".###")]
-    [InlineData(FillMethod.Anticlockwise, 0.25f, "#...")]
+    [InlineData(FillMethod.Clockwise, 0.25f, ".#..")]
     public void AFillLeavesItsQuarters(FillMethod method, float amount, string quartersInReadingOrder)
     {
         Box(Overlay(), 400, 400).Add(new Image { FillMethod = method, FillAmount = amount });
