@@ -40,7 +40,7 @@ public sealed unsafe class GlWindow : IDisposable
             || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
                 && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null or ""))
         {
-            throw Failure("There is no display to open a window on", "Start the game from a desktop session");
+            throw Failure("There is no display to open a window on", "Start the game from a desktop");
         }
         var (width, height) = size();
         return new GlWindow(width, height,

@@ -1,16 +1,15 @@
-using static Dunecomber.Content.Widgets;
-
 namespace Dunecomber.Playtest;
 
-/// <summary>The ads and their dialogs, over a bare scene with one offer.</summary>
+/// <summary>The ads and their dialogs, as a player without coins meets them at the workshop.</summary>
 internal static class AdShots
 {
     public static void Visit(Album album)
     {
-        RewardButton offer = null!;
-        using var game = new Driver().StartIn(() => offer = BuildScene(), ("currentLevel", 3));
+        using var game = TestGame.Start(stage: 3);
+        game.DriveTo(Shop.Main);
+        game.Run(1);
 
-        game.Tap(offer.button);
+        game.Tap(Shop.Main.rangeLevelButtonReward.button);
         game.Run(1);
         album.Take("ticket-dialog");
         game.Tap(TicketManager.Main.showRewardButton);
@@ -30,15 +29,5 @@ internal static class AdShots
         game.Conditions.Network = NetworkMode.Offline;
         game.Run(3);
         album.Take("offline-dialog");
-    }
-
-    private static RewardButton BuildScene()
-    {
-        var surface = Overlay(Order.TouchSurface, Plate(null).Tinted(Palette.Parchment)).Add(new PointerSurface());
-        surface.Owner.Add(new InputManager { eventTrigger = surface });
-        AdScreens.Offline();
-        Overlay(Order.Hud, Column(AdScreens.Tickets(), OfferButton("Free", out var offer)));
-        offer.Init(0, null, null, null, null, AdsManager.RewardType.LevelUpPower, level: 0);
-        return offer;
     }
 }
