@@ -74,8 +74,7 @@ internal sealed class Glyph
         foreach (var (from, to) in edges)
         {
             var (along, offset) = (to - from, point - from);
-            float share = Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
-            nearest = float.MinNative(nearest, (offset - along * share).LengthSquared());
+            nearest = float.MinNative(nearest, Vector2.DistanceSquared(point, new Edge(from, to).Nearest(point)));
             if (from.Y <= point.Y != to.Y <= point.Y && offset.X < along.X * offset.Y / along.Y)
                 winding++;
         }

@@ -119,14 +119,14 @@ public sealed class FieldMap
     {
         var (firstRow, firstColumn) = Math.DivRem(CellAt(Vector2.Min(from, to) - new Vector2(clearance)), _width);
         var (lastRow, lastColumn) = Math.DivRem(CellAt(Vector2.Max(from, to) + new Vector2(clearance)), _width);
-        var along = to - from;
+        var edge = new Edge(from, to);
         for (int row = firstRow; row <= lastRow; row++)
         {
             for (int cell = row * _width + firstColumn; cell <= row * _width + lastColumn; cell++)
             {
-                var offset = Middle(cell) - from;
-                float share = from == to ? 0 : Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
-                _overlaps[cell] = MathF.Max(_overlaps[cell], clearance - Vector2.Distance(offset, along * share));
+                var middle = Middle(cell);
+                float distance = Vector2.Distance(middle, edge.Nearest(middle));
+                _overlaps[cell] = MathF.Max(_overlaps[cell], clearance - distance);
             }
         }
     }

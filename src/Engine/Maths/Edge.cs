@@ -1,7 +1,7 @@
 namespace Dunecomber.Engine;
 
-/// <summary>A straight line between two points of the ground plane.</summary>
-internal readonly record struct Edge(Vector2 From, Vector2 To)
+/// <summary>A straight line between two points of a plane.</summary>
+public readonly record struct Edge(Vector2 From, Vector2 To)
 {
     public static int LeftToRight(Vector2 a, Vector2 b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y);
 
