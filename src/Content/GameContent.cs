@@ -18,7 +18,7 @@ public sealed class GameContent
     {
         _firstUse = FirstUseValues.Read(dataFolder);
         _stageTable = StageTable.Read(dataFolder);
-        _stage = StageSettings.Read(dataFolder);
+        _stage = StageSettings.Read(dataFolder, _stageTable);
         _museum = MuseumPlan.Read(dataFolder, _firstUse);
         _map = MapSettings.Read(dataFolder);
         _ads = AdSettings.Read(dataFolder);

@@ -29,13 +29,20 @@ internal static class Program
         };
         var noAds = new Option<bool>("--no-ads") { Description = "Takes no offer that costs an ad or a ticket." };
         var saves = SaveFolder();
+        var data = new Option<string>("--data-dir")
+        {
+            Description = "Where the tuning files are read from; the shipped ones unless given.",
+            HelpName = "DIR",
+        };
         var command = new Command("play", "Lets the robot play whole stages, and prints a JSON line for each.")
         {
-            from, stages, noAds, saves,
+            from, stages, noAds, saves, data,
         };
         command.SetAction(given =>
         {
             using var game = new Driver(given.GetValue(saves)) { ThrowsOnError = false };
+            if (given.GetValue(data) is { } folder)
+                game.Content = new GameContent(folder);
             bool finished = true;
             var playthrough = new Playthrough(game, takesOffers: !given.GetValue(noAds));
             foreach (var report in playthrough.Play((int)given.GetValue(from), (int)given.GetValue(stages)))

@@ -12,7 +12,7 @@ internal sealed record AdSettings(
         RequireUnits(ads.RewardedAdUnitIDs, "rewardedAdUnitIDs");
         file.Require(!ads.RewardedAdUnitIDs.Intersect(ads.InterstitialAdUnitIDs).Any(),
             "rewardedAdUnitIDs", "must not repeat an interstitial unit");
-        file.RequireNotNegative(ads.Interval, "interval");
+        file.RequireBetween(ads.Interval, 0, 3600, "interval");
         return ads;
 
         void RequireUnits(string[] units, string field) =>

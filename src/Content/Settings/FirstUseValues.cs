@@ -7,12 +7,15 @@ internal sealed record FirstUseValues(int TicketValue, int MuseumCoin)
 {
     public const string FileName = "scenes/DataManager";
 
+    /// <summary>Each stands for an ad; this many outlast any play.</summary>
+    private const int MostTickets = 999;
+
     public static FirstUseValues Read(string folder)
     {
         var file = new DataFile(folder, FileName);
         var values = file.Read<FirstUseValues>(FirstUseJson.Default);
-        file.RequireNotNegative(values.TicketValue, "ticketValue");
-        file.RequireNotNegative(values.MuseumCoin, "museumCoin");
+        file.RequireBetween(values.TicketValue, 0, MostTickets, "ticketValue");
+        file.RequireBetween(values.MuseumCoin, 0, MuseumCoinUIManager.MaxCoinValue, "museumCoin");
         return values;
     }
 }

@@ -18,6 +18,8 @@ internal sealed record StageTable(
     string[] MuseumFossils, BiomeEntry[] MapDataList, float FossilBasePieces, float FossilsMagnification,
     string[] GemLevelItemPrefabs)
 {
+    private const int MostBlocks = 200, MostProps = 500, MostWeight = 1000, MostSeconds = 86_400;
+
     private static readonly string[] GradeNames = Enum.GetNames<Fossil.FossilGrade>();
 
     private IEnumerable<GemLevelItem.BonusType> GemLevelKinds =>
@@ -63,33 +65,45 @@ internal sealed record StageTable(
         gemLevelItemPrefabs = [.. GemLevelKinds.Select(GemLevelRows.Of)],
     };
 
+    /// <summary>
+    /// The bounds keep a stage, the map and the museum quick to build and to draw, well beyond the shipped values.
+    /// </summary>
     private void CheckNumbers(DataFile file)
     {
-        (string Field, float Value, int Least)[] bounded =
+        (string Field, float Value, float Least, float Most)[] bounded =
         [
-            ("maxFossilCountLevel", MaxFossilCountLevel, 1),
-            ("maxStageSizeLevel", MaxStageSizeLevel, 0),
-            ("propsDensity", PropsDensity, 0),
-            ("gemDensity", GemDensity, 0),
-            ("gemStoneFrequency", GemStoneFrequency, 1),
-            ("bonusFrequency", BonusFrequency, 1),
-            ("chestFrequency", ChestFrequency, 1),
-            ("bonusSpeed", BonusSpeed, 0),
-            ("bonusStock", BonusStock, 0),
-            ("bonusSell", BonusSell, 0),
-            ("sandLevelDivideCount", SandLevelDivideCount, 1),
-            ("offsetCost", OffsetCost, 0),
-            ("biomeDivide", BiomeDivide, 1),
-            ("fossilBasePieces", FossilBasePieces, 0),
-            ("fossilsMagnification", FossilsMagnification, 0),
+            ("maxFossilCountLevel", MaxFossilCountLevel, 1, DataManager.MostStages),
+            ("maxStageSizeLevel", MaxStageSizeLevel, 0, 50),
+            ("propsDensity", PropsDensity, 0, 20),
+            ("gemDensity", GemDensity, 0, 10),
+            ("gemStoneFrequency", GemStoneFrequency, 1, 100),
+            ("bonusFrequency", BonusFrequency, 1, 100),
+            ("chestFrequency", ChestFrequency, 1, 100),
+            ("bonusSpeed", BonusSpeed, 0, 2),
+            ("bonusStock", BonusStock, 0, 2),
+            ("bonusSell", BonusSell, 0, 2),
+            ("sandLevelDivideCount", SandLevelDivideCount, 1, 100),
+            ("offsetCost", OffsetCost, 0, MostBlocks),
+            ("biomeDivide", BiomeDivide, 1, 100),
+            ("fossilBasePieces", FossilBasePieces, 0, MostBlocks),
+            ("fossilsMagnification", FossilsMagnification, 0, MostBlocks),
         ];
-        foreach (var (field, value, least) in bounded)
-            file.Require(float.IsFinite(value) && value >= least, field, $"must be at least {least}");
+        foreach (var (field, value, least, most) in bounded)
+            file.RequireBetween(value, least, most, field);
 
-        file.Require(EmitRate.Length == GradeNames.Length && EmitRate.Min() >= 0 && EmitRate.Max() > 0,
+        // Each prop and each block is an object with colliders, which the sand is raised over vertex by vertex.
+        file.Require(MaxStageSizeLevel * PropsDensity <= MostProps, "propsDensity",
+            $"must make at most {MostProps} props on the largest stage, with maxStageSizeLevel {MaxStageSizeLevel}");
+        float mostPieces = FossilBasePieces + FossilsMagnification * (MaxFossilCountLevel - 1) + OffsetCost;
+        file.Require(mostPieces <= MostBlocks, "fossilsMagnification",
+            $"must make at most {MostBlocks} blocks a stage with fossilBasePieces, maxFossilCountLevel and offsetCost");
+
+        file.Require(EmitRate.Length == GradeNames.Length && EmitRate.Max() > 0,
             "emitRate", "must give each of the five grades a weight of 0 or more, and one of them more");
-        file.Require(InterstitialTimes.Length > 0 && InterstitialTimes.Min() > 0, "interstitialTimes",
-            "must list times above 0");
+        file.RequireEachBetween(EmitRate, 0, MostWeight, "emitRate");
+        file.Require(InterstitialTimes.Length > 0, "interstitialTimes", "must list a time");
+        file.RequireEachBetween(InterstitialTimes, 1, MostSeconds, "interstitialTimes");
+        file.RequireEachBetween(MapObjectDensities, 0, 100, "mapObjectDensities");
         file.Require(GradeColors.Length > 0, "gradeColors", "must not be empty");
     }
 

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using static System.FormattableString;
 
 namespace Dunecomber.Engine;
 
@@ -54,10 +55,18 @@ public sealed class DataFile(string folder, string fileName)
             throw Fault(field, demand);
     }
 
-    public void RequireNotNegative(float value, string field) => Require(value >= 0, field, "must not be negative");
+    /// <summary>Demands a value from <paramref name="least"/> to <paramref name="most"/>, both included.</summary>
+    /// <remarks>In double precision, which holds every 32-bit value and bound exactly.</remarks>
+    public void RequireBetween(double value, double least, double most, string field) =>
+        Require(value >= least && value <= most, field, Invariant($"must be from {least} to {most}"));
 
-    public void RequireBetween(float value, int least, int most, string field) =>
-        Require(value >= least && value <= most, field, $"must be from {least} to {most}");
+    /// <summary>Demands the range of <see cref="RequireBetween"/> of each item, which is named by its index.</summary>
+    public void RequireEachBetween<T>(IEnumerable<T> values, double least, double most, string field)
+        where T : INumberBase<T>
+    {
+        foreach (var (index, value) in values.Index())
+            RequireBetween(double.CreateChecked(value), least, most, $"{field}[{index}]");
+    }
 
     public void RequireName(string name, IEnumerable<string> known, string field) =>
         Require(known.Contains(name), field, $"names \"{name}\", which is none of: {string.Join(", ", known)}");

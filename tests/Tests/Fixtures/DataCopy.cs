@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Dunecomber.Tests;
 
 /// <summary>A temporary copy of the shipped data folder, for a test to spoil.</summary>
@@ -22,6 +24,19 @@ internal sealed class DataCopy : IDisposable
     {
         string path = _folder[file + ".json"];
         File.WriteAllText(path, File.ReadAllText(path).Replace(text, replacement));
+    }
+
+    /// <summary>Puts <paramref name="json"/> at a field's path, written as the line of a fault names it.</summary>
+    /// <param name="file">Without ".json".</param>
+    public void Set(string file, string field, string json)
+    {
+        string path = _folder[file + ".json"];
+        var content = JsonNode.Parse(File.ReadAllText(path))!;
+        string[] steps = field.Split(['.', '[', ']'], StringSplitOptions.RemoveEmptyEntries);
+        var holder = steps[..^1].Aggregate(content, (node, step) =>
+            int.TryParse(step, out int index) ? node[index]! : node[step]!);
+        holder[steps[^1]] = JsonNode.Parse(json);
+        File.WriteAllText(path, content.ToJsonString());
     }
 
     public void Dispose() => _folder.Dispose();

@@ -18,9 +18,9 @@ internal sealed record MapSettings(
         file.RequireBetween(settings.Pitch, 45, 65, "pitch");
         file.RequireBetween(settings.Distance, 90, 140, "distance");
         file.RequireBetween(settings.Lead, 0, 20, "lead");
-        file.RequireNotNegative(settings.Sway, "sway");
-        file.RequireNotNegative(settings.Damping, "damping");
-        file.Require(settings.VehicleScale > 0, "vehicleScale", "must be above 0");
+        file.RequireBetween(settings.Sway, 0, 20, "sway");
+        file.RequireBetween(settings.Damping, 0, 2, "damping");
+        file.Require(settings.VehicleScale is > 0 and <= 10, "vehicleScale", "must be above 0 and at most 10");
         return settings;
     }
 }

@@ -9,12 +9,16 @@ public sealed record MuseumPlan(RoomPlan[] Rooms)
 {
     public const string FileName = "scenes/Museum";
 
+    /// <summary>Ten full floors; the scene builds every room, its pedestals and their fossils.</summary>
+    private const int MostRooms = 30;
+
     internal static MuseumPlan Read(string folder, FirstUseValues firstUse)
     {
         var file = new DataFile(folder, FileName);
         var plan = file.Read<MuseumPlan>(MuseumJson.Default);
         file.Require(plan.Rooms is [{ Floor: 1, Column: 0, LockPedestal: null }, ..], "rooms",
             "must begin with a room on floor 1, in column 0 and without a lockPedestal");
+        file.Require(plan.Rooms.Length <= MostRooms, "rooms", $"must hold at most {MostRooms} rooms");
         for (int index = 0; index < plan.Rooms.Length; index++)
             plan.CheckRoom(file, index);
 
@@ -45,10 +49,15 @@ public sealed record MuseumPlan(RoomPlan[] Rooms)
         file.RequireName(room.Style, RoomStyle.ByName.Keys, $"{field}.style");
         file.Require(room.Column is >= -1 and <= 1 && RoomAt(room.Floor, room.Column) == room, $"{field}.column",
             "must be -1, 0 or 1, and free on its floor");
-        file.RequireNotNegative(room.UnlockCoin, $"{field}.unlockCoin");
+        file.RequireBetween(room.UnlockCoin, 0, MuseumCoinUIManager.MaxCoinValue, $"{field}.unlockCoin");
         file.Require(room.Pedestals.Length == spots, $"{field}.pedestals", $"must hold {spots} pedestals");
-        file.Require(room.Pedestals.All(pedestal => pedestal.UnlockCoin > 0 && Enum.IsDefined(pedestal.FossilScale)),
-            $"{field}.pedestals", "must each have a size of S, M or L and a price above 0");
+        foreach (var (place, pedestal) in room.Pedestals.Index())
+        {
+            file.Require(Enum.IsDefined(pedestal.FossilScale), $"{field}.pedestals[{place}].fossilScale",
+                "must be S, M or L");
+            file.RequireBetween(pedestal.UnlockCoin, 1, MuseumCoinUIManager.MaxCoinValue,
+                $"{field}.pedestals[{place}].unlockCoin");
+        }
         if (index == 0)
             return;
         file.Require(earlier.Contains(RoomAt(room.Column == 0 ? room.Floor - 1 : room.Floor, 0)), $"{field}.floor",

@@ -11,13 +11,15 @@ internal sealed record CameraSettings(CameraSettings.Shot Follow, CameraSettings
 
     /// <param name="Pitch">Degrees below the horizon.</param>
     /// <param name="Lead">How far beyond the vehicle it aims.</param>
+    /// <param name="Damping">Seconds in which it makes up most of its lag.</param>
     public sealed record Shot(float Pitch, float Distance, float Lead, float Damping)
     {
         public void Check(DataFile file, string path)
         {
             file.RequireBetween(Pitch, 35, 85, path + ".pitch");
             file.RequireBetween(Distance, 10, 40, path + ".distance");
-            file.RequireNotNegative(Damping, path + ".damping");
+            file.RequireBetween(Lead, -5, 10, path + ".lead");
+            file.RequireBetween(Damping, 0, 2, path + ".damping");
         }
     }
 }

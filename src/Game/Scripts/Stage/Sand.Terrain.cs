@@ -54,10 +54,13 @@ public sealed partial class Sand
         private set => sandJson.Data.vertBuffer = value;
     }
 
+    /// <summary>The field's width and depth in world units at a size step; a unit has Divide vertices a side.</summary>
+    public static (int X, int Z) FieldSize(int sx, int sz, float sizeStep) =>
+        ((int)((1 + sizeStep * 0.1f) * sx), (int)((sizeStep + 1) * sz));
+
     public void InitMapData()
     {
-        _depthX = (int)((1 + ClampLevel * 0.1f) * sx);
-        _depthZ = (int)((ClampLevel + 1) * sz);
+        (_depthX, _depthZ) = FieldSize(sx, sz, ClampLevel);
         _mapWidth = _depthX * 0.5f;
         (Divide, SizeX, SizeZ) = (resolution, _depthX * resolution, _depthZ * resolution);
         groundRenderer.Material = LevelDesigner.Instance.GetCurrentGroundMaterial(CurrentLevel);

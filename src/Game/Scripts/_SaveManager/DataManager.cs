@@ -18,7 +18,7 @@ public sealed class DataManager : Component
     /// <summary>
     /// Far beyond any play. Scenes do work in proportion to these counts, so a larger one could hang them.
     /// </summary>
-    private const int MostStages = 10_000, MostBonusLevels = 1000;
+    public const int MostStages = 10_000, MostBonusLevels = 1000;
 
     /// <summary>The stage being played, counted from 0.</summary>
     public required LevelValue currentLevel;

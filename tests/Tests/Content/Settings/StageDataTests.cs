@@ -1,11 +1,8 @@
-using System.Text.Json.Nodes;
-
 namespace Dunecomber.Tests;
 
 public sealed class StageDataTests
 {
     [Theory]
-    [InlineData("LevelDesigner", "biomeDivide", "0", "at least 1")]
     [InlineData("LevelDesigner", "gemDensity", "\"two\"", "not valid")]
     [InlineData("LevelDesigner", "emitRate", "[0, 0, 0, 0, 0]", "weight")]
     [InlineData("LevelDesigner", "emitRate", "[1, 1]", "five grades")]
@@ -21,9 +18,9 @@ public sealed class StageDataTests
     [InlineData("LevelDesigner", "gemLevelItemPrefabs", "[\"Speed\", \"Range\"]", "Capacity")]
     [InlineData("LevelDesigner", "gemLevelItemPrefabs", "[\"Income\", \"Luck\"]", "Luck")]
     [InlineData("LevelDesigner", "gemLevelItemPrefabs", "[]", "empty")]
-    [InlineData("scenes/StageMap", "distance", "400", "from 90")]
-    [InlineData("scenes/Game", "terrain.resolution", "0", "from 2")]
-    [InlineData("scenes/Game", "terrain.edge", "[]", "at least one key")]
+    [InlineData("scenes/Game", "terrain.edge", "[]", "from 1 to 32 keys")]
+    [InlineData("scenes/Game", "terrain.edge", "[{\"time\": 1, \"value\": 1, \"slope\": 0}, "
+        + "{\"time\": 0, \"value\": 1, \"slope\": 0}]", "in order of time")]
     [InlineData("scenes/Museum", "rooms[0].pedestals[0].unlockCoin", "6", "must equal museumCoin")]
     [InlineData("scenes/Museum", "rooms[1].lockPedestal", "0", "other than the tutorial's")]
     [InlineData("scenes/Museum", "rooms[2].name", "\"Canyon Gallery\"", "of its own")]
@@ -32,16 +29,112 @@ public sealed class StageDataTests
     public void AWrongValueStopsTheStartWithItsFileAndField(string file, string field, string json, string reason)
     {
         using var data = new DataCopy();
-        string path = Path.Combine(data.Folder, file + ".json");
-        var content = JsonNode.Parse(File.ReadAllText(path))!;
-        string[] steps = field.Split(['.', '[', ']'], StringSplitOptions.RemoveEmptyEntries);
-        var holder = steps[..^1].Aggregate(content, (node, step) =>
-            int.TryParse(step, out int index) ? node[index]! : node[step]!);
-        holder[steps[^1]] = JsonNode.Parse(json);
-        File.WriteAllText(path, content.ToJsonString());
+        data.Set(file, field, json);
 
-        string message = Assert.Throws<StartupException>(() => new GameContent(data.Folder)).Message;
-        Assert.StartsWith($"{path}: {field} ", message);
-        Assert.Contains(reason, message);
+        Assert.Contains(reason, AssertRefused(data, file, field));
+    }
+
+    /// <summary>
+    /// Each range as far as it goes, and what lies beyond it. <paramref name="with"/> holds the changes that the end
+    /// needs besides, "field=JSON" and separated by ";". Every end keeps a stage, the map and the museum playable.
+    /// </summary>
+    /// <param name="named">The field that a fault of a combination is told of, when not the one changed.</param>
+    [Theory]
+    [InlineData("LevelDesigner", "maxFossilCountLevel", "1", "0")]
+    [InlineData("LevelDesigner", "maxFossilCountLevel", "10000", "10001", "fossilsMagnification=0")]
+    [InlineData("LevelDesigner", "maxStageSizeLevel", "0", "-1")]
+    [InlineData("LevelDesigner", "maxStageSizeLevel", "50", "51")]
+    [InlineData("LevelDesigner", "propsDensity", "0", "-0.5")]
+    [InlineData("LevelDesigner", "propsDensity", "20", "1e30")]
+    [InlineData("LevelDesigner", "propsDensity", "16.6", "17", "maxStageSizeLevel=30")]
+    [InlineData("LevelDesigner", "gemDensity", "10", "2147483647")]
+    [InlineData("LevelDesigner", "gemStoneFrequency", "1", "0")]
+    [InlineData("LevelDesigner", "bonusFrequency", "100", "101")]
+    [InlineData("LevelDesigner", "chestFrequency", "100", "2147483647")]
+    [InlineData("LevelDesigner", "bonusSpeed", "2", "2.5")]
+    [InlineData("LevelDesigner", "bonusStock", "0", "-0.1")]
+    [InlineData("LevelDesigner", "bonusSell", "2", "1e30")]
+    [InlineData("LevelDesigner", "sandLevelDivideCount", "1", "0")]
+    [InlineData("LevelDesigner", "sandLevelDivideCount", "100", "2147483647")]
+    [InlineData("LevelDesigner", "offsetCost", "200", "201", "fossilBasePieces=0; fossilsMagnification=0")]
+    [InlineData("LevelDesigner", "biomeDivide", "1", "0")]
+    [InlineData("LevelDesigner", "biomeDivide", "100", "2147483647")]
+    [InlineData("LevelDesigner", "fossilBasePieces", "0", "-1")]
+    [InlineData("LevelDesigner", "fossilBasePieces", "178", "1e30")]
+    [InlineData("LevelDesigner", "fossilsMagnification", "10.3", "10.4")]
+    [InlineData("LevelDesigner", "fossilsMagnification", "0", "1e30", "maxFossilCountLevel=10000")]
+    [InlineData("LevelDesigner", "fossilBasePieces", "178", "179", "", "fossilsMagnification")]
+    [InlineData("LevelDesigner", "emitRate", "[1000, 1000, 1000, 1000, 1000]", "[0, 1001, 0, 0, 0]",
+        "", "emitRate[1]")]
+    [InlineData("LevelDesigner", "emitRate", "[0, 0, 0, 0, 1]", "[1, 1, -1, 1, 1]", "", "emitRate[2]")]
+    [InlineData("LevelDesigner", "interstitialTimes", "[1, 86400]", "[600, 86401]", "", "interstitialTimes[1]")]
+    [InlineData("LevelDesigner", "interstitialTimes", "[1]", "[0]", "", "interstitialTimes[0]")]
+    [InlineData("LevelDesigner", "mapObjectDensities", "[0, 100]", "[100.5]", "", "mapObjectDensities[0]")]
+    [InlineData("scenes/Game", "terrain.sz", "30", "31")]
+    [InlineData("scenes/Game", "terrain.resolution", "2", "0")]
+    [InlineData("scenes/Game", "terrain.resolution", "4", "5", "terrain.sx=20; terrain.sz=30", "terrain")]
+    [InlineData("LevelDesigner", "maxStageSizeLevel", "15", "16",
+        "scenes/Game:terrain.sx=20; scenes/Game:terrain.sz=30; scenes/Game:terrain.resolution=4",
+        "scenes/Game:terrain")]
+    [InlineData("scenes/Game", "terrain.edge[0].time", "0", "-0.5")]
+    [InlineData("scenes/Game", "terrain.edge[3].time", "1", "1.5")]
+    [InlineData("scenes/Game", "terrain.edge[1].value", "2", "1e30")]
+    [InlineData("scenes/Game", "terrain.edge[0].value", "-1", "-1.5")]
+    [InlineData("scenes/Game", "terrain.edge[0].slope", "-100", "-101")]
+    [InlineData("scenes/Game", "terrain.edge[2].slope", "100", "1e30")]
+    [InlineData("scenes/Game", "vehicle.moveSpeed", "400", "401")]
+    [InlineData("scenes/Game", "vehicle.swipeLimit", "1", "1.5", "vehicle.moveSpeed=40", "vehicle.swipeLimit")]
+    [InlineData("scenes/Game", "vehicle.nozzleReach", "3", "3.5")]
+    [InlineData("scenes/Game", "vehicle.nozzleReach", "0.5", "0.4")]
+    [InlineData("scenes/Game", "cameras.follow.lead", "10", "1e30")]
+    [InlineData("scenes/Game", "cameras.opening.lead", "-5", "-6")]
+    [InlineData("scenes/Game", "cameras.follow.damping", "2", "2.5")]
+    [InlineData("scenes/Game", "cameras.opening.damping", "0", "-1")]
+    [InlineData("scenes/Game", "cameras.follow.pitch", "85", "90")]
+    [InlineData("scenes/Game", "cameras.opening.distance", "40", "1e30")]
+    [InlineData("scenes/StageMap", "distance", "140", "400")]
+    [InlineData("scenes/StageMap", "pitch", "45", "44")]
+    [InlineData("scenes/StageMap", "lead", "20", "1e30")]
+    [InlineData("scenes/StageMap", "sway", "20", "21")]
+    [InlineData("scenes/StageMap", "damping", "2", "1e30")]
+    [InlineData("scenes/StageMap", "vehicleScale", "10", "11")]
+    [InlineData("scenes/Museum", "rooms[5].unlockCoin", "99999999", "100000000")]
+    [InlineData("scenes/Museum", "rooms[1].unlockCoin", "0", "-1")]
+    [InlineData("scenes/Museum", "rooms[3].pedestals[2].unlockCoin", "99999999", "1e30")]
+    [InlineData("scenes/Museum", "rooms[2].pedestals[1].unlockCoin", "1", "0")]
+    [InlineData("scenes/DataManager", "ticketValue", "999", "1000")]
+    [InlineData("scenes/DataManager", "museumCoin", "5", "100000000")]
+    [InlineData("AdsManager", "interval", "3600", "3601")]
+    [InlineData("AdsManager", "interval", "0", "-1")]
+    public void ARangeTakesItsEndsAndRefusesWhatLiesBeyond(
+        string file, string field, string end, string beyond, string with = "", string? named = null)
+    {
+        using var data = new DataCopy();
+        foreach (string edit in with.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (there, path) = InFile(edit.Split('=')[0], file);
+            data.Set(there, path, edit.Split('=')[1]);
+        }
+
+        data.Set(file, field, end);
+        _ = new GameContent(data.Folder);
+
+        data.Set(file, field, beyond);
+        var (faultyFile, faultyField) = InFile(named ?? field, file);
+        AssertRefused(data, faultyFile, faultyField);
+    }
+
+    /// <summary>"file:field", or a field of <paramref name="file"/>.</summary>
+    private static (string File, string Field) InFile(string place, string file) =>
+        place.Split(':') is [var other, var field] ? (other, field) : (file, place);
+
+    /// <returns>The rest of the line.</returns>
+    private static string AssertRefused(DataCopy data, string file, string field)
+    {
+        string path = Path.Combine(data.Folder, file + ".json");
+        string line = Assert.Throws<StartupException>(() => new GameContent(data.Folder)).Message;
+        Assert.StartsWith($"{path}: {field} ", line);
+        Assert.DoesNotContain('\n', line);
+        return line;
     }
 }
