@@ -29,7 +29,8 @@ internal static class Program
         };
         command.SetAction(given =>
             Play(given.GetValue(dataFolder)!, given.GetValue(saveFolder)!, given.GetValue(size)));
-        var parsed = command.Parse(args);
+        // An argument is what was typed: "@FILE" would read a file of arguments and tell its words in a fault.
+        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} See --help.") : parsed.Invoke();
     }
 

@@ -19,6 +19,15 @@ public sealed class StartupTests : IDisposable
     public void ABadOptionIsRefused(string option, string value, string words) =>
         AssertRefused(words, "offscreen", "--save-dir", Saves, option, value);
 
+    [Fact]
+    public void AnArgumentIsNeverReadFromAFile()
+    {
+        File.WriteAllText(_folder["words.txt"], "hidden words");
+
+        string line = AssertRefused("'@words.txt'", "offscreen", "--save-dir", Saves, "@words.txt");
+        Assert.DoesNotContain("hidden", line);
+    }
+
     [SkippableTheory]
     [InlineData("", "no display")]
     [InlineData("dummy", "OpenGL 3.3")]
@@ -44,7 +53,8 @@ public sealed class StartupTests : IDisposable
         AssertRefused("Another game", "offscreen", "--save-dir", Saves);
     }
 
-    private void AssertRefused(string words, string videoDriver, params string[] arguments)
+    /// <returns>The line.</returns>
+    private string AssertRefused(string words, string videoDriver, params string[] arguments)
     {
         string[] before = Entries();
         using var game = Process.Start(
@@ -57,9 +67,11 @@ public sealed class StartupTests : IDisposable
         if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
             game.Kill();
 
-        Assert.Contains(words, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        string line = Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n'));
+        Assert.Contains(words, line);
         Assert.Equal(1, game.ExitCode);
         Assert.Equal(before, Entries());
+        return line;
     }
 
     private string[] Entries() => Directory.GetFileSystemEntries(_folder.Path, "*", SearchOption.AllDirectories);
