@@ -1,6 +1,6 @@
 namespace Dunecomber.Playtest;
 
-/// <summary>The gem menu at its start, during a purchase, and far along.</summary>
+/// <summary>The gem menu at its start, during a purchase, far along, and where it ends.</summary>
 internal static class GemLevelShots
 {
     public static void Visit(Album album)
@@ -20,6 +20,11 @@ internal static class GemLevelShots
         {
             game.EnterGemMenu(gemLevel: 120, gems: 12345);
             album.Take("level-120");
+        }
+        using (var game = new Driver())
+        {
+            game.EnterGemMenu(gemLevel: DataManager.MostBonusLevels, gems: 12345);
+            album.Take("at-the-cap");
         }
     }
 }

@@ -15,7 +15,8 @@ internal static class GemLevelScene
         var list = GrowingList(GemLevelRows.Width, GemLevelRows.Gap, StackDirection.Up);
         var board = Panel(0, 0,
             Well(0, 0, Scroll(0, list, out var scroll).Stretched(4)).Stretched(28, ButtonRoom + Plates.Lip, 28, 28),
-            Button(Tone.Confirm, out var buy, Caption("Upgrade", 60), Price(Icons.Gem, out var price, 60, room: "000"))
+            Button(Tone.Confirm, out var buy,
+                Caption("Upgrade", 60), Price(Icons.Gem, out var price, 60, room: "000").Out(out var cost))
                 .Sized(640, 150).At(Anchor.Bottom, 0, 20 + Plates.Lip));
         list.Rect!.Pivot = Anchor.Bottom;
 
@@ -50,6 +51,7 @@ internal static class GemLevelScene
             contents = list.Rect,
             upgradeButton = buy,
             gemValue = price,
+            gemIcon = cost.Children[0],
             tab = tabs,
         });
     }

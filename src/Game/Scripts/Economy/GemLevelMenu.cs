@@ -8,6 +8,7 @@ public sealed class GemLevelMenu : Component
     /// <summary>Beyond this number there are rows for capacity and income only.</summary>
     private const int LastNumberOfAllKinds = 100;
     private const float ScrollToBought = 0.3f, Celebration = 1, ScrollToNext = 0.5f;
+    private const string MaxText = "MAX";
 
     public required GemLevelView gemLevelView;
     public required ScrollView scrollRect;
@@ -16,6 +17,9 @@ public sealed class GemLevelMenu : Component
 
     /// <summary>The price of the next level.</summary>
     public required Label gemValue;
+
+    /// <summary>Beside the price, and hidden with it once no level is left to buy.</summary>
+    public required SceneObject gemIcon;
     public required TabManager tab;
 
     /// <summary>The rows that have been bought, and those that have not, each in order.</summary>
@@ -23,6 +27,8 @@ public sealed class GemLevelMenu : Component
     private int _beginItemLevel;
 
     public int NeedGemCount => LevelDesigner.Instance.NeedGemCount(Data.gemLevel.Value);
+
+    public static bool IsMaxLevel => Data.gemLevel.Value >= LevelDesigner.MaxGemLevel;
 
     private static DataManager Data => DataManager.Main;
 
@@ -35,9 +41,8 @@ public sealed class GemLevelMenu : Component
         while (_enableItems.Count < Data.gemLevel.Value)
             _enableItems.Add(AddGemLevelItem());
         _enableItems.ForEach(item => item.IsGot());
-        while (_disableItems.Count < RowsAhead)
-            _disableItems.Add(AddGemLevelItem());
-        _disableItems[0].Focus();
+        AddRowsAhead();
+        _disableItems.FirstOrDefault()?.Focus();
 
         upgradeButton.OnClick += () =>
         {
@@ -52,8 +57,9 @@ public sealed class GemLevelMenu : Component
 
     public void UpdateButton()
     {
-        upgradeButton.Interactable = Data.gemValue.Value >= NeedGemCount;
-        gemValue.Text = NeedGemCount.ToText();
+        upgradeButton.Interactable = LevelDesigner.Instance.CanBuyGemLevel(Data.gemValue.Value, Data.gemLevel.Value);
+        gemValue.Text = IsMaxLevel ? MaxText : NeedGemCount.ToText();
+        gemIcon.SetActive(!IsMaxLevel);
     }
 
     public GemLevelItem AddGemLevelItem()
@@ -84,7 +90,16 @@ public sealed class GemLevelMenu : Component
         scrollRect.VerticalPosition = 1;
         await Wait.EndOfFrame(Owner.Lifetime);
         await Wait.PhysicsStep(Owner.Lifetime);
-        AutoScroll(_disableItems[0], 0, null);
+        // At the cap the top row is the last one bought.
+        if (_disableItems.Count > 0)
+            AutoScroll(_disableItems[0], 0, null);
+    }
+
+    /// <summary>Rows for sale, as many as the cap leaves.</summary>
+    private void AddRowsAhead()
+    {
+        while (_disableItems.Count < Math.Min(RowsAhead, LevelDesigner.MaxGemLevel - _enableItems.Count))
+            _disableItems.Add(AddGemLevelItem());
     }
 
     private void Buy()
@@ -94,7 +109,7 @@ public sealed class GemLevelMenu : Component
         _disableItems.RemoveAt(0);
         _enableItems.Add(item);
         Tween.DelayedCall(Celebration, OfferNext).BoundTo(Owner);
-        _disableItems.Add(AddGemLevelItem());
+        AddRowsAhead();
 
         Data.gemValue.Value -= NeedGemCount;
         Data.gemLevel.Value++;
@@ -105,6 +120,11 @@ public sealed class GemLevelMenu : Component
 
     private void OfferNext()
     {
+        if (_disableItems.Count == 0)
+        {
+            UpdateButton();
+            return;
+        }
         var next = _disableItems[0];
         AutoScroll(next, ScrollToNext, () =>
         {

@@ -32,7 +32,7 @@ public sealed class TabManager : Component
     public void BadgeUpdate(int gemCount) => UpdateUpgradeBadge(gemCount);
 
     public void UpdateUpgradeBadge(int gemCount) =>
-        gemBadge.SetActive(gemCount >= LevelDesigner.Instance.NeedGemCount(DataManager.Main.gemLevel.Value));
+        gemBadge.SetActive(LevelDesigner.Instance.CanBuyGemLevel(gemCount, DataManager.Main.gemLevel.Value));
 
     public void SetActive(bool flag) => Owner.SetActive(flag);
 

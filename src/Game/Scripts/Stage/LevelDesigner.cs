@@ -6,6 +6,9 @@ public sealed partial class LevelDesigner
     public const int MaxPowerLevel = int.MaxValue;
     public const int MaxRangeLevel = 50;
     public const int MaxStockLevel = int.MaxValue;
+
+    /// <summary>As many gem levels as a save keeps.</summary>
+    public const int MaxGemLevel = DataManager.MostBonusLevels;
     public const int LevelCoin = 100;
     public const int BaseCoin = 50;
 
@@ -62,6 +65,9 @@ public sealed partial class LevelDesigner
     public float GetDigRange(int level) => 1 + 0.05f * level;
 
     public int NeedGemCount(int gemLevel) => 2 * gemLevel + 2;
+
+    /// <summary>Whether the next gem level is for sale, and the gems pay for it.</summary>
+    public bool CanBuyGemLevel(int gems, int gemLevel) => gemLevel < MaxGemLevel && gems >= NeedGemCount(gemLevel);
 
     public int GetLevelSeed(int level)
     {

@@ -57,6 +57,27 @@ public sealed class GemLevelTests
         Assert.Equal(LevelDesigner.Instance.GetDigRange(0) * 1.01f, Player.Main.DigRadius, tolerance: 1e-5f);
     }
 
+    [Fact]
+    public void TheLastLevelIsSoldAndThenTheButtonIsMaxedAndTakesNoGems()
+    {
+        using var game = new Driver();
+        int last = LevelDesigner.MaxGemLevel - 1;
+        int price = 2 * last + 2;
+        var menu = game.EnterGemMenu(last, gems: price + price + 2);
+        Assert.Equal(LevelDesigner.MaxGemLevel, Rows(menu).Count);
+
+        for (int tap = 0; tap < 2; tap++)
+        {
+            game.Tap(Canvas.ScreenPointOf(menu.upgradeButton.Owner));
+            game.Run(2);
+        }
+
+        Assert.Equal((price + 2, LevelDesigner.MaxGemLevel), (Data.gemValue.Value, Data.gemLevel.Value));
+        Assert.Equal((LevelDesigner.MaxGemLevel, "MAX"), (Rows(menu).Count, menu.gemValue.Text));
+        Assert.All(Rows(menu), row => Assert.Equal(GotState, row.animator.CurrentState));
+        Assert.False(game.CanTap(menu.upgradeButton) || menu.tab.gemBadge.IsActive || menu.gemIcon.IsActive);
+    }
+
     private static List<GemLevelItem> Rows(GemLevelMenu menu) =>
         [.. menu.contents.Owner.GetAllInChildren<GemLevelItem>()];
 
