@@ -20,7 +20,7 @@ internal sealed record MapSettings(
         file.RequireBetween(settings.Lead, 0, 20, "lead");
         file.RequireBetween(settings.Sway, 0, 20, "sway");
         file.RequireBetween(settings.Damping, 0, 2, "damping");
-        file.Require(settings.VehicleScale is > 0 and <= 10, "vehicleScale", "must be above 0 and at most 10");
+        file.Require(settings.VehicleScale is > 0 and <= 6, "vehicleScale", "must be above 0 and at most 6");
         return settings;
     }
 }

@@ -14,12 +14,20 @@ internal sealed record CameraSettings(CameraSettings.Shot Follow, CameraSettings
     /// <param name="Damping">Seconds in which it makes up most of its lag.</param>
     public sealed record Shot(float Pitch, float Distance, float Lead, float Damping)
     {
+        /// <summary>Degrees from the middle of the view to the vehicle, of the 20 to a portrait's edge.</summary>
+        private const float MostAngleOff = 15;
+
         public void Check(DataFile file, string path)
         {
             file.RequireBetween(Pitch, 35, 85, path + ".pitch");
             file.RequireBetween(Distance, 10, 40, path + ".distance");
             file.RequireBetween(Lead, -5, 10, path + ".lead");
             file.RequireBetween(Damping, 0, 2, path + ".damping");
+
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pitch));
+            float angleOff = float.RadiansToDegrees(MathF.Atan2(MathF.Abs(Lead) * sin, Distance - Lead * cos));
+            file.Require(angleOff <= MostAngleOff, path + ".lead",
+                $"must keep the vehicle within {MostAngleOff} degrees of the view's middle at this pitch and distance");
         }
     }
 }
