@@ -29,11 +29,7 @@ internal static class Program
         };
         var noAds = new Option<bool>("--no-ads") { Description = "Takes no offer that costs an ad or a ticket." };
         var saves = SaveFolder();
-        var data = new Option<string>("--data-dir")
-        {
-            Description = "Where the tuning files are read from; the shipped ones unless given.",
-            HelpName = "DIR",
-        };
+        var data = DataFolder();
         var command = new Command("play", "Lets the robot play whole stages, and prints a JSON line for each.")
         {
             from, stages, noAds, saves, data,
@@ -41,8 +37,7 @@ internal static class Program
         command.SetAction(given =>
         {
             using var game = new Driver(given.GetValue(saves)) { ThrowsOnError = false };
-            if (given.GetValue(data) is { } folder)
-                game.Content = new GameContent(folder);
+            game.Content = ContentIn(given.GetValue(data)) ?? game.Content;
             bool finished = true;
             var playthrough = new Playthrough(game, takesOffers: !given.GetValue(noAds));
             foreach (var report in playthrough.Play((int)given.GetValue(from), (int)given.GetValue(stages)))
@@ -105,11 +100,12 @@ internal static class Program
     private static Command Bench()
     {
         var only = Only();
+        var data = DataFolder();
         var command = new Command("bench", "Measures scenes at 540x960 and the engine, and prints a JSON line each.")
         {
-            only,
+            only, data,
         };
-        command.SetAction(given => Benchmark.Run(given.GetValue(only)!));
+        command.SetAction(given => Benchmark.Run(given.GetValue(only)!, ContentIn(given.GetValue(data))));
         return command;
     }
 
@@ -118,6 +114,14 @@ internal static class Program
         Description = "Where the saves go; a temporary folder unless given.",
         HelpName = "DIR",
     };
+
+    private static Option<string> DataFolder() => new("--data-dir")
+    {
+        Description = "Where the tuning files are read from; the shipped ones unless given.",
+        HelpName = "DIR",
+    };
+
+    private static GameContent? ContentIn(string? folder) => folder is null ? null : new GameContent(folder);
 
     private static Option<string> Only() => new("--only")
     {

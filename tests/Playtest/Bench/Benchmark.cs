@@ -20,12 +20,13 @@ internal static class Benchmark
         new MapBench(),
     ];
 
-    public static void Run(string only)
+    /// <param name="content">Left out, the shipped data.</param>
+    public static void Run(string only, GameContent? content = null)
     {
         using (var photographer = new Photographer())
         {
             foreach (var scene in Scenes.Where(scene => IsAsked(scene.Name)))
-                Measure(scene, photographer);
+                Measure(scene, photographer, content);
             if (IsAsked(SceneSwitches.Name))
                 SceneSwitches.Print(photographer);
         }
@@ -37,9 +38,11 @@ internal static class Benchmark
         bool IsAsked(string name) => name.StartsWith(only, StringComparison.Ordinal);
     }
 
-    private static void Measure(BenchScene scene, Photographer photographer)
+    private static void Measure(BenchScene scene, Photographer photographer, GameContent? content)
     {
-        using var game = new Driver().Launch();
+        using var game = new Driver();
+        game.Content = content ?? game.Content;
+        game.Launch();
         scene.Prepare(game);
         double loadMs = Timings.Of(() => scene.Load(game));
         Heaps.Shrink();
