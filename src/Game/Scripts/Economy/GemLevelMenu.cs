@@ -28,7 +28,7 @@ public sealed class GemLevelMenu : Component
 
     public int NeedGemCount => LevelDesigner.Instance.NeedGemCount(Data.gemLevel.Value);
 
-    public static bool IsMaxLevel => Data.gemLevel.Value >= LevelDesigner.MaxGemLevel;
+    private static bool IsMaxLevel => Data.gemLevel.Value >= LevelDesigner.MaxGemLevel;
 
     private static DataManager Data => DataManager.Main;
 
