@@ -10,6 +10,9 @@ public sealed class CameraBrain : Component
     private float _blendLeft;
     private bool _hasShown;
 
+    /// <summary>A camera that cut while another led, and that is shown without a blend if it leads this frame.</summary>
+    private VirtualCamera? _cut;
+
     /// <summary>In seconds.</summary>
     public float BlendTime { get; set; } = 1.2f;
 
@@ -44,12 +47,16 @@ public sealed class CameraBrain : Component
     {
         Steer(Clock.DeltaTime);
         _hasShown = Live is not null;
+        _cut = null;
     }
 
     internal void CutTo(VirtualCamera camera)
     {
         if (camera != Leader)
+        {
+            _cut = camera;
             return;
+        }
         (Live, _blendLeft) = (camera, 0);
         Show(camera, progress: 1);
     }
@@ -61,7 +68,10 @@ public sealed class CameraBrain : Component
 
         var leader = Leader;
         if (leader != Live && _hasShown)
-            (_from, _blendLeft) = (new View(Owner.Position, Owner.Rotation, Camera.FieldOfView), BlendTime);
+        {
+            var from = new View(Owner.Position, Owner.Rotation, Camera.FieldOfView);
+            (_from, _blendLeft) = (from, leader == _cut ? 0 : BlendTime);
+        }
         Live = leader;
         _blendLeft -= seconds;
         if (leader is not null)

@@ -49,7 +49,10 @@ public sealed class VirtualCamera : Component
         }
     }
 
-    /// <summary>Takes its place at once and again at the end of this frame, without any lag.</summary>
+    /// <summary>
+    /// Takes its place at once and again at the end of this frame, without any lag. Should it lead by the end of this
+    /// frame, the view goes straight to it, without a blend from what was shown.
+    /// </summary>
     public void Cut()
     {
         _isCutting = true;

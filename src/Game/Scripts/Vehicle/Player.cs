@@ -131,7 +131,6 @@ public sealed partial class Player : Component
     public void UpdateCamera(Vector3 targetPos)
     {
         Owner.Position = targetPos;
-        Camera.Main.Owner.Position = vCam.Owner.Position = targetPos + Vector3.UnitY;
         vCam.Cut();
     }
 

@@ -52,6 +52,26 @@ public sealed class VirtualCameraTests : IDisposable
     }
 
     [Fact]
+    public void ACutWhileAnotherLeadsIsNoBlendWhenItTakesTheLeadInTheSameFrame()
+    {
+        var overview = new SceneObject("Overview") { Position = new Vector3(0, 30, -20) }
+            .Add(new VirtualCamera { Priority = 1 });
+        _game.Run(1.5f);
+        Near.Equal(overview.Owner.Position, Eye);
+
+        _vehicle.Position = new Vector3(0, 0, 40);
+        _follower.Cut();
+        overview.Owner.SetActive(false);
+        _game.Step();
+        Assert.False(_brain.IsBlending);
+        Near.Equal(_vehicle.Position + Offset, Eye);
+
+        overview.Owner.SetActive(true);
+        _game.Run(0.1f);
+        Assert.True(_brain.IsBlending);
+    }
+
+    [Fact]
     public void AGroupIsFramedWhole()
     {
         var group = _follower.Group = _vehicle.Add(new TargetGroup());
