@@ -63,9 +63,9 @@ internal sealed class AdPresenter : IAdPresenter
     {
         string standing = earlierAnswer switch
         {
-            true => "At the moment you allow this.",
-            false => "At the moment you do not allow this.",
-            null => "You can change this in the settings.",
+            true => "You allowed this before. Tap No thanks\nto stop it from now on.",
+            false => "You did not allow this before. Tap Allow\nto allow it from now on.",
+            null => "You can change your answer at any\ntime in the settings.",
         };
         var root = Dimmed(Order.Consent, Window("Your privacy", Palette.Blue,
             Icon(Icons.Privacy, 200),
