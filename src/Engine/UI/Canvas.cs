@@ -61,6 +61,7 @@ public sealed class Canvas : UIElement
             for (int at = i; at > 0 && shown[at - 1].Rank.CompareTo(canvas.Rank) > 0; at--)
                 (shown[at - 1], shown[at]) = (canvas, shown[at - 1]);
         }
+        ScreenClaim.Settle();
     }
 
     /// <summary>

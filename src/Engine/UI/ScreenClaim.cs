@@ -1,0 +1,215 @@
+namespace Dunecomber.Engine;
+
+/// <summary>
+/// A claim on the part of the screen that its object's rectangle covers, on an overlay or on a panel in the world.
+/// Where two claims want one place, the one of the higher <see cref="Rank"/> wins: one that <see cref="GivesWay"/>
+/// moves by the least that clears the higher ones and keeps it on the screen, and fades away while that would take it
+/// farther than its <see cref="Reach"/> or while it would lie under one that <see cref="Clears"/>. Claims of one rank
+/// leave each other alone, and one that lies wholly off the screen stays where it is.
+/// </summary>
+/// <remarks>
+/// One that gives way is moved by its object's position, which nothing else should set: it is best a holder that
+/// fills the place of what it carries.
+/// </remarks>
+public sealed class ScreenClaim : Component
+{
+    private const float Briskness = 14;
+    private const float FadeTime = 0.15f;
+    private const float Stickiness = 0.25f;
+
+    private static readonly PerRun<List<ScreenClaim>> Shown = new(() => []);
+    private static readonly PerRun<List<(Rect Area, int Rank, bool Clears)>> Taken = new(() => []);
+    private static readonly PerRun<List<Vector2>> Tries = new(() => []);
+    private static readonly PerRun<List<ScreenClaim>> Movers = new(() => []);
+
+    /// <summary>The shift on the screen that has been given, and the local one that gives it.</summary>
+    private Vector2 _shift, _applied;
+
+    private bool _hasPlace;
+    private AlphaGroup? _fader;
+
+    public required int Rank { get; init; }
+
+    public bool GivesWay { get; init; }
+
+    /// <summary>Those of a lower rank that would lie under it wait for it to go, rather than move away.</summary>
+    public bool Clears { get; init; }
+
+    /// <summary>In screen pixels.</summary>
+    public float Reach { get; init; } = float.MaxValue;
+
+    /// <summary>How far apart it keeps from those it gives way to, in screen pixels.</summary>
+    public float Gap { get; init; } = 8;
+
+    /// <summary>Whether it has faded away for want of room.</summary>
+    public bool IsWaiting { get; private set; }
+
+    /// <summary>Where it lies on the screen now, in pixels from the bottom left; empty if unseen.</summary>
+    public Rect Area => AreaOf(Owner);
+
+    /// <summary>Moves and fades those that give way, once the cameras have moved and the panels have turned.</summary>
+    internal static void Settle()
+    {
+        var shown = Shown.Value;
+        if (shown.Count == 0)
+            return;
+        var taken = Taken.Value;
+        taken.Clear();
+        foreach (var claim in shown)
+        {
+            if (!claim.GivesWay && claim.Area is { IsEmpty: false } area)
+                taken.Add((area, claim.Rank, claim.Clears));
+        }
+
+        // Higher ranks first, and equals in the order that they were shown.
+        var movers = Movers.Value;
+        movers.Clear();
+        foreach (var claim in shown)
+        {
+            if (!claim.GivesWay)
+                continue;
+            int at = movers.Count;
+            while (at > 0 && movers[at - 1].Rank < claim.Rank)
+                at--;
+            movers.Insert(at, claim);
+        }
+        foreach (var claim in movers)
+        {
+            if (claim.Place(taken) is { } placed)
+                taken.Add((placed, claim.Rank, false));
+        }
+    }
+
+    internal override void OnAttach()
+    {
+        Shown.Value.Add(this);
+        _hasPlace = false;
+    }
+
+    internal override void OnDetach() => Shown.Value.Remove(this);
+
+    /// <summary>The box around an object's rectangle on the screen; empty when it cannot be seen.</summary>
+    private static Rect AreaOf(SceneObject target)
+    {
+        if (target.Rect is not { } rect || ProjectionOf(target) is not { } projection)
+            return default;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var area = rect.Area;
+        ReadOnlySpan<Vector2> corners = [area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)];
+        foreach (var corner in corners)
+        {
+            if (projection.Of(target.ToWorld(new Vector3(corner, 0))) is not { } pixel)
+                return default;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return Rect.Between(min, max);
+    }
+
+    private static Projection? ProjectionOf(SceneObject target) => target.GetInParents<Canvas>()?.Root switch
+    {
+        null => null,
+        { IsInWorld: false } => new Projection(null),
+        _ => Camera.OfScreen is { } camera ? new Projection(camera) : null,
+    };
+
+    private static Rect Moved(Rect area, Vector2 shift) => area with { X = area.X + shift.X, Y = area.Y + shift.Y };
+
+    /// <returns>Where it lies once placed, if it takes room there.</returns>
+    private Rect? Place(List<(Rect Area, int Rank, bool Clears)> taken)
+    {
+        if (Owner.Parent is not { } parent || ProjectionOf(Owner) is not { } projection)
+            return null;
+        var local = Owner.LocalPosition;
+        if (projection.Of(parent.ToWorld(local)) is not { } center ||
+            projection.Of(parent.ToWorld(local + Vector3.UnitX)) is not { } right ||
+            projection.Of(parent.ToWorld(local + Vector3.UnitY)) is not { } up)
+            return null;
+        var (alongX, alongY) = (right - center, up - center);
+
+        var natural = Moved(Area, -(alongX * _applied.X + alongY * _applied.Y));
+        var goal = natural.IsEmpty || natural.Overlap(Screen.Area).IsEmpty ? Vector2.Zero : Clearing(natural, taken);
+        _fader ??= Owner.Get<AlphaGroup>() ?? Owner.Add(new AlphaGroup());
+
+        // It fades where it stood, and comes back at its new place.
+        IsWaiting = goal is null;
+        if (goal is { } shift)
+        {
+            // It glides to a new place, but never through what it gives way to.
+            var glide = Vector2.Lerp(shift, _shift, MathF.Exp(-Briskness * Clock.DeltaTime));
+            bool jumps = !_hasPlace || _fader.Alpha <= 0 || !IsFree(Moved(natural, glide), taken);
+            _shift = jumps ? shift : glide;
+            _hasPlace = true;
+        }
+
+        // The local shift that gives the one on the screen, through the two axes as the screen shows them.
+        float determinant = alongX.X * alongY.Y - alongY.X * alongX.Y;
+        var applied = MathF.Abs(determinant) < 1e-9f ? Vector2.Zero : new Vector2(
+            (_shift.X * alongY.Y - alongY.X * _shift.Y) / determinant,
+            (alongX.X * _shift.Y - _shift.X * alongX.Y) / determinant);
+        Owner.LocalPosition = local + new Vector3(applied - _applied, 0);
+        _applied = applied;
+
+        float step = Clock.DeltaTime / FadeTime;
+        _fader.Alpha = IsWaiting && !_hasPlace ? 0 : Maths.Clamp01(_fader.Alpha + (IsWaiting ? -step : step));
+        return IsWaiting ? null : Moved(natural, _shift);
+    }
+
+    /// <returns>The shortest shift that clears every higher claim and keeps it on the screen; null for none.</returns>
+    private Vector2? Clearing(Rect natural, List<(Rect Area, int Rank, bool Clears)> taken)
+    {
+        var screen = Screen.Area;
+        var inside = new Vector2(
+            InsideBy(natural.X, natural.Max.X, screen.X, screen.Max.X),
+            InsideBy(natural.Y, natural.Max.Y, screen.Y, screen.Max.Y));
+        var tries = Tries.Value;
+        tries.Clear();
+        tries.Add(inside);
+        foreach (var (area, rank, clears) in taken)
+        {
+            if (rank <= Rank)
+                continue;
+            if (clears && !natural.Overlap(area).IsEmpty)
+                return null;
+            var (room, moved) = (area.Grown(Gap), Moved(natural, inside));
+            tries.Add(inside + new Vector2(0, room.Max.Y - moved.Y));
+            tries.Add(inside + new Vector2(0, room.Y - moved.Max.Y));
+            tries.Add(inside + new Vector2(room.Max.X - moved.X, 0));
+            tries.Add(inside + new Vector2(room.X - moved.Max.X, 0));
+        }
+        Vector2? best = null;
+        float least = float.MaxValue;
+        foreach (var shift in tries)
+        {
+            // Of two ways that are about as short, it keeps to the one that it is on, rather than swap to and fro.
+            float cost = shift.Length() + Stickiness * Vector2.Distance(shift, _shift);
+            if (cost < least && shift.Length() <= Reach && IsFree(Moved(natural, shift), taken))
+                (best, least) = (shift, cost);
+        }
+        return best;
+
+        static float InsideBy(float low, float high, float least, float most) =>
+            high - low > most - least ? 0 : low < least ? least - low : high > most ? most - high : 0;
+    }
+
+    /// <summary>Whether a place is on the screen, and clear of every claim of a higher rank.</summary>
+    private bool IsFree(Rect place, List<(Rect Area, int Rank, bool Clears)> taken)
+    {
+        var screen = Screen.Area.Grown(0.5f);
+        if (place.X < screen.X || place.Max.X > screen.Max.X || place.Y < screen.Y || place.Max.Y > screen.Max.Y)
+            return false;
+        foreach (var (area, rank, _) in taken)
+        {
+            if (rank > Rank && !place.Overlap(area).IsEmpty)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>How an object's outermost canvas shows points of the world: through a camera, or as they are.</summary>
+    private readonly record struct Projection(Camera? Through)
+    {
+        /// <returns>Null for a point behind the camera.</returns>
+        public Vector2? Of(Vector3 point) =>
+            Through is null ? point.XY() : Through.WorldToScreen(point) is { Z: > 0 } seen ? seen.XY() : null;
+    }
+}
