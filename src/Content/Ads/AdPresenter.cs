@@ -49,7 +49,7 @@ internal sealed class AdPresenter : IAdPresenter
                 .At(Anchor.Left, 184, 22),
             Text(house.Pitch, 32).Sized(660, 44).Aligned(TextAlignment.Left).At(Anchor.Left, 184, -30),
             Icon(house.Right, 90).Tilted(-10).At(Anchor.Right, -136, -3),
-            Mark(scale: 1).At(Anchor.Right, -24, -3)).At(Anchor.Bottom)));
+            Mark(scale: 1).At(Anchor.Right, -24, -3)).Claiming(Precedence.Banner).At(Anchor.Bottom)));
         _banner.KeepAcrossScenes();
     }
 

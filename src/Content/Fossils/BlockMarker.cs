@@ -1,8 +1,10 @@
+using static Dunecomber.Content.Widgets;
+
 namespace Dunecomber.Content;
 
 /// <summary>
 /// A pin that bobs over a ring on the sand that covers a block. As that is dug away they move on to what is left, so
-/// they end on the last crumb.
+/// they end on the last crumb. The pin shows over the vehicle, and keeps clear of its gauge and of the counters.
 /// </summary>
 internal sealed class BlockMarker : Component
 {
@@ -13,6 +15,9 @@ internal sealed class BlockMarker : Component
     private const float Briskness = 12;
     private const float VanishTime = 0.2f;
 
+    /// <summary>How far on the screen the pin may move off what matters more, in pixels: about its height.</summary>
+    private const float PinReach = 150;
+
     public required FossilParts block;
     public required SceneObject pin;
 
@@ -21,26 +26,22 @@ internal sealed class BlockMarker : Component
     /// <summary>The terrain's vertex that is marked.</summary>
     private int _crumb = -1;
 
-    /// <summary>Stands on its tip, and leans back to face the camera.</summary>
-    private static Mesh Pin { get; } = new(() =>
-        Shapes.Plate(PinSize, PinSize).At(0, 0, PinSize / 2).Turned(pitch: -42).ToMeshData() with
-        {
-            UVs = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX],
-        });
-
     private static Mesh Ring { get; } = Shape.ToMesh(() => Shape.Merge(
         Shapes.Lathe(20, (0.28f, 0), (0.235f, 0)), Shapes.Lathe(20, (0.235f, 0), (0.17f, 0)).Painted(Palette.Red)));
 
-    private static Material PinLook { get; } =
-        Material.Showing(Painter.Sprite(100, 100, PaintPin, detail: 1.92f).Texture, BlendMode.Alpha);
+    private static Sprite PinPicture { get; } = Painter.Sprite(100, 100, PaintPin, detail: 1.92f);
 
     public static void AddTo(FossilParts block)
     {
         var marker = block.Owner.Child("Marker");
         marker.Model("Ring", Ring, Vector3.UnitY * RingLift, material: Material.Unlit).CastsShadow = false;
-        var pin = marker.Model("Pin", Pin, material: PinLook);
-        pin.CastsShadow = false;
-        marker.Add(new BlockMarker { block = block, pin = pin.Owner });
+
+        // It stands on its tip, at the middle of the panel's foot.
+        var head = Icon(PinPicture, 100).GivingWay(Precedence.Pin, PinReach).At(Anchor.Top);
+        var pin = WorldPanel(PinSize, Box(100, 200, head));
+        pin.Name = "Pin";
+        pin.Untouchable().SetParent(marker, keepWorldPlacement: false);
+        marker.Add(new BlockMarker { block = block, pin = pin });
     }
 
     protected override void OnFirstFrame()

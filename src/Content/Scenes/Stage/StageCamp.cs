@@ -53,7 +53,8 @@ internal static class StageCamp
     public static SceneObject Sign(SceneObject parent, Sprite emblem, Vector3 place, float width)
     {
         var sign = WorldPanel(width,
-            Box(120, 120, Icon(Plates.RoundButton(Palette.Cream), 120), Icon(emblem, 88).At(Anchor.Center, 0, 6)),
+            Box(120, 120, Icon(Plates.RoundButton(Palette.Cream), 120), Icon(emblem, 88).At(Anchor.Center, 0, 6))
+                .Claiming(Precedence.Marking),
             drawsOverScene: false);
         sign.Untouchable().SetParent(parent, keepWorldPlacement: false);
         sign.LocalPosition = place;
@@ -68,7 +69,7 @@ internal static class StageCamp
 
         var marking = WorldPanel(CampModels.PadSize,
             Box(270, 270, Icon(icon, 140).At(Anchor.Top, 0, -30),
-                Caption(word, 54).Sized(226, 70).At(Anchor.Bottom, 0, 28)),
+                Caption(word, 54).Sized(226, 70).At(Anchor.Bottom, 0, 28)).Claiming(Precedence.Marking),
             drawsOverScene: false);
         marking.Get<Canvas>()!.FacesCamera = false;
         marking.Untouchable().SetParent(pad, keepWorldPlacement: false);

@@ -23,6 +23,7 @@ internal static class StageCaptions
                 Caption("Dig up", 58),
                 Icon(Icons.Bone, 96),
                 Caption("x0", out blocks, 66).Sized(120, 86).Aligned(TextAlignment.Left)).At(Anchor.Center, 10, 18));
+        banner.Claiming(Precedence.Announcement, clears: true);
         return Overlay(Order.Hud, SafeArea(Passing(banner.At(Anchor.Bottom, 0, 10), from: 0.4f, until: StartOver)))
             .Untouchable();
     }
@@ -33,9 +34,11 @@ internal static class StageCaptions
         var banner = Box(900, 300,
             Rays(480, Palette.Gold).At(Anchor.Center, 0, 40),
             Icon(Icons.Bone, 190).At(Anchor.Top),
-            Ribbon("Level complete!", Palette.Green, out _, width: 820).At(Anchor.Bottom));
+            Ribbon("Level complete!", Palette.Green, out _, width: 820).At(Anchor.Bottom))
+            .Claiming(Precedence.Announcement, clears: true);
         var note = Row(12, Icon(Icons.Check, 70).Tinted(Palette.Green), Caption("All found! Head for the gate", 42));
-        var pill = Box(note.Rect!.Size.X + 60, 96, Plate(Plates.Pill), note).At(Anchor.Bottom, 0, 16);
+        var pill = Box(note.Rect!.Size.X + 60, 96, Plate(Plates.Pill), note).Claiming(Precedence.Advice)
+            .At(Anchor.Bottom, 0, 16);
         return Overlay(Order.Hud, Passing(banner.At(Anchor.Top, 0, -CompletionTop), from: 0, until: CompletionOver),
             SafeArea(Passing(pill, from: CompletionOver))).Untouchable().Inactive();
     }

@@ -18,20 +18,22 @@ internal sealed class StageHud
         AddTouchSurface();
         StickBase = Icon(Icons.StickBase, 380).Tinted(Color.White.WithAlpha(0.5f)).Popping().Inactive();
         StickKnob = Icon(Icons.StickKnob, 150).Popping().Inactive();
-        SwipeHint = BuildSwipeHint().At(Anchor.Bottom, 0, 170).Inactive();
+        SwipeHint = BuildSwipeHint().GivingWay(Precedence.Prompt).At(Anchor.Bottom, 0, 170).Inactive();
         (SpeedBuff, StockBuff, SellBuff) = (BuildBuff(Icons.Speed), BuildBuff(Icons.Capacity), BuildBuff(Icons.Income));
 
         var buffs = GrowingList(150, 10).Containing(SpeedBuff.Icon, StockBuff.Icon, SellBuff.Icon);
         buffs.Rect!.Pivot = Anchor.Top;
-        SideMenu = buffs.At(Anchor.TopLeft, Margin, -SideMenuTop);
+        SideMenu = buffs.Claiming(Precedence.Hud).At(Anchor.TopLeft, Margin, -SideMenuTop);
         var area = SafeArea(
             SwipeHint,
             Box(440, 120,
                 Plate(Plates.Button(Color.White)).Out(out Image titleBar),
-                Caption("LEVEL 1", out var title, 64).Stretched(30, Plates.Lip + 6, 30, 6)).At(Anchor.Top, 0, -Margin),
-            Counter(Icons.Bone, out var progress, 270).At(Anchor.TopLeft, Margin, -Margin - 10),
-            BuildWallets().At(Anchor.Top, 0, -WalletsTop),
-            SettingsMenu.Build(out _),
+                Caption("LEVEL 1", out var title, 64).Stretched(30, Plates.Lip + 6, 30, 6))
+                .Claiming(Precedence.Hud).At(Anchor.Top, 0, -Margin),
+            Counter(Icons.Bone, out var progress, 270).Claiming(Precedence.Hud)
+                .At(Anchor.TopLeft, Margin, -Margin - 10),
+            BuildWallets().Claiming(Precedence.Hud).At(Anchor.Top, 0, -WalletsTop),
+            SettingsMenu.Build(out _).Claiming(Precedence.Hud),
             SideMenu);
         var overlay = Overlay(Order.Hud, StickBase, StickKnob, area);
         overlay.Add(new LevelView { levelView = title });

@@ -13,6 +13,11 @@ internal static class StageVehicle
 
     public static Vector3 Home => new(0, 0, -2.2f);
 
+    /// <summary>About what the truck covers on the screen and how far below its middle, in pixels.</summary>
+    private static readonly Vector2 TruckSize = new(200, 230);
+
+    private const float TruckFoot = 70;
+
     private static Material Tread { get; } = GroundLines.Look(32, 32, p =>
     {
         p.Fill(Figure.Box(0, 2, 32, 30), Color.White.WithAlpha(0.45f));
@@ -35,9 +40,12 @@ internal static class StageVehicle
                 Caption("/", 34).At(Anchor.Center, 0, 2),
                 Caption("0", out var capacity, 34).Sized(102, 46).Aligned(TextAlignment.Left).At(Anchor.Right, -8, 2),
                 Icon(Icons.SandHeap, 68).At(Anchor.Left, -52, 6))
-                .At(Anchor.Center, 16, GaugeY),
+                .Claiming(Precedence.Gauge).At(Anchor.Center, 16, GaugeY),
             Box(190, 84, Plate(Plates.Button(Palette.Red)), Caption("FULL", 46).At(Anchor.Center, 0, 6))
-                .Moving(Motions.Pulse).Popping().At(Anchor.Center, 0, 190).Inactive().Out(out var fullSign));
+                .Moving(Motions.Pulse).Popping().Claiming(Precedence.Gauge).At(Anchor.Center, 0, 190).Inactive()
+                .Out(out var fullSign),
+            Box(TruckSize.X, TruckSize.Y).Claiming(Precedence.Vehicle)
+                .At(Anchor.Center, 0, TruckSize.Y / 2 - TruckFoot));
         WorldPanel(1, panel).Untouchable().SetParent(vehicle, keepWorldPlacement: false);
 
         var vacuumPoint = vehicle.Child("VacuumPoint", new Vector3(0, 0, settings.NozzleReach));

@@ -55,6 +55,6 @@ public sealed class FossilTemplateTests
             Physics.SphereCast(
                 new Ray(new Vector3(x, 10, z), -Vector3.UnitY), GridCell / 2, 10, Layers.Fossil, out _)));
         Assert.InRange(vertices, 5, 70);
-        Assert.Single(block.Owner.GetAllInChildren<MeshRenderer>(), model => model.Owner.Name == "Pin");
+        Assert.Single(block.Owner.GetAllInChildren<Canvas>(), panel => panel.Owner.Name == "Pin");
     }
 }

@@ -7,7 +7,7 @@ public sealed class StageLookTests
     {
         using var game = TestGame.Start();
         var block = Sand.Main.FossilPartsList[0];
-        var pin = block.Owner.GetAllInChildren<MeshRenderer>().Single(model => model.Owner.Name == "Pin").Owner;
+        var pin = block.Owner.GetAllInChildren<Canvas>().Single(panel => panel.Owner.Name == "Pin").Owner;
         var cover = Robot.CrumbsOver(block);
         var last = cover.MaxBy(crumb => crumb.Y);
         Assert.True(Vector2.Distance(pin.Position.XZ(), last) > 0.3f);

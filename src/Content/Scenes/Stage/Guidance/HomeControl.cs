@@ -19,7 +19,7 @@ internal static class HomeControl
             TileButton(Icons.Home, "Home", Palette.Blue, out var rewarded, ButtonSize).Containing(
                 Icon(Icons.Play, 72).At(Anchor.TopRight, 18, 18),
                 LoadingCover().Out(out var cover)));
-        var buttons = Box(ButtonSize, ButtonSize, face).At(Anchor.TopRight, -30, -310);
+        var buttons = Box(ButtonSize, ButtonSize, face).Claiming(Precedence.Hud).At(Anchor.TopRight, -30, -310);
 
         // The rules switch the buttons off as they hide them, so every showing starts from nothing.
         var animator = buttons.Add(new Animator(

@@ -11,6 +11,9 @@ internal static class StageTutorial
 {
     private const float AdviceTop = 280;
 
+    /// <summary>How far a hint in the world may be moved off what matters more, in pixels, before it waits.</summary>
+    private const float CalloutReach = 260;
+
     /// <param name="powerButton">In the shop's menu, as are the next two.</param>
     public static Tutorial Add(
         Gate gate, ReturnHome home, TrolleyUIManager trolleyControl, SceneObject sideMenu,
@@ -34,7 +37,8 @@ internal static class StageTutorial
             tutorialGear = InWorld(Hand(degrees: 70, size: 150).At(Anchor.Center, 50, -40)).Containing(
                 AdviceBelow(Icons.Gear, "Follow the arrow to the gear!")),
             tutorialTrolley =
-                InWorld(Bubble("Bring sand here!", out _).Moving(Motions.Pulse).At(Anchor.Center, 0, 160)),
+                InWorld(Bubble("Bring sand here!", out _).Moving(Motions.Pulse)
+                    .GivingWay(Precedence.Callout, CalloutReach).At(Anchor.Center, 0, 160)),
 
             upGradeArrowPower = atPower,
             upGradeArrowRange = atRange,
@@ -72,7 +76,7 @@ internal static class StageTutorial
             Icon(icon, 96).At(Anchor.Left, 34, 6),
             Text(text, out label, 44).Stretched(146, 22, 60, 12));
         label.Wraps = true;
-        return card;
+        return card.Claiming(Precedence.Advice);
     }
 
     /// <summary>Shows a widget in the world, about as large as it would be on the screen.</summary>
@@ -88,7 +92,7 @@ internal static class StageTutorial
         Box(0, 0, Hand(degrees: 40, size: 150).At(Anchor.Center, 64, -8)).Inactive();
 
     private static SceneObject HomeHint() => Box(0, 0,
-        Panel(440, 180, Text("Tap to go\nback to camp!", 46).At(Anchor.Center, 0, 6))
+        Panel(440, 180, Text("Tap to go\nback to camp!", 46).At(Anchor.Center, 0, 6)).Claiming(Precedence.Advice)
             .Untouchable().Popping().At(Anchor.Right, -310),
         Hand(degrees: -90, size: 150).At(Anchor.Center, -126)).Inactive();
 }
