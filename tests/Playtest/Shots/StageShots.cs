@@ -9,6 +9,7 @@ internal static class StageShots
         LargeNumbers(album);
         Completion(album);
         FirstFind(album);
+        Pins(album);
     }
 
     private static void FirstLoad(Album album)
@@ -79,6 +80,30 @@ internal static class StageShots
         album.Take("complete");
         game.Run(4);
         album.Take("complete-later");
+    }
+
+    /// <summary>A block's pin where the vehicle stands on it, and at the edges of the screen.</summary>
+    private static void Pins(Album album)
+    {
+        using var game = TestGame.Start(stage: 1, stored: [("powerLevel", 1)]);
+        var block = Sand.Main.FossilPartsList[^1].GetCenter();
+        game.ResumeAt(block with { Y = 0 }, ("powerLevel", 1));
+        game.SitOutOpening();
+        album.Take("pin-under-vehicle");
+        game.ResumeAt(block with { Y = 0, Z = block.Z + 1 }, ("powerLevel", 1));
+        game.SitOutOpening();
+        album.Take("pin-at-gauge");
+
+        // Away from the block until it lies at the banner's edge, and back past it until it lies under the counters.
+        (string, int, float)[] edges = [("at-banner", 1, 200), ("under-counters", -1, Screen.Height - 220)];
+        foreach (var (subject, way, edge) in edges)
+        {
+            game.Steer(Vector2.UnitY * way);
+            game.RunUntil(() => way * (Camera.Main.WorldToScreen(block).Y - edge) < 0, within: 10);
+            game.ReleaseStick();
+            game.Run(0.4f);
+            album.Take("pin-" + subject);
+        }
     }
 
     private static void FirstFind(Album album)

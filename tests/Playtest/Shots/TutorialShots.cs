@@ -45,6 +45,13 @@ internal static class TutorialShots
         var trolley = game.ResumeBefore(sand => sand.Trolleys[0]);
         game.SitOutOpening();
         album.Take("trolley");
+
+        // Toward the camp, until the hint above the trolley would lie under the counters.
+        game.Steer(-Vector2.UnitY);
+        game.RunUntil(() => Camera.Main.WorldToScreen(trolley.Owner.Position).Y > Screen.Height - 420, within: 10);
+        game.ReleaseStick();
+        game.Run(0.3f);
+        album.Take("trolley-passing");
         game.DriveTo(trolley, near: 1.4f);
         album.Take("trolley-unlock");
     }
