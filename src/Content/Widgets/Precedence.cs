@@ -1,16 +1,13 @@
 namespace Dunecomber.Content;
 
 /// <summary>
-/// What has the better right to a place on the screen, from the least up: a hint gives way to a pin, a pin to the
-/// counters. The values are the ranks of the <see cref="ScreenClaim"/>s.
+/// What has the better right to a place on the screen, from the least up: the prompt to drag gives way to all, a pin to
+/// the tutorial's hint, and both to the counters. The values are the ranks of the <see cref="ScreenClaim"/>s.
 /// </summary>
 public enum Precedence
 {
     /// <summary>The prompt to drag, which shows only while nothing happens.</summary>
     Prompt = 1,
-
-    /// <summary>A hint that stands over a thing in the world.</summary>
-    Callout,
 
     /// <summary>The vehicle, which nothing of less account should hide.</summary>
     Vehicle,
@@ -20,6 +17,9 @@ public enum Precedence
 
     /// <summary>Where a block lies, which shows even over the vehicle.</summary>
     Pin,
+
+    /// <summary>The tutorial's hint over a thing in the world, which is the next step while it shows.</summary>
+    Callout,
 
     /// <summary>What travels with the vehicle: its tank and the sign that it is full.</summary>
     Gauge,

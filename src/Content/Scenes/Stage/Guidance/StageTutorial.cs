@@ -11,8 +11,8 @@ internal static class StageTutorial
 {
     private const float AdviceTop = 280;
 
-    /// <summary>How far a hint in the world may be moved off what matters more, in pixels, before it waits.</summary>
-    private const float CalloutReach = 260;
+    /// <summary>How far a hint in the world may move off what matters more, in pixels: not past what it points at.</summary>
+    private const float CalloutReach = 100;
 
     /// <param name="powerButton">In the shop's menu, as are the next two.</param>
     public static Tutorial Add(
