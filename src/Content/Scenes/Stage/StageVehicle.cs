@@ -39,8 +39,9 @@ internal static class StageVehicle
                 Caption("0", out var content, 34).Sized(102, 46).Aligned(TextAlignment.Right).At(Anchor.Left, 8, 2),
                 Caption("/", 34).At(Anchor.Center, 0, 2),
                 Caption("0", out var capacity, 34).Sized(102, 46).Aligned(TextAlignment.Left).At(Anchor.Right, -8, 2),
-                Icon(Icons.SandHeap, 68).At(Anchor.Left, -52, 6))
-                .Claiming(Precedence.Gauge).At(Anchor.Center, 16, GaugeY),
+                Icon(Icons.SandHeap, 68).At(Anchor.Left, -52, 6),
+                Group().Stretched(-52, -8, 0, -8).Claiming(Precedence.Gauge))
+                .At(Anchor.Center, 16, GaugeY),
             Box(190, 84, Plate(Plates.Button(Palette.Red)), Caption("FULL", 46).At(Anchor.Center, 0, 6))
                 .Moving(Motions.Pulse).Popping().Claiming(Precedence.Gauge).At(Anchor.Center, 0, 190).Inactive()
                 .Out(out var fullSign),
