@@ -19,7 +19,6 @@ internal static class GameScene
         var shop = ShopMenu.Add(StageCamp.AddWorkshop(), player);
         var gate = StageExit.Add();
 
-        // Where objects lie so close that two sheets are up, the later one covers the earlier until it is closed.
         var trolleyControl = OfferSheets.Trolley();
         OfferSheets.GoldMine();
         OfferSheets.Chest();

@@ -35,7 +35,13 @@ public sealed class Shop : Component
 
     private static DataManager Data => DataManager.Main;
 
-    protected override void OnCreate() => Singleton<Shop>.Claim(this);
+    private Sheet _sheet = null!;
+
+    protected override void OnCreate()
+    {
+        _sheet = new Sheet(this, open => mainUI.SetOpen(open));
+        Singleton<Shop>.Claim(this);
+    }
 
     protected override void OnFirstFrame()
     {
@@ -59,7 +65,7 @@ public sealed class Shop : Component
         if (flag)
             OnEnter?.Invoke();
         IsShow = flag;
-        mainUI.SetOpen(flag);
+        _sheet.Want(flag);
         UpdateButtons();
     }
 

@@ -14,9 +14,11 @@ public sealed class Gate : Component
     public required Image nextMapImage;
 
     private bool _isLeaving;
+    private Sheet _sheet = null!;
 
     protected override void OnCreate()
     {
+        _sheet = new Sheet(this, up => dialogAnimator.SetBool(IsEnable, up));
         int level = DataManager.Main.currentLevel.Value;
         if (level != 0)
             Unlocked();
@@ -35,7 +37,7 @@ public sealed class Gate : Component
         level.Value++;
     }
 
-    public void ShowNextDialog(bool flag) => dialogAnimator.SetBool(IsEnable, flag);
+    public void ShowNextDialog(bool flag) => _sheet.Want(flag);
 
     public void ToOpen() => animator.SetTrigger(Open);
 

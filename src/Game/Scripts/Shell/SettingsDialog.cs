@@ -17,6 +17,8 @@ public sealed class SettingsDialog : Component
     public required Button soundButton, hapticButton;
     public required Animator soundAnimator, hapticAnimator;
 
+    private Sheet _sheet = null!;
+
     public bool IsActiveAudio
     {
         get => DataManager.Main.isMuteAudio.Value == 0;
@@ -44,9 +46,12 @@ public sealed class SettingsDialog : Component
         soundButton.OnClick += FlipSound;
         hapticButton.OnClick += FlipHaptic;
         settingWindow.SetActive(false);
+
+        // Asked for by hand, so the shop or an offer that the vehicle comes to meanwhile waits under it.
+        _sheet = new Sheet(this, settingWindow.SetActive, staysOnTop: true);
         interactButton.OnClick += () =>
         {
-            settingWindow.SetActive(!settingWindow.ActiveSelf);
+            _sheet.Want(!settingWindow.ActiveSelf);
             RefreshSwitches();
         };
         privacySettingsButton.OnClick += GDPR.ShowDynamic;

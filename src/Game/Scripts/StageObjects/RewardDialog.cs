@@ -9,8 +9,11 @@ public abstract class RewardDialog<TSubject> : Component where TSubject : StageO
     /// <summary>The object whose dialog is open.</summary>
     protected TSubject? Subject { get; set; }
 
+    private Sheet _sheet = null!;
+
     protected override void OnCreate()
     {
+        _sheet = new Sheet(this, open => animator.SetOpen(open));
         SetMenu(false);
         closeButton.OnClick += () => SetMenu(false);
     }
@@ -35,7 +38,7 @@ public abstract class RewardDialog<TSubject> : Component where TSubject : StageO
         bool open = flag && !(Subject is not null && IsSpent(Subject));
         if (!open)
             Subject = null;
-        animator.SetOpen(open);
+        _sheet.Want(open);
     }
 
     public abstract void UpdateButtons();

@@ -9,25 +9,27 @@ public sealed class TrolleyUIManager : Component
 
     /// <summary>Unlocks the trolley that opened the control last.</summary>
     private Action? currentAction;
+    private Sheet _sheet = null!;
 
     public static TrolleyUIManager Main => Singleton<TrolleyUIManager>.Get();
 
     protected override void OnCreate()
     {
+        _sheet = new Sheet(this, open => animator.SetOpen(open));
         buttonFree.OnClick += Play;
         buttonReward.Offer(AdsManager.RewardType.Trolley, Play);
     }
 
     public void ToEnable(Action action)
     {
-        animator.SetOpen(true);
+        _sheet.Want(true);
         currentAction = action;
         bool isFree = DataManager.Main.currentLevel.Value < FreeStages;
         buttonFree.Owner.SetActive(isFree);
         buttonReward.SetActive(!isFree);
     }
 
-    public void ToDisable() => animator.SetOpen(false);
+    public void ToDisable() => _sheet.Want(false);
 
     public void Play() => currentAction?.Invoke();
 }
