@@ -14,7 +14,8 @@ internal static class MuseumOffers
             BoostTile(Icons.Speed, "Speed", 1, out var openSpeed, out var speedGauge, out var speedAnimator);
         var timer = Counter(Icons.Speed, out var secondsLeft, 270).Popping()
             .At(Anchor.TopRight, -Margin - TileStep, -TileTop - 30).Inactive();
-        Overlay(Order.Hud, crowdTile, speedTile, timer).Add(new MuseumReward
+        var overlay = Overlay(Order.Hud, Group(crowdTile), Group(speedTile), timer);
+        var boosts = overlay.Add(new MuseumReward
         {
             btnMassEntryReady = openCrowd,
             btnSpeedUpReady = openSpeed,
@@ -31,6 +32,8 @@ internal static class MuseumOffers
             speedUpTimerObject = timer,
             speedUpTimerText = secondsLeft,
         });
+        overlay.Add(new Withheld { tile = crowdTile.Parent!, offer = boosts.btnMassEntry });
+        overlay.Add(new Withheld { tile = speedTile.Parent!, offer = boosts.btnSpeedUp });
     }
 
     public static void AddOfflineProfit(SceneObject rig)
@@ -71,6 +74,15 @@ internal static class MuseumOffers
 
     private static SceneObject Payout(out Label amount, SceneObject button) =>
         Well(384, 310, Column(20, Price(Icons.MuseumCoin, out amount, 58, "000.0K"), button));
+
+    /// <summary>Keeps a boost's tile away while its offer is, so that no window opens on a dialog without it.</summary>
+    private sealed class Withheld : Component
+    {
+        public required SceneObject tile;
+        public required RewardButton offer;
+
+        protected override void OnLateFrame() => tile.SetActive(offer.GetActive());
+    }
 
     /// <summary>In the middle of whichever room is on view, and near enough to the camera to fill it.</summary>
     private static ParticleSystem Shower(SceneObject rig) =>

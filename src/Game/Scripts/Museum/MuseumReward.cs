@@ -60,17 +60,21 @@ public sealed class MuseumReward : Component
             });
     }
 
+    /// <summary>The offer goes until the 300 s are over, missing any window that comes round before then.</summary>
     public void MassEntry()
     {
         _ = NavCharacterManager.Instance.MassEntry(massEntryEmitCount, massEntryEmitDelay);
+        btnMassEntry.SetActive(false);
         _doBuffMassEntry.Restart();
         _doMassEntryReady.Complete();
         massEntryDialog.SetActive(false);
     }
 
+    /// <summary>The offer goes while the boost runs.</summary>
     public void SpeedUp()
     {
         NavCharacterManager.Instance.SpeedUp(speedUpRate);
+        btnSpeedUp.SetActive(false);
         _doBuffSpeedUp.Restart();
         UpdateSpeed(speedUpBuffTime);
         _doSpeedUpReady.Complete();

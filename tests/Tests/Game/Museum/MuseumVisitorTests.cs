@@ -74,12 +74,23 @@ public sealed class MuseumVisitorTests
 
         game.TapAndWait(boosts.btnMassEntryReady);
         game.TakeOffer(boosts.btnMassEntry, byTicket: true);
+        Assert.False(boosts.btnMassEntry.GetActive());
         game.Run(11);
         Assert.Equal(20,
             Visitors.AllNavCharacters.Count(visitor => visitor.renderer.Material == Visitors.rewardMaterial));
-        game.Run(168);
-        Assert.False(game.CanTap(boosts.btnMassEntryReady));
-        game.RunUntil(() => game.CanTap(boosts.btnMassEntryReady), within: 2);
+
+        // The window of 180 s to 270 s after taking it comes before the offer, which is back at 300 s.
+        game.Run(180);
+        Assert.False(boosts.btnMassEntryReady.Owner.IsActive);
+        game.Run(108);
+        Assert.False(boosts.btnMassEntry.GetActive());
+        game.Run(2);
+        Assert.True(boosts.btnMassEntry.GetActive());
+        game.Run(148);
+        Assert.False(boosts.btnMassEntryReady.Owner.IsActive);
+        game.RunUntil(() => boosts.btnMassEntryReady.Owner.IsActive, within: 2);
+        if (game.IsAdShowing)
+            game.CloseAd();
 
         // A window that runs out takes its dialog with it.
         game.TapAndWait(boosts.btnMassEntryReady);
