@@ -5,12 +5,42 @@ internal static class ObjectShots
 {
     public static void Visit(Album album)
     {
-        foreach (var visit in (Action<Driver, Album>[])[Gear, GemStone, GoldMine, Chest, Trolley, Gate])
+        foreach (var visit in (Action<Driver, Album>[])[Gear, GemStone, GoldMine, TwoSheets, Chest, Trolley, Gate])
         {
             using var game =
                 TestGame.Start(stage: 4, stored: [("powerLevel", 9), ("stockLevel", 30), ("rangeLevel", 4)]);
             visit(game, album);
         }
+        Rails(album);
+    }
+
+    /// <summary>A chest put beside a gold mine, and the vehicle between them.</summary>
+    private static void TwoSheets(Driver game, Album album)
+    {
+        var mine = game.ResumeBefore(sand => sand.Bonuses[0]);
+        var beside = mine.Owner.Position + new Vector3(2.2f, 0, 0);
+        Sand.Main.Chests[0].Owner.Position = beside;
+        game.SitOutOpening();
+        game.DriveTo(mine, near: 1);
+        game.DriveTo(Vector3.Lerp(mine.Owner.Position, beside, 0.5f), near: 0.3f);
+        game.Run(0.5f);
+        album.Take("two-sheets");
+    }
+
+    /// <summary>A stage of many trolleys with its sand lifted, to show where the rails run.</summary>
+    private static void Rails(Album album)
+    {
+        using var game = TestGame.Start(stage: 12);
+        game.SitOutOpening();
+        Sand.IsNotSand = true;
+        foreach (var (name, place) in new[] { ("camp", Player.Main.Owner.Position), ("field", Sand.Main.Fenced.Center) })
+        {
+            game.ResumeAt(place);
+            Sand.IsNotSand = true;
+            game.SitOutOpening();
+            album.Take("rails-" + name);
+        }
+        Sand.IsNotSand = false;
     }
 
     private static void Gate(Driver game, Album album)

@@ -6,6 +6,7 @@ internal static class StageShots
     public static void Visit(Album album)
     {
         FirstLoad(album);
+        SprayAtTheFence(album);
         LargeNumbers(album);
         Completion(album);
         FirstFind(album);
@@ -43,6 +44,19 @@ internal static class StageShots
         game.Steer(new Vector2(0.6f, -1));
         game.Run(2);
         album.Take("at-the-fence");
+    }
+
+    /// <summary>Digging along the side fence, nose to the posts.</summary>
+    private static void SprayAtTheFence(Album album)
+    {
+        using var game = TestGame.Start(stage: 4, stored: [("powerLevel", 9), ("stockLevel", 30)]);
+        var fenced = Sand.Main.Fenced;
+        game.ResumeAt(new Vector3(fenced.Max.X - 1.5f, 0, (fenced.Min.Z + fenced.Max.Z) / 2));
+        game.SitOutOpening();
+        game.Steer(new Vector2(1, 0.25f));
+        game.Run(1.2f);
+        album.Take("spray-at-the-fence");
+        game.ReleaseStick();
     }
 
     private static void LargeNumbers(Album album)

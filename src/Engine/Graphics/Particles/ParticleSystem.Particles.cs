@@ -69,7 +69,7 @@ public sealed partial class ParticleSystem
         var color = Color.Lerp(StartColor.From, StartColor.To, chance.NextSingle());
         return new Particle
         {
-            Position = Vector3.Transform(Emitter.PickPoint(chance), space),
+            Position = Confined(Vector3.Transform(Emitter.PickPoint(chance), space)),
             Velocity = Vector3.TransformNormal(Emitter.PickDirection(chance) * Pick(Speed), space),
             Life = Pick(Life),
             Size = Pick(Size),
@@ -78,6 +78,18 @@ public sealed partial class ParticleSystem
             Tumble = float.DegreesToRadians(Pick(Tumble)),
             Color = Palette.Count > 0 ? color * Palette[chance.Next(Palette.Count)] : color,
         };
+    }
+
+    /// <param name="position">In the particles' space.</param>
+    private Vector3 Confined(Vector3 position)
+    {
+        if (Confines is not { } room)
+            return position;
+        var place = IsLocal ? Owner.ToWorld(position) : position;
+        var inside = Vector3.Clamp(place, room.Min, room.Max);
+        if (inside == place)
+            return position;
+        return IsLocal ? Owner.ToLocal(inside) : inside;
     }
 
     private void Simulate(float seconds)

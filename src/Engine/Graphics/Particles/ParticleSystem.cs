@@ -30,6 +30,9 @@ public sealed partial class ParticleSystem : StripRenderer
     /// <summary>Whether particles move with the object, rather than staying behind in the world.</summary>
     public bool IsLocal { get; init; }
 
+    /// <summary>Where in the world particles may appear: one picked outside is moved to the nearest place inside.</summary>
+    public Bounds? Confines { get; set; }
+
     public FloatRange Life { get; set; } = 1;
     public FloatRange Speed { get; set; }
     public FloatRange Size { get; set; } = 0.2f;

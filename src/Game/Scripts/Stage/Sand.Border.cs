@@ -12,6 +12,9 @@ public sealed partial class Sand
     /// <summary>The room within the fences.</summary>
     private Bounds _fenced;
 
+    /// <summary>The room within the fences, known from the start of play.</summary>
+    public Bounds Fenced => _fenced;
+
     /// <summary>
     /// Lays rock markers from one start fence round the outermost objects to the other. No sand lies on them.
     /// </summary>

@@ -17,6 +17,9 @@ public sealed partial class Player : Component
     private const float SlowdownPerDegree = 0.03f;
     private const float StandstillSpeed = 0.0001f;
 
+    /// <summary>How far inside the fences the spray's grains appear, so that none is drawn over a post.</summary>
+    private static readonly Vector3 SprayClearance = new(0.4f, 0, 0.4f);
+
     /// <summary>The stick's base and its knob.</summary>
     public required SceneObject tapStartUI, tapCurrentUI;
 
@@ -105,6 +108,8 @@ public sealed partial class Player : Component
         int level = DataManager.Main.currentLevel.Value;
         _lastTapTime = Clock.Time + (level == 0 ? -TutorialTime : TutorialTime);
         sandEffect.StartColor = LevelDesigner.Instance.GetCurrentVacuumColor(level);
+        var fenced = Sand.Main.Fenced;
+        sandEffect.Confines = fenced with { Min = fenced.Min + SprayClearance, Max = fenced.Max - SprayClearance };
         sandMesh.Material = LevelDesigner.Instance.GetCurrentSandMaterial(level);
 
         var input = InputManager.Main;

@@ -40,6 +40,23 @@ public sealed class StripTests : IDisposable
     }
 
     [Fact]
+    public void GrainsThatWouldAppearOutsideTheirRoomAppearAtItsEdge()
+    {
+        var spray = new SceneObject("Spray", _root) { Position = new Vector3(3, 0, 0), Rotation = Rotations.Yaw(90) };
+        var grains = spray.Add(new ParticleSystem
+        {
+            IsLocal = true,
+            Size = 0.1f,
+            Emitter = new Emitter(Vector3.One, Vector3.UnitY, (0, 20)) { Center = Vector3.UnitZ },
+            Confines = new Bounds(new Vector3(-3.5f, -1, -5), new Vector3(3.5f, 1, 5)),
+        });
+
+        grains.Emit(50);
+
+        Assert.InRange(grains.Bounds.Max.X, 3.55f, 3.6001f);
+    }
+
+    [Fact]
     public void ALineSkipsRepeatedPointsMitresItsCornerAndRunsItsTextureAlongItsLength()
     {
         var line = _root.Add(new LineRenderer { Width = 2, TileLength = 2, Lift = 0 });
