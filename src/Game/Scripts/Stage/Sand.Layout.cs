@@ -3,6 +3,15 @@ public sealed partial class Sand
 {
     private const float ReturningLineHeight = 0.01f;
 
+    /// <summary>
+    /// What is kept free between the reaches of two objects that open a sheet or stop the vehicle, and between one and
+    /// a block or a gear: room for the vehicle, which so stands at one of them at a time.
+    /// </summary>
+    private const float ReachGap = 1;
+
+    private const float BlockReach = 0.75f;
+    private const int SpacingRounds = 12;
+
     /// <summary>Every placed stage object and fossil block; the props give way to them.</summary>
     private readonly List<SceneObject> _highPriorityObjects = [];
     private readonly List<Collider> _notCollisionProps = [];
@@ -54,6 +63,7 @@ public sealed partial class Sand
             [.. Enumerable.Range(0, Trolleys.Count).Select(i => (float)i / Math.Max(Trolleys.Count - 1, 1))];
         ShuffleList(slots);
         PlaceBands(bands, new Queue<float>(slots));
+        KeepApart();
     }
 
     /// <summary>
@@ -232,6 +242,48 @@ public sealed partial class Sand
             (_minX, _maxX) = (MathF.Min(_minX, x), MathF.Max(_maxX, x));
             (_minZ, _maxZ) = (MathF.Min(_minZ, z), MathF.Max(_maxZ, z));
         }
+    }
+
+    /// <summary>
+    /// Moves the mines, chests, trolleys, stones and pads out of each other's reach and off the blocks and gears,
+    /// within the room that the placement used. It draws nothing, so the stage's random sequence stays as it was.
+    /// </summary>
+    private void KeepApart()
+    {
+        var stations = _highPriorityObjects.FindAll(thing => thing.Get<StageObject>() is Bonus or RewardChest
+            or Trolley or GemStone || thing.Get<GemStoneLauncher>() is not null);
+        List<SceneObject> staying =
+            [.. FossilPartsList.Select(block => block.Owner), .. Gears.Select(gear => gear.Owner)];
+        var (least, most) = (new Vector2(_minX, _minZ), new Vector2(_maxX, _maxZ));
+        for (int round = 0; round < SpacingRounds; round++)
+        {
+            bool hasMoved = false;
+            foreach (var (i, station) in stations.Index())
+            {
+                foreach (var other in stations.Skip(i + 1))
+                    hasMoved |= Part(station, other, bothMove: true);
+                foreach (var thing in staying)
+                    hasMoved |= Part(station, thing, bothMove: false);
+            }
+            if (!hasMoved)
+                return;
+        }
+
+        bool Part(SceneObject mover, SceneObject other, bool bothMove)
+        {
+            var (here, there) = (mover.Position.XZ(), other.Position.XZ());
+            float distance = Vector2.Distance(here, there), wanted = ReachOf(mover) + ReachOf(other) + ReachGap;
+            if (distance >= wanted)
+                return false;
+            var away = distance > 1e-4f ? (here - there) / distance : Vector2.UnitX;
+            float push = bothMove ? (wanted - distance) / 2 : wanted - distance;
+            mover.Position = Vector2.Clamp(here + away * push, least, most).AtHeight(0);
+            if (bothMove)
+                other.Position = Vector2.Clamp(there - away * push, least, most).AtHeight(0);
+            return true;
+        }
+
+        static float ReachOf(SceneObject thing) => thing.Get<SphereCollider>()?.Radius ?? BlockReach;
     }
 
     private void ShowProgress() => progressText.Text = $"{_beginFossilCount}/{_maxFossilCount}";
