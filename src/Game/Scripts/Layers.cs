@@ -28,6 +28,9 @@ public static class Layers
 
     public static Layer MuseumCoin => new(9);
 
-    /// <summary>The camp's buildings, which stop the vehicle but take no part in a stage's layout.</summary>
+    /// <summary>
+    /// What stops the vehicle but takes no part in a stage's layout: the camp's buildings, the carts, and the mines
+    /// that have come up.
+    /// </summary>
     public static Layer Building => new(10);
 }

@@ -13,6 +13,9 @@ internal static class TrolleyModels
 
     private static readonly Color Iron = Color.Hex(0x454B5E);
 
+    /// <summary>The size of the box that the cart fills, standing on the origin.</summary>
+    public static Vector3 Bulk => new(2 * HalfWidth, RimHeight, 2 * HalfLength);
+
     public static Mesh Cart { get; } = Shape.ToMesh(() =>
     {
         var wheel = Shape.Merge(

@@ -11,11 +11,11 @@ public sealed class TrolleyTests
     {
         using var game = Start();
         var trolley = game.ResumeBefore(sand => sand.Trolleys[0], ("beginStockSand", 40));
-        game.DriveTo(trolley, near: 1);
+        game.DriveTo(trolley, near: 1.2f);
         game.BackAwayFrom(trolley);
         Assert.False(game.CanTap(Control.buttonReward.button));
 
-        game.DriveTo(trolley, near: 1);
+        game.DriveTo(trolley, near: 1.2f);
         Assert.False(game.CanTap(Control.buttonFree));
         int load = (int)Player.Main.BeginStockSand;
         game.TakeOffer(Control.buttonReward);
@@ -28,7 +28,7 @@ public sealed class TrolleyTests
 
         trolley = game.ResumeBefore(sand => sand.Trolleys[0], ("beginStockSand", 25));
         Assert.Equal([true, false], Sand.Main.Trolleys.Select(each => each.IsAuto));
-        game.DriveTo(trolley, near: 1);
+        game.DriveTo(trolley, near: 1.2f);
         Assert.False(game.CanTap(Control.buttonReward.button));
         game.RunUntil(() => Data.coinValue.Value >= load + 25);
     }

@@ -21,6 +21,9 @@ internal static partial class StageObjects
 
         var knoll = rider.Model("Knoll", GoldMineModels.Knoll, new Vector3(0, 0, 0.3f)).Owner;
         knoll.LocalRotation = Rotations.Euler(KnollLean, 0, 0);
+
+        // Small enough that the vehicle, stopped at it from any side, still stands in the mine's reach.
+        Solid(knoll, new SphereCollider { Radius = 0.6f });
         var veins = knoll.Model("Veins", GoldMineModels.Veins, material: PickupModels.Shiny).Owner;
         Effects.Glint(veins.Child("Top", Vector3.UnitY * 0.9f), radius: 0.7f);
         var boards = knoll.Model("Boards", GoldMineModels.Boards, new Vector3(0, 0.5f, -0.44f)).Owner;

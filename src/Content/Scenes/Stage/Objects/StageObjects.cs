@@ -40,6 +40,13 @@ internal static partial class StageObjects
     private static SceneObject Rider(SceneObject parent, float draught, float footing = 0) =>
         parent.Child("Rider").Add(new SandRider { draught = draught, footing = footing }).Owner;
 
+    /// <summary>
+    /// What stops the vehicle while its object shows. On a layer of its own, it plays no part in the layout, the sand
+    /// or the paths.
+    /// </summary>
+    private static void Solid(SceneObject parent, Collider collider) =>
+        parent.Child("Solid").Add(collider).Owner.Layer = Layers.Building;
+
     /// <param name="reach">The radius in which the vehicle touches it, and of its hollow in the sand.</param>
     private static SceneObject Root(string name, float reach, out Collider trigger, bool isBuried = false)
     {
