@@ -10,7 +10,7 @@ public sealed partial class Sand
     private const float ReachGap = 1;
 
     private const float BlockReach = 0.75f;
-    private const int SpacingRounds = 12;
+    private const int SpacingRounds = 200;
 
     /// <summary>Every placed stage object and fossil block; the props give way to them.</summary>
     private readonly List<SceneObject> _highPriorityObjects = [];
@@ -246,7 +246,8 @@ public sealed partial class Sand
 
     /// <summary>
     /// Moves the mines, chests, trolleys, stones and pads out of each other's reach and off the blocks and gears,
-    /// within the room that the placement used. It draws nothing, so the stage's random sequence stays as it was.
+    /// within the field and the depths that the placement used. It draws nothing, so the stage's random sequence stays as
+    /// it was.
     /// </summary>
     private void KeepApart()
     {
@@ -254,7 +255,8 @@ public sealed partial class Sand
             or Trolley or GemStone || thing.Get<GemStoneLauncher>() is not null);
         List<SceneObject> staying =
             [.. FossilPartsList.Select(block => block.Owner), .. Gears.Select(gear => gear.Owner)];
-        var (least, most) = (new Vector2(_minX, _minZ), new Vector2(_maxX, _maxZ));
+        float side = _mapWidth - ReachGap;
+        var (least, most) = (new Vector2(MathF.Min(_minX, -side), _minZ), new Vector2(MathF.Max(_maxX, side), _maxZ));
         for (int round = 0; round < SpacingRounds; round++)
         {
             bool hasMoved = false;

@@ -65,6 +65,11 @@ public sealed class StageAuditTests
         return Maths.Lerp(left.Z, right.Z, (x - left.X) / (right.X - left.X));
     }
 
+    /// <summary>Whether the vehicle can stand in both volumes at once.</summary>
+    private static bool Overlap(Collider one, Collider other) =>
+        Vector2.Distance(one.Bounds.Center.XZ(), other.Bounds.Center.XZ())
+            < (one.Bounds.Size.X + other.Bounds.Size.X) / 2 + 2 * Player.Main.controller.Radius - 0.01f;
+
     private static List<Vector3> LayoutOf(int stage)
     {
         using var game = TestGame.Start(stage);
@@ -90,6 +95,14 @@ public sealed class StageAuditTests
                 yield return $"gear {gear.MyNumber} is out of reach";
             DataManager.Main.powerLevel.Value++;
             Field.UpdateDepthWall();
+        }
+
+        List<Collider> reaches = [.. Scene.FindAll<StageObject>().Where(thing => thing is Bonus or RewardChest or Trolley
+            or GemStone).Select(thing => thing.Owner.Get<Collider>()!), .. Field.GemStoneLaunchers.Select(pad => pad.trigger)];
+        foreach (var (i, reach) in reaches.Index())
+        {
+            if (reaches.Skip(i + 1).FirstOrDefault(other => Overlap(reach, other)) is { } other)
+                yield return $"{reach.Owner.Name} and {other.Owner.Name} share a place";
         }
 
         var map = new FieldMap();

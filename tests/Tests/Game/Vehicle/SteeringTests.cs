@@ -110,4 +110,24 @@ public sealed class SteeringTests
         Assert.InRange(Place.X, 0.5f, 1.3f);
         Assert.Same(Player.Main.vCam, Scene.Find<CameraBrain>()!.Live);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACartAndARisenMineStopTheVehicleWithinTheirReach(bool isCart)
+    {
+        using var game = TestGame.Start(stage: 4, stored: [("powerLevel", 9)]);
+        Component thing = isCart
+            ? game.ResumeBefore(sand => sand.Trolleys[0], ("beginStockSand", 40))
+            : game.ResumeBefore(sand => sand.Bonuses[0]);
+        var goal = thing.Owner.Position;
+        game.Steer((goal - Place).XZ());
+        game.Run(4);
+        game.ReleaseStick();
+        game.Run(0.5f);
+
+        Assert.InRange(Vector2.Distance(Place.XZ(), goal.XZ()), 0.75f, 1.45f);
+        Assert.True(isCart ? TrolleyUIManager.Main.animator.CurrentState == "Shown"
+            : RewardBonusUI.Main.CurrentBonus == thing);
+    }
 }
