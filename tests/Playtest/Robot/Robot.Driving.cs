@@ -26,13 +26,18 @@ public sealed partial class Robot
 
         float lookAhead = sandCost > 0 ? TrenchLookAhead : OpenLookAhead;
         int next = 0;
-        for (float stalled = 0; stalled < StallTime && !isGoal(Here); stalled += Driver.FrameTime)
+        float stalled = 0;
+        for (; stalled < StallTime && !isGoal(Here); stalled += Driver.FrameTime)
         {
             for (; next + 1 < route.Count && CanPassOver(next); next++)
                 stalled = 0;
             if (until?.Invoke() == true || !Step((route[next] - Here) / WaypointRadius))
                 break;
         }
+
+        // Carts move and mines rise, so the next plan looks at the field again.
+        if (stalled >= StallTime)
+            _map = null;
         return true;
 
         bool CanPassOver(int waypoint) => IsWithin(WaypointRadius, route[waypoint])
