@@ -55,6 +55,11 @@ public sealed class CharacterController : SphereCollider
 
     internal override void OnContactStep()
     {
+        // What moves into it, such as a cart on its rails, pushes it aside even while it stands still.
+        var ground = Ball.Center.XZ();
+        if (Ball.Radius > 0 && WayOut(ground, Ball.Radius) is var free && free != ground)
+            Owner.Position += (free - ground).AtHeight(0);
+
         var (center, radius) = (Ball.Center, Ball.Radius);
         FindNearby(center.XZ(), radius + Skin, withTriggers: true);
         foreach (var other in _nearby)

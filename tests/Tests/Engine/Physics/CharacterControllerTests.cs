@@ -14,6 +14,19 @@ public sealed class CharacterControllerTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void AnObstacleThatMovesIntoItPushesItAsideWhileItStandsStill()
+    {
+        var cart = new SceneObject("Cart") { Position = new(0, 0, -2) }.Add(new BoxCollider { Size = new(0.8f, 1, 1) });
+        for (int step = 0; step < 100; step++)
+        {
+            cart.Owner.Position += Vector3.UnitZ * 0.04f;
+            _game.Run(0.02f);
+            Assert.True(MathF.Abs(Position.Z - cart.Owner.Position.Z) > 0.5f + Radius - 0.05f
+                || MathF.Abs(Position.X) > 0.4f + Radius - 0.05f);
+        }
+    }
+
+    [Fact]
     public void InAJaggedPenItNeverEscapesAndCanAlwaysMoveOn()
     {
         var random = new Random(3);
