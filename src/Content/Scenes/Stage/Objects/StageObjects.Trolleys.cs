@@ -9,7 +9,9 @@ internal static partial class StageObjects
         var cart = root.Child("Cart").Add(new TrackCart { Path = rail });
         var body = Rider(cart.Owner, draught: -0.06f);
         body.Model("Body", TrolleyModels.Cart);
-        Solid(body, new BoxCollider { Center = Vector3.UnitY * TrolleyModels.Bulk.Y / 2, Size = TrolleyModels.Bulk });
+        var bulk = new BoxCollider { Center = Vector3.UnitY * TrolleyModels.Bulk.Y / 2, Size = TrolleyModels.Bulk };
+        Solid(body, bulk);
+        root.Add(new ParkedCart { cart = cart, body = bulk });
         root.Add(new SurfacedRails { cart = cart, line = root.Child("SurfacedRails").Add(TrolleyModels.Rails()) });
 
         var sign = Rider(root, draught: 0).Child("Sign", Vector3.UnitY * 1.1f);

@@ -41,8 +41,8 @@ internal static partial class StageObjects
         parent.Child("Rider").Add(new SandRider { draught = draught, footing = footing }).Owner;
 
     /// <summary>
-    /// What stops the vehicle while its object shows. On a layer of its own, it plays no part in the layout, the sand
-    /// or the paths.
+    /// What stops the vehicle while its object shows and the collider is enabled. On a layer of its own, it plays no
+    /// part in the layout, the sand or the paths.
     /// </summary>
     private static void Solid(SceneObject parent, Collider collider) =>
         parent.Child("Solid").Add(collider).Owner.Layer = Layers.Building;
