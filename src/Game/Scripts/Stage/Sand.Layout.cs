@@ -63,7 +63,8 @@ public sealed partial class Sand
             [.. Enumerable.Range(0, Trolleys.Count).Select(i => (float)i / Math.Max(Trolleys.Count - 1, 1))];
         ShuffleList(slots);
         PlaceBands(bands, new Queue<float>(slots));
-        KeepApart();
+        if (LayoutToBuild >= 1)
+            KeepApart();
     }
 
     /// <summary>

@@ -4,6 +4,12 @@ public sealed partial class Sand
     private const float SecondsBetweenSaves = 1;
     private const int NoStage = -1;
 
+    /// <summary>
+    /// How the objects are laid out, stored with the stage in progress, which is built again the way it was laid out:
+    /// the surface was raised over its objects where they stood then. 0 is before they were kept apart.
+    /// </summary>
+    private const int ObjectLayout = 1;
+
     /// <summary>Starts in the far future, so nothing is saved before the stage has been restored.</summary>
     private float _lastSavedTime = float.MaxValue;
 
@@ -42,11 +48,17 @@ public sealed partial class Sand
     /// <summary>Makes the next load of any stage a fresh one.</summary>
     public void ResetPrevLevel() => Store.SetInt(DataManager.IDLevelData, NoStage);
 
+    /// <summary>Whether this stage is the one in progress, rather than one to start afresh.</summary>
+    private bool IsResumed => Store.GetInt(DataManager.IDLevelData, NoStage) == CurrentLevel
+        && Store.GetString(DataManager.IDLevelVersionData) != "";
+
+    /// <summary>The layout that this stage is built with: that of its save, or the latest.</summary>
+    private int LayoutToBuild => IsResumed ? Store.GetInt(DataManager.IDLevelLayoutData, 0) : ObjectLayout;
+
     /// <summary>Resumes this stage if it is the saved one, and otherwise saves it fresh.</summary>
     public void LoadData()
     {
-        if (Store.GetInt(DataManager.IDLevelData, NoStage) != CurrentLevel
-            || Store.GetString(DataManager.IDLevelVersionData) == "")
+        if (!IsResumed)
         {
             AbsoluteSaveLevelData();
             return;
@@ -64,6 +76,7 @@ public sealed partial class Sand
     {
         Store.SetInt(DataManager.IDLevelData, CurrentLevel);
         Store.SetString(DataManager.IDLevelVersionData, Platform.Device.AppVersion);
+        Store.SetInt(DataManager.IDLevelLayoutData, ObjectLayout);
         Player.Main.ResetBuff();
         Player.Main.Save();
         sandJson.Save();

@@ -4,6 +4,7 @@ public sealed class DataManager : Component
     public const string IDPlayerPos = "PlayerPos_";
     public const string IDLevelData = "LevelData";
     public const string IDLevelVersionData = "LevelVersionData";
+    public const string IDLevelLayoutData = "LevelLayoutData";
     public const string IDGemStoneIsUsed = "GemStoneData_";
     public const string IDGemData = "GemData_";
     public const string IDGearData = "GearData_";

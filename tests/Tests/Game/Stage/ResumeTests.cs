@@ -27,6 +27,29 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void AStageInProgressKeepsTheLayoutItWasSavedWithUntilItIsLeft()
+    {
+        using var game = TestGame.Start(stage: 9);
+        var (latest, surface) = (Layout(), Sand.Main.vertBufferDefault);
+
+        // As an earlier version saved it, before the objects were kept apart.
+        PreferenceStore.Main.SetInt(DataManager.IDLevelLayoutData, 0);
+        game.Quit();
+        game.StartIn(SceneNames.Game).RunUntil(() => Sand.Main.IsReady);
+        var earlier = Layout();
+        Assert.NotEqual(latest, earlier);
+        Assert.NotEqual(surface, Sand.Main.vertBufferDefault);
+        game.Quit();
+        game.StartIn(SceneNames.Game).RunUntil(() => Sand.Main.IsReady);
+        Assert.Equal(earlier, Layout());
+
+        Sand.Main.ResetPrevLevel();
+        game.Open(SceneNames.Game).AwaitStage();
+        Assert.Equal(latest, Layout());
+        Assert.Equal(surface, Sand.Main.vertBufferDefault);
+    }
+
+    [Fact]
     public void LosingFocusAndQuittingAtAnyFrameOfTheSetUpLeavesTheSaveAlone()
     {
         using var game = TestGame.Start();
@@ -61,4 +84,7 @@ public sealed class ResumeTests
         Assert.Equal((progress, percent),
             (Sand.Main.progressText.Text, Sand.Main.FossilPartsList[0].MyFossil.GetCompletionPercentage()));
     }
+
+    private static List<Vector3> Layout() =>
+        [.. Scene.FindAll<StageObject>().OrderBy(thing => thing.MyNumber).Select(thing => thing.Owner.Position)];
 }
