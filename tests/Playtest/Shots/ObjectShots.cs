@@ -86,6 +86,18 @@ internal static class ObjectShots
         game.Tap(RewardBonusUI.Main.bonusButtonFree);
         game.Run(1.6f);
         album.TakeStrip(game, "mine-paying", frames: 3, interval: 1);
+        game.BackAwayFrom(mine);
+        RamInto(game, mine);
+        album.Take("mine-rammed");
+    }
+
+    /// <summary>Holds the stick toward a thing for a while, past where it stops the vehicle.</summary>
+    private static void RamInto(Driver game, Component thing)
+    {
+        game.Steer((thing.Owner.Position - Player.Main.Owner.Position).XZ());
+        game.Run(3);
+        game.ReleaseStick();
+        game.Run(0.3f);
     }
 
     private static void Chest(Driver game, Album album)
@@ -105,6 +117,8 @@ internal static class ObjectShots
         var trolley = game.ResumeBefore(sand => sand.Trolleys[0], ("beginStockSand", 40));
         game.SitOutOpening();
         album.Take("trolley");
+        RamInto(game, trolley);
+        album.Take("trolley-rammed");
         game.DriveTo(trolley, near: 1.4f);
         album.Take("trolley-sheet");
         game.TakeOffer(TrolleyUIManager.Main.buttonReward, byTicket: true);

@@ -11,6 +11,16 @@ internal static class StageShots
         Completion(album);
         FirstFind(album);
         Pins(album);
+        ResumedAtTheGate(album);
+    }
+
+    /// <summary>A stage left in front of the gate, a moment after it is opened again.</summary>
+    private static void ResumedAtTheGate(Album album)
+    {
+        using var game = TestGame.Start(stage: 2);
+        game.ResumeAt(Sand.Main.gate.Owner.Position - 2.5f * Vector3.UnitZ);
+        game.Run(0.6f);
+        album.Take("resumed-at-gate");
     }
 
     private static void FirstLoad(Album album)
@@ -108,12 +118,14 @@ internal static class StageShots
         game.SitOutOpening();
         album.Take("pin-at-gauge");
 
-        // Away from the block until it lies at the banner's edge, and back past it until it lies under the counters.
-        (string, int, float)[] edges = [("at-banner", 1, 200), ("under-counters", -1, Screen.Height - 220)];
+        // Away from the block until it lies at the banner's edge, and back past it until it lies under the counters,
+        // on a slant that keeps clear of the trolley in front, whose sheet would cover the pin.
+        (string, Vector2, float)[] edges =
+            [("at-banner", new(0.5f, 1), 200), ("under-counters", -Vector2.UnitY, Screen.Height - 220)];
         foreach (var (subject, way, edge) in edges)
         {
-            game.Steer(Vector2.UnitY * way);
-            game.RunUntil(() => way * (Camera.Main.WorldToScreen(block).Y - edge) < 0, within: 10);
+            game.Steer(way);
+            game.RunUntil(() => way.Y * (Camera.Main.WorldToScreen(block).Y - edge) < 0, within: 10);
             game.ReleaseStick();
             game.Run(0.4f);
             album.Take("pin-" + subject);
