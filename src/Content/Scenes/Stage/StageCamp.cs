@@ -49,12 +49,15 @@ internal static class StageCamp
         return pad;
     }
 
-    /// <summary>A round sign that faces the camera.</summary>
+    /// <summary>
+    /// A round sign that faces the camera. It stays over its building, and waits while the tutorial's advice, a banner
+    /// or the counters lie over it.
+    /// </summary>
     public static SceneObject Sign(SceneObject parent, Sprite emblem, Vector3 place, float width)
     {
         var sign = WorldPanel(width,
             Box(120, 120, Icon(Plates.RoundButton(Palette.Cream), 120), Icon(emblem, 88).At(Anchor.Center, 0, 6))
-                .Claiming(Precedence.Marking),
+                .GivingWay(Precedence.Marking, reach: 0),
             drawsOverScene: false);
         sign.Untouchable().SetParent(parent, keepWorldPlacement: false);
         sign.LocalPosition = place;
