@@ -52,8 +52,13 @@ public sealed partial class Sand
     private bool IsResumed => Store.GetInt(DataManager.IDLevelData, NoStage) == CurrentLevel
         && Store.GetString(DataManager.IDLevelVersionData) != "";
 
-    /// <summary>The layout that this stage is built with: that of its save, or the latest.</summary>
-    private int LayoutToBuild => IsResumed ? Store.GetInt(DataManager.IDLevelLayoutData, 0) : ObjectLayout;
+    /// <summary>
+    /// The layout that this stage is built with: that of its save, or the latest. A save that names none is older than
+    /// the first, and one that names a layout that none has is taken for the latest.
+    /// </summary>
+    private int LayoutToBuild => !IsResumed ? ObjectLayout
+        : !Store.HasKey(DataManager.IDLevelLayoutData) ? 0
+        : Math.Clamp(Store.GetInt(DataManager.IDLevelLayoutData), 1, ObjectLayout);
 
     /// <summary>Resumes this stage if it is the saved one, and otherwise saves it fresh.</summary>
     public void LoadData()

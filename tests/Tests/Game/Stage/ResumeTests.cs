@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Dunecomber.Tests;
 
 public sealed class ResumeTests
@@ -32,9 +34,12 @@ public sealed class ResumeTests
         using var game = TestGame.Start(stage: 9);
         var (latest, surface) = (Layout(), Sand.Main.vertBufferDefault);
 
-        // As an earlier version saved it, before the objects were kept apart.
-        PreferenceStore.Main.SetInt(DataManager.IDLevelLayoutData, 0);
+        // As an earlier version saved it, before the objects were kept apart and the layout was stored.
         game.Quit();
+        string path = Path.Combine(game.SavePath, PreferenceStore.FileName);
+        var file = JsonNode.Parse(File.ReadAllText(path))!;
+        file["int"]!.AsObject().Remove(DataManager.IDLevelLayoutData);
+        File.WriteAllText(path, file.ToJsonString());
         game.StartIn(SceneNames.Game).RunUntil(() => Sand.Main.IsReady);
         var earlier = Layout();
         Assert.NotEqual(latest, earlier);
