@@ -2,8 +2,8 @@ namespace Dunecomber.Engine;
 
 /// <summary>
 /// Numbers and texts by key. Writes go to memory; within a second, a snapshot taken between two frames goes to the
-/// disk, which therefore always holds a state that the game really had. A key holds one value, and reads as absent
-/// under any other type.
+/// disk, which therefore always holds a state that the game really had, together with the companion files of that
+/// moment. A key holds one value, and reads as absent under any other type.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -14,7 +14,9 @@ public sealed class PreferenceStore
     private readonly SaveFolder _folder;
     private readonly LogSink _log;
     private readonly PreferenceFile _values;
+    private readonly List<ICompanionFile> _companions = [];
     private float? _secondsUntilSave;
+    private bool _isFlushed;
 
     internal PreferenceStore(SaveFolder folder, LogSink log)
     {
@@ -40,23 +42,53 @@ public sealed class PreferenceStore
     public void SetString(string key, string value) => Set(_values.String, key, value);
 
     /// <summary>Saves at the end of this frame.</summary>
-    public void Flush() => _secondsUntilSave = 0;
+    public void Flush() => (_secondsUntilSave, _isFlushed) = (0, true);
+
+    /// <summary>From now on, <paramref name="file"/> is written with the values whenever it has changed.</summary>
+    public void Accompany(ICompanionFile file)
+    {
+        if (!_companions.Contains(file))
+            _companions.Add(file);
+    }
+
+    /// <summary>Saves once more if <paramref name="file"/> has changed, and then lets it go.</summary>
+    public void Release(ICompanionFile file)
+    {
+        if (!_companions.Contains(file))
+            return;
+        if (file.HasChanged)
+            Save();
+        _ = _companions.Remove(file);
+    }
 
     internal void SaveIfDue(float elapsed)
     {
         _secondsUntilSave -= elapsed;
-        if (_secondsUntilSave <= 0)
+        if (!_isFlushed && _companions.Exists(static file => file.HasChanged && !file.MaySave))
+            return;
+        if (_secondsUntilSave <= 0 || _companions.Exists(static file => file.HasChanged))
             Save();
     }
 
-    /// <summary>Hands a snapshot to the writer, if anything has changed.</summary>
+    /// <summary>
+    /// Hands the writer a snapshot, if anything has changed, after the companion files that have.
+    /// </summary>
     public void Save()
     {
-        if (_secondsUntilSave is null)
-            return;
-        _secondsUntilSave = null;
-        var snapshot = new PreferenceFile(new(_values.Int), new(_values.Float), new(_values.String));
-        _folder.Write(FileName, snapshot.ToBytes, keepBackup: true);
+        _isFlushed = false;
+        List<SavedFile> files =
+        [
+            .. _companions.Where(file => file.HasChanged)
+                .Select(file => new SavedFile(file.FileName, file.TakeContent())),
+        ];
+        if (_secondsUntilSave is not null)
+        {
+            _secondsUntilSave = null;
+            var snapshot = new PreferenceFile(new(_values.Int), new(_values.Float), new(_values.String));
+            files.Add(new SavedFile(FileName, snapshot.ToBytes, KeepBackup: true));
+        }
+        if (files.Count > 0)
+            _folder.Write(files);
     }
 
     private void Set<T>(Dictionary<string, T> slot, string key, T value) where T : IEquatable<T>

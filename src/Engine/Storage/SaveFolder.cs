@@ -36,18 +36,16 @@ public sealed class SaveFolder : IDisposable
     /// <summary>Replaces a file, and any write of it that is still waiting.</summary>
     /// <param name="content">Runs on the writer's thread, so it may read only what nobody changes.</param>
     /// <param name="keepBackup">The file as it was stays beside it, with <see cref="BackupSuffix"/>.</param>
-    public void Write(string name, Func<byte[]> content, bool keepBackup = false)
-    {
-        var bytes = new Lazy<byte[]>(content);
-        string path = PathOf(name);
-        Enqueue(new Job(name, bytes, () =>
-        {
-            WriteOrRemove(path + ".tmp", bytes.Value);
-            if (keepBackup && File.Exists(path))
-                _disk.Rename(path, path + BackupSuffix);
-            _disk.Rename(path + ".tmp", path);
-        }));
-    }
+    public void Write(string name, Func<byte[]> content, bool keepBackup = false) =>
+        Write([new SavedFile(name, content, keepBackup)]);
+
+    /// <summary>
+    /// Replaces files one after the other, and any write of them that is still waiting: a file reaches the disk only
+    /// after those before it, so a crash may leave the last ones older than the first, never newer. What a replaced
+    /// write held for other files is written too, ahead of these.
+    /// </summary>
+    public void Write(IReadOnlyList<SavedFile> files) =>
+        Enqueue(new Job(files[^1].Name, [.. files.Select(file => new Part(file, new Lazy<byte[]>(file.Content)))]));
 
     /// <summary>
     /// Adds to a journal, once. A journal that would pass <paramref name="limit"/> bytes becomes its backup first.
@@ -55,7 +53,7 @@ public sealed class SaveFolder : IDisposable
     public void Append(string name, byte[] content, long limit)
     {
         string path = PathOf(name);
-        Enqueue(new Job(name, null, () =>
+        Enqueue(new Job(name, [], () =>
         {
             if (File.Exists(path) && LengthOf(path) + content.Length > limit)
                 _disk.Rename(path, path + BackupSuffix);
@@ -68,8 +66,9 @@ public sealed class SaveFolder : IDisposable
     {
         Job? latest;
         lock (_gate)
-            latest = _failed.Prepend(_current).Concat(_queue).LastOrDefault(job => job?.Name == name);
-        return latest?.Content?.Value ?? (File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null);
+            latest = _failed.Prepend(_current).Concat(_queue).LastOrDefault(job => job?.PartOf(name) is not null);
+        return latest?.PartOf(name)?.Bytes.Value
+            ?? (File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null);
     }
 
     /// <summary>Renames a damaged file out of the way and returns its new name.</summary>
@@ -164,14 +163,23 @@ public sealed class SaveFolder : IDisposable
 
     private static long LengthOf(string path) => new FileInfo(path) is { Exists: true } file ? file.Length : 0;
 
+    private void Replace(Part part)
+    {
+        string path = PathOf(part.File.Name);
+        WriteOrRemove(path + ".tmp", part.Bytes.Value);
+        if (part.File.KeepBackup && File.Exists(path))
+            _disk.Rename(path, path + BackupSuffix);
+        _disk.Rename(path + ".tmp", path);
+    }
+
     private void Enqueue(Job job)
     {
         lock (_gate)
         {
-            if (job.Content is not null)
+            foreach (var older in _failed.Concat(_queue).Where(job.Overlaps).Reverse().ToList())
             {
-                _queue.RemoveAll(older => older.Name == job.Name);
-                _failed.RemoveAll(older => older.Name == job.Name);
+                job = older.Before(job);
+                _ = _queue.Remove(older) || _failed.Remove(older);
             }
             _queue.Add(job);
             RequeueFailed();
@@ -192,7 +200,10 @@ public sealed class SaveFolder : IDisposable
             bool failed = false;
             try
             {
-                job.Run();
+                if (job.Addition is { } addition)
+                    addition();
+                else
+                    job.Parts.ForEach(Replace);
             }
             catch (Exception error)
             {
@@ -201,7 +212,10 @@ public sealed class SaveFolder : IDisposable
             }
             lock (_gate)
             {
-                if (failed && job.Content is not null && !_queue.Exists(newer => newer.Name == job.Name))
+                int newer = failed ? _queue.FindIndex(job.Overlaps) : -1;
+                if (newer >= 0)
+                    _queue[newer] = job.Before(_queue[newer]);
+                else if (failed && job.Addition is null)
                     _failed.Add(job);
                 _current = null;
                 Monitor.PulseAll(_gate);
@@ -226,6 +240,17 @@ public sealed class SaveFolder : IDisposable
         }
     }
 
-    /// <param name="Content">The whole file; none for an addition to a journal.</param>
-    private sealed record Job(string Name, Lazy<byte[]>? Content, Action Run);
+    /// <param name="Parts">The whole files, in order; none for an addition to a journal.</param>
+    private sealed record Job(string Name, List<Part> Parts, Action? Addition = null)
+    {
+        public Part? PartOf(string name) => Parts.FindLast(part => part.File.Name == name);
+
+        public bool Overlaps(Job other) => Parts.Exists(part => other.PartOf(part.File.Name) is not null);
+
+        /// <summary>This older write's files that <paramref name="newer"/> leaves out, ahead of its own.</summary>
+        public Job Before(Job newer) =>
+            newer with { Parts = [.. Parts.Where(part => newer.PartOf(part.File.Name) is null), .. newer.Parts] };
+    }
+
+    private sealed record Part(SavedFile File, Lazy<byte[]> Bytes);
 }

@@ -22,14 +22,11 @@ public sealed class SandDataJSON : Component
     /// <summary>
     /// Only the heights are copied here; the text, which takes far longer, is made on the writer's thread.
     /// </summary>
-    public void Save()
+    public Func<byte[]> TakeContent()
     {
         var grid = Data.vertBuffer;
         float[] heights = Array.ConvertAll(grid, vertex => vertex.Y);
-        World.Current.Saves.Write(FileName, () => Encode(new SaveData
-        {
-            vertBuffer = [.. heights.Select((height, i) => grid[i].WithY(height))],
-        }));
+        return () => Encode(new SaveData { vertBuffer = [.. heights.Select((height, i) => grid[i].WithY(height))] });
     }
 
     /// <summary>

@@ -55,7 +55,10 @@ public sealed partial class Sand
         }
 
         if (anyLowered)
+        {
             ShowHeights(firstColumn, endColumn, firstRow, endRow);
+            _isSurfaceChanged = true;
+        }
         if (layerCount > 0)
             sandLevel = (float)((double)layerSum / layerCount) + 0.5f;
         return amount;

@@ -1,5 +1,7 @@
 // Resuming a stage: the surface in its file, and the vehicle and the objects in the preference store.
-public sealed partial class Sand
+// The file goes to the disk ahead of the values, the tank among them, so that no sand is ever both in the tank and
+// still in the file; a crash between the two loses the digging of a second instead.
+public sealed partial class Sand : ICompanionFile
 {
     private const float SecondsBetweenSaves = 1;
     private const int NoStage = -1;
@@ -10,8 +12,14 @@ public sealed partial class Sand
     /// </summary>
     private const int ObjectLayout = 1;
 
-    /// <summary>Starts in the far future, so nothing is saved before the stage has been restored.</summary>
+    /// <summary>
+    /// Real time, so that slow frames do not hold the values back. It starts in the far future, so nothing is saved
+    /// before the stage has been restored.
+    /// </summary>
     private float _lastSavedTime = float.MaxValue;
+
+    /// <summary>The surface differs from the one last handed to the writer.</summary>
+    private bool _isSurfaceChanged;
 
     private static PreferenceStore Store => PreferenceStore.Main;
 
@@ -34,15 +42,29 @@ public sealed partial class Sand
 
     protected override void OnDisable() => Save();
 
-    protected override void OnDestroy() => Save();
+    protected override void OnDestroy() => Store.Release(this);
 
-    /// <summary>Saves the surface, unless that was done less than a second ago.</summary>
+    string ICompanionFile.FileName => SandDataJSON.FileName;
+
+    bool ICompanionFile.HasChanged => _isSurfaceChanged;
+
+    bool ICompanionFile.MaySave => Clock.RealTime - _lastSavedTime >= SecondsBetweenSaves;
+
+    Func<byte[]> ICompanionFile.TakeContent()
+    {
+        _lastSavedTime = Clock.RealTime;
+        _isSurfaceChanged = false;
+        return sandJson.TakeContent();
+    }
+
+    /// <summary>
+    /// Saves the surface with the values at the end of this frame, unless that was done less than a second ago.
+    /// Without a call, a changed surface is saved a second after the last time.
+    /// </summary>
     public void Save()
     {
-        if (Clock.Time - _lastSavedTime < SecondsBetweenSaves)
-            return;
-        _lastSavedTime = Clock.Time;
-        sandJson.Save();
+        if (Clock.RealTime - _lastSavedTime >= SecondsBetweenSaves)
+            Store.Flush();
     }
 
     /// <summary>Makes the next load of any stage a fresh one.</summary>
@@ -63,6 +85,8 @@ public sealed partial class Sand
     /// <summary>Resumes this stage if it is the saved one, and otherwise saves it fresh.</summary>
     public void LoadData()
     {
+        Store.Accompany(this);
+        Trolley.SellLoadsLeftOnTheWay();
         if (!IsResumed)
         {
             AbsoluteSaveLevelData();
@@ -84,10 +108,10 @@ public sealed partial class Sand
         Store.SetInt(DataManager.IDLevelLayoutData, ObjectLayout);
         Player.Main.ResetBuff();
         Player.Main.Save();
-        sandJson.Save();
         foreach (var thing in SavedObjects)
             thing.ResetSave();
-        Store.Flush();
+        _isSurfaceChanged = true;
+        Store.Save();
     }
 
     /// <summary>A damaged place outside the fences, from which there would be no way back, is passed over.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>
 /// A cart that, once unlocked, takes the vehicle's load, rides its rail to the camp, sells there and comes back.
 /// </summary>
@@ -25,6 +27,8 @@ public sealed class Trolley : StageObject
 
     public static string MySaveID => DataManager.IDTrolleyData;
 
+    private static PreferenceStore Store => PreferenceStore.Main;
+
     public NavObstacle NavMask => navMask;
 
     /// <summary>The trolley is unlocked.</summary>
@@ -51,11 +55,41 @@ public sealed class Trolley : StageObject
 
     protected override void OnFrame()
     {
-        if (!isSelling || SellFacility.Main.Sell(ref _stock, Player.Main.BuffSellUp, Player.Main.gemBonusIncome))
+        if (!isSelling || SellLoad())
             return;
         sandMesh.BlendWeight = 0;
         _doReturn.Restart();
         isSelling = false;
+    }
+
+    /// <summary>A load on its way is sold as if it had arrived.</summary>
+    protected override void OnQuit()
+    {
+        if (_stock > 0)
+            SellLoad();
+    }
+
+    protected override void OnDestroy() => OnQuit();
+
+    /// <summary>
+    /// Sells, as if they had arrived, the loads that were on their way when the game last ended without a word.
+    /// </summary>
+    public static void SellLoadsLeftOnTheWay()
+    {
+        float load = Store.GetFloat(DataManager.IDTrolleyLoadData);
+        if (load == 0)
+            return;
+        if (float.IsFinite(load) && load > 0)
+        {
+            LevelDesigner.Instance.GetGemLevelBonus(out _, out _, out float income, out _);
+            _ = SellFacility.Main.Sell(ref load, DataManager.Main.buffSellUp.Value, income);
+        }
+        else
+        {
+            string shown = load.ToString(CultureInfo.InvariantCulture);
+            DebugLog.Warning($"The saved {DataManager.IDTrolleyLoadData} was {shown}, and is dropped.");
+        }
+        Store.SetFloat(DataManager.IDTrolleyLoadData, 0);
     }
 
     /// <param name="railLine">In the world, from the trolley to the end point.</param>
@@ -99,6 +133,7 @@ public sealed class Trolley : StageObject
 
         _stock += vehicle.BeginStockSand;
         vehicle.BeginStockSand = 0;
+        StoreLoads();
         vehicle.UpdateSandStock();
 
         TrolleyUIManager.Main.ToDisable();
@@ -108,4 +143,16 @@ public sealed class Trolley : StageObject
         IsAuto = true;
         SaveActive(true);
     }
+
+    /// <summary>Empties the cart into coins, and tells whether that was at least one unit.</summary>
+    private bool SellLoad()
+    {
+        bool sold = SellFacility.Main.Sell(ref _stock, Player.Main.BuffSellUp, Player.Main.gemBonusIncome);
+        StoreLoads();
+        return sold;
+    }
+
+    /// <summary>Stored with the tank and the coins, so that each load is sold once: on arrival, or later.</summary>
+    private static void StoreLoads() =>
+        Store.SetFloat(DataManager.IDTrolleyLoadData, Sand.Main.Trolleys.Sum(trolley => trolley._stock));
 }

@@ -9,6 +9,9 @@ public sealed class DataManager : Component
     public const string IDGemData = "GemData_";
     public const string IDGearData = "GearData_";
     public const string IDTrolleyData = "TrolleyData_";
+
+    /// <summary>The sand that the trolleys have taken and not yet sold, in all.</summary>
+    public const string IDTrolleyLoadData = "TrolleyLoadData";
     public const string IDFossilData = "FossilData_";
     public const string IDChestOpenData = "ChestOpenData_";
     public const string IDChestSpeedData = "ChestSpeedData_";

@@ -101,6 +101,56 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains("\"coins\": 2", File.ReadAllText(PathOf(Backup)));
     }
 
+    /// <summary>
+    /// Three saves: the count and the file that holds it; then the count alone, the file being as it was; then both.
+    /// However the writes fail and the game ends, the stored count never runs ahead of the file.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FailingSteps))]
+    public void KilledAtAnyStepTheValuesAreNeverNewerThanTheFileTheyRelyOn(int stepsDone, int stepsAfterAFailure)
+    {
+        var file = new CountFile();
+        Store.Accompany(file);
+        int[] fileAtCount = [0, 1, 2, 2, 4];
+        bool hasFailed = false;
+        for (int count = 1; count < fileAtCount.Length; count++)
+        {
+            file.Count = fileAtCount[count];
+            Store.SetInt("count", count);
+            Store.Flush();
+            _game.Step();
+            _game.World.Saves.Drain();
+            if (count == 1)
+            {
+                _disk.StepsLeft = stepsDone;
+            }
+            else if (_disk.StepsLeft < 0 && !hasFailed)
+            {
+                _disk.StepsLeft = stepsAfterAFailure;
+                hasFailed = true;
+            }
+        }
+        _game.Kill();
+        _disk.StepsLeft = int.MaxValue;
+        _game.Launch();
+
+        int stored = Store.GetInt("count");
+        int written = BitConverter.ToInt32(File.ReadAllBytes(PathOf(CountFile.Name)));
+        Assert.InRange(stored, 1, 4);
+        Assert.InRange(written, fileAtCount[stored], 4);
+    }
+
+    public static TheoryData<int, int> FailingSteps()
+    {
+        var cases = new TheoryData<int, int>();
+        foreach (int done in Enumerable.Range(0, 14))
+        {
+            foreach (int after in (int[])[0, 3, int.MaxValue])
+                cases.Add(done, after);
+        }
+        return cases;
+    }
+
     [Fact]
     public void AReadSeesAWriteThatHasNotReachedTheDisk()
     {
@@ -143,6 +193,28 @@ public sealed class PreferenceStoreTests : IDisposable
         {
             if (StepsLeft-- <= 0)
                 throw new IOException("The disk is full.");
+        }
+    }
+
+    /// <summary>Holds a number that the store counts; it may always be written.</summary>
+    private sealed class CountFile : ICompanionFile
+    {
+        public const string Name = "count";
+
+        private int _written = -1;
+
+        public int Count { get; set; }
+
+        public string FileName => Name;
+
+        public bool HasChanged => Count != _written;
+
+        public bool MaySave => true;
+
+        public Func<byte[]> TakeContent()
+        {
+            int count = _written = Count;
+            return () => BitConverter.GetBytes(count);
         }
     }
 }

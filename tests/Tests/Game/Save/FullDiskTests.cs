@@ -5,6 +5,7 @@ public sealed class FullDiskTests
     /// <summary>Enough for the preferences, and not for the sand.</summary>
     private const long LittleRoom = 20_000;
 
+    /// <summary>The tank waits with the sand that it holds, or that sand could be dug and sold again.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(LittleRoom)]
@@ -19,7 +20,7 @@ public sealed class FullDiskTests
         game.DigUntilFull();
         game.RestartStage();
         Assert.Equal(fresh, StageSand.Heights);
-        Assert.Equal(room > 0, Player.Main.IsMaxTank);
+        Assert.False(Player.Main.IsMaxTank);
 
         game.DriveTo(SellFacility.Main);
         game.DigUntilFull();

@@ -47,24 +47,67 @@ public sealed class SandFileTests
         Assert.True(StageSand.Heights[1..].Sum() > dug[1..].Sum());
     }
 
-    [Fact]
-    public void TheFileIsWrittenAtMostOnceASecond()
+    /// <summary>
+    /// Killed after so long of digging, the game comes back with a surface that holds no less sand than the tank
+    /// left room for, and both are at most 2 s old.
+    /// </summary>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.4f)]
+    [InlineData(1.3f)]
+    [InlineData(2.05f)]
+    [InlineData(3.5f)]
+    [InlineData(4.99f)]
+    public void KilledWhileDiggingNoSandIsInTheTankAndStillInTheSurface(float digging)
     {
-        using var game = TestGame.Start();
-        game.Steer(Vector2.UnitY * 0.3f);
-        game.RunUntil(() => Player.Main.BeginStockSand > 0);
-        game.World.SetFocus(false);
-        float[] atFirstSave = StageSand.Heights;
-        game.Run(0.5f);
-        game.World.SetFocus(false);
-        Assert.NotEqual(atFirstSave, StageSand.Heights);
+        using var game = FieldGame.Start();
+        List<(double Surface, int Tank)> frames = [];
+        game.Steer(new Vector2(0.3f, 1) * 0.6f);
+        for (float dug = 0; dug < digging; dug += Player.Main.BeginStockSand > 0 ? Driver.FrameTime : 0)
+        {
+            frames.Add((SurfaceSum(), Data.beginStockSand.Value));
+            game.Step();
+        }
+        frames.Add((SurfaceSum(), Data.beginStockSand.Value));
 
+        // Standing, the vehicle goes on digging; the state is taken before it can.
         game.Kill();
-        var saved = Vertices(File.ReadAllBytes(PathOf(game)));
-        Assert.Equal(atFirstSave, saved.Select(vertex => (float)vertex!["y"]!));
+        game.StartIn(SceneNames.Game).RunUntil(() => Sand.Main.IsReady);
+        var (surface, tank) = (SurfaceSum(), Data.beginStockSand.Value);
+        var surfaceFrames = frames.Index().Where(frame => frame.Item.Surface == surface).Select(frame => frame.Index);
+        var tankFrames = frames.Index().Where(frame => frame.Item.Tank == tank).Select(frame => frame.Index);
+        Assert.NotEmpty(surfaceFrames);
+        Assert.NotEmpty(tankFrames);
+        int mostFrames = (int)(2 / Driver.FrameTime);
+        Assert.InRange(tankFrames.Min(), 0, surfaceFrames.Max());
+        Assert.InRange(frames.Count - 1 - surfaceFrames.Max(), 0, mostFrames);
+        Assert.InRange(frames.Count - 1 - tankFrames.Max(), 0, mostFrames);
+        Assert.InRange(surfaceFrames.Min() - tankFrames.Max(), int.MinValue, mostFrames);
     }
 
+    [Fact]
+    public void WhileDiggingTheFileIsWrittenAboutOnceASecondHoweverOftenItIsAsked()
+    {
+        var disk = new CountingDisk();
+        using var game = new Driver { Disk = disk }.EnterStage([("stockLevel", 30)]);
+        game.Steer(Vector2.UnitY * 0.3f);
+        game.RunUntil(() => Player.Main.BeginStockSand > 0);
+        game.World.Saves.Drain();
+        disk.Writes = 0;
+        for (int frame = 0; frame < 4 / Driver.FrameTime; frame++)
+        {
+            Sand.Main.Save();
+            game.Step();
+        }
+        game.World.Saves.Drain();
+        Assert.InRange(disk.Writes, 4, 5);
+    }
+
+    private static DataManager Data => DataManager.Main;
+
     private static string PathOf(Driver game) => Path.Combine(game.SavePath, SandDataJSON.FileName);
+
+    private static double SurfaceSum() => Sand.Main.sandJson.Data.vertBuffer.Sum(vertex => (double)vertex.Y);
 
     private static void Resume(Driver game, Func<byte[], byte[]?> change)
     {
@@ -97,5 +140,17 @@ public sealed class SandFileTests
         using var file = new MemoryStream();
         new BinaryWriter(file).Write(text);
         return file.ToArray();
+    }
+
+    private sealed class CountingDisk : Disk
+    {
+        public int Writes { get; set; }
+
+        public override void Write(string path, byte[] content)
+        {
+            if (path.EndsWith(SandDataJSON.FileName + ".tmp", StringComparison.Ordinal))
+                Writes++;
+            base.Write(path, content);
+        }
     }
 }

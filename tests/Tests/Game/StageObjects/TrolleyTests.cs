@@ -33,6 +33,45 @@ public sealed class TrolleyTests
         game.RunUntil(() => Data.coinValue.Value >= load + 25);
     }
 
+    /// <summary>
+    /// A load on its way when the game ends is sold once: at the quit, or at the next load of a stage after a kill.
+    /// Whatever the moment of the kill, the load is in the coins or in the tank, and in only one of them.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 0.5f)]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    [InlineData(true, 2)]
+    public void ALoadThatIsOnItsWayWhenTheGameEndsIsSoldOnce(bool quits, float seconds)
+    {
+        using var game = Start();
+        int number = game.ResumeBefore(sand => sand.Trolleys[0]).MyNumber;
+        var trolley = game.ResumeBefore(sand => sand.Trolleys[0],
+            ("beginStockSand", 40), ("buffSellUp", 1), (Trolley.MySaveID + number.ToText(), 1));
+        float load = 0;
+        game.DriveTo(trolley, near: 1, until: () => (load = MathF.Max(load, Player.Main.BeginStockSand)) > 0
+            && Player.Main.BeginStockSand == 0);
+        game.Run(seconds);
+        Assert.Equal((0, 0), (Data.beginStockSand.Value, Data.coinValue.Value));
+        int sold = (int)(load * LevelDesigner.Instance.GetSellBonus(1));
+        if (quits)
+            game.Quit();
+        else
+            game.Kill();
+
+        // The vehicle stays at the trolley and goes on digging; the state is taken before it can.
+        for (int start = 0; start < 2; start++)
+        {
+            game.StartIn(SceneNames.Game).RunUntil(() => Sand.Main.IsReady);
+            int tank = Data.beginStockSand.Value;
+            Assert.Equal(tank == 0 ? sold : 0, Data.coinValue.Value);
+            Assert.Equal(quits || seconds > 0 ? 0 : tank, tank);
+            game.World.SetFocus(false);
+            game.Kill();
+        }
+    }
+
     [Fact]
     public void AnEmptyVehicleGetsNoOffer()
     {
