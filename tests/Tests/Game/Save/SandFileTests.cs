@@ -98,8 +98,10 @@ public sealed class SandFileTests
         {
             Sand.Main.Save();
             game.Step();
+
+            // Else a write that waits behind another could be replaced by the next.
+            game.World.Saves.Drain();
         }
-        game.World.Saves.Drain();
         Assert.InRange(disk.Writes, 4, 5);
     }
 

@@ -60,14 +60,14 @@ public sealed class TrolleyTests
         else
             game.Kill();
 
-        // The vehicle stays at the trolley and goes on digging; the state is taken before it can.
+        // The vehicle stays at the trolley and goes on digging; the state is taken, and saved, before it can.
         for (int start = 0; start < 2; start++)
         {
             game.StartIn(SceneNames.Game).RunUntil(() => Sand.Main.IsReady);
             int tank = Data.beginStockSand.Value;
             Assert.Equal(tank == 0 ? sold : 0, Data.coinValue.Value);
             Assert.Equal(quits || seconds > 0 ? 0 : tank, tank);
-            game.World.SetFocus(false);
+            game.World.SetPaused(true);
             game.Kill();
         }
     }
