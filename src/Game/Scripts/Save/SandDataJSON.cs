@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -11,7 +12,11 @@ public sealed class SandDataJSON : Component
     /// <summary>Far above any dune: a height beyond it, up or down, is damage.</summary>
     private const float MostHeight = 10;
 
-    private const int UsualBytesPerVertex = 42;
+    /// <summary>Each of a vertex's numbers at its longest, with the names and the marks between.</summary>
+    private const int MostBytesPerVertex = 64;
+
+    /// <summary>Keeps the text writer's own buffer small.</summary>
+    private const int VerticesPerFlush = 1024;
 
     public SaveData Data { get; private set; } = new();
 
@@ -20,13 +25,26 @@ public sealed class SandDataJSON : Component
     public string GetSecureDataPath() => World.Current.Saves.Path + "/" + FileName;
 
     /// <summary>
-    /// Only the heights are copied here; the text, which takes far longer, is made on the writer's thread.
+    /// Only the heights are copied here, into a pooled buffer; the text, which takes far longer, is made on the
+    /// writer's thread.
     /// </summary>
     public Func<byte[]> TakeContent()
     {
         var grid = Data.vertBuffer;
-        float[] heights = Array.ConvertAll(grid, vertex => vertex.Y);
-        return () => Encode(new SaveData { vertBuffer = [.. heights.Select((height, i) => grid[i].WithY(height))] });
+        float[] heights = ArrayPool<float>.Shared.Rent(grid.Length);
+        for (int i = 0; i < grid.Length; i++)
+            heights[i] = grid[i].Y;
+        return () =>
+        {
+            try
+            {
+                return Encode(grid, heights);
+            }
+            finally
+            {
+                ArrayPool<float>.Shared.Return(heights);
+            }
+        };
     }
 
     /// <summary>
@@ -52,15 +70,42 @@ public sealed class SandDataJSON : Component
         }
     }
 
-    private static byte[] Encode(SaveData record)
+    /// <summary>
+    /// The text is made in a pooled buffer, so that the file is the one large array that a save leaves behind. Of the
+    /// grid only the axes that never change are read.
+    /// </summary>
+    private static byte[] Encode(Vector3[] grid, float[] heights)
     {
-        // Written to a stream, the text is not gathered in pooled buffers that would outlast the save.
-        using var text = new MemoryStream(record.vertBuffer.Length * UsualBytesPerVertex);
-        JsonSerializer.Serialize(text, record, SandJson.Default.SaveData);
-        using var prefix = new MemoryStream();
-        using var writer = new BinaryWriter(prefix);
-        writer.Write7BitEncodedInt((int)text.Length);
-        return [.. prefix.ToArray(), .. text.GetBuffer().AsSpan(0, (int)text.Length)];
+        byte[] buffer = ArrayPool<byte>.Shared.Rent(grid.Length * MostBytesPerVertex + MostBytesPerVertex);
+        try
+        {
+            using var text = new MemoryStream(buffer);
+            using (var json = new Utf8JsonWriter(text))
+            {
+                json.WriteStartObject();
+                json.WriteStartArray(nameof(SaveData.vertBuffer));
+                for (int i = 0; i < grid.Length; i++)
+                {
+                    json.WriteStartObject();
+                    json.WriteNumber("x", grid[i].X);
+                    json.WriteNumber("y", heights[i]);
+                    json.WriteNumber("z", grid[i].Z);
+                    json.WriteEndObject();
+                    if (i % VerticesPerFlush == 0)
+                        json.Flush();
+                }
+                json.WriteEndArray();
+                json.WriteEndObject();
+            }
+            using var prefix = new MemoryStream();
+            using var writer = new BinaryWriter(prefix);
+            writer.Write7BitEncodedInt((int)text.Position);
+            return [.. prefix.ToArray(), .. buffer.AsSpan(0, (int)text.Position)];
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     private static Vector3[] Decode(byte[] file)
