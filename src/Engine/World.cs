@@ -15,13 +15,14 @@ public sealed class World
     private double _unsteppedTime;
 
     /// <param name="seed">Where <see cref="GlobalRandom"/> starts until the game seeds it.</param>
-    public World(SaveFolder saves, LogSink log, TimeProvider wallClock, int seed)
+    /// <param name="intKeys">The preference keys that the game keeps integers under.</param>
+    public World(SaveFolder saves, LogSink log, TimeProvider wallClock, int seed, IReadOnlySet<string> intKeys)
     {
         _current = this;
         Saves = saves;
         Log = log;
         WallClock = wallClock;
-        Preferences = new PreferenceStore(saves, log);
+        Preferences = new PreferenceStore(saves, log, intKeys);
         GlobalRandom.Seed(seed);
     }
 

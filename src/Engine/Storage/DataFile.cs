@@ -31,7 +31,7 @@ public sealed class DataFile(string folder, string fileName)
         };
         try
         {
-            string json = File.ReadAllText(_path);
+            string json = Text(WholeFile.Read(_path) ?? throw new FileNotFoundException());
             using var document = JsonDocument.Parse(json);
             RefuseOddValues(document.RootElement, "");
             return JsonSerializer.Deserialize(json, (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T)))!;
@@ -42,10 +42,22 @@ public sealed class DataFile(string folder, string fileName)
             string reason = error.Message.Split([" Path:", " LineNumber:"], StringSplitOptions.None)[0];
             throw Fault(field, $"is not valid ({reason.TrimEnd('.')})");
         }
+        catch (InvalidDataException error)
+        {
+            throw new StartupException(
+                $"{_path} is no data file, as {error.Message}: restore it, or name the data folder with --data-dir.");
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"{_path} cannot be read: restore it, or name the data folder with --data-dir.");
         }
+    }
+
+    /// <summary>Decodes as a file read as text does, taking a byte-order mark into account.</summary>
+    private static string Text(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 
     /// <param name="demand">Completes the sentence that begins with the field: "must be at least 1".</param>

@@ -7,13 +7,21 @@ namespace Dunecomber.Engine;
 internal sealed record PreferenceFile(
     Dictionary<string, int> Int, Dictionary<string, float> Float, Dictionary<string, string> String)
 {
-    /// <summary>Null for bytes that are damaged.</summary>
-    public static PreferenceFile? Parse(byte[] bytes)
+    /// <summary>
+    /// Null for bytes that are damaged: besides what does not parse, a key written twice, a key under two types, and
+    /// one of <paramref name="intKeys"/> under another type than integer.
+    /// </summary>
+    public static PreferenceFile? Parse(byte[] bytes, IReadOnlySet<string> intKeys)
     {
         try
         {
             var values = JsonSerializer.Deserialize(bytes, PreferenceJson.Default.PreferenceFile);
-            return values is null || values.String.ContainsValue(null!) ? null : values;
+            if (values is null || values.String.ContainsValue(null!))
+                return null;
+            string[] otherKeys = [.. values.Float.Keys, .. values.String.Keys];
+            bool isWhole = otherKeys.Length == otherKeys.Distinct().Count()
+                && !otherKeys.Any(key => intKeys.Contains(key) || values.Int.ContainsKey(key));
+            return isWhole ? values : null;
         }
         catch (JsonException)
         {
@@ -27,6 +35,7 @@ internal sealed record PreferenceFile(
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    AllowDuplicateProperties = false,
     RespectNullableAnnotations = true,
     RespectRequiredConstructorParameters = true,
     WriteIndented = true)]

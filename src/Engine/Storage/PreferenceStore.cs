@@ -13,14 +13,17 @@ public sealed class PreferenceStore
 
     private readonly SaveFolder _folder;
     private readonly LogSink _log;
+    private readonly IReadOnlySet<string> _intKeys;
     private readonly PreferenceFile _values;
     private readonly List<ICompanionFile> _companions = [];
     private float? _secondsUntilSave;
     private bool _isFlushed;
 
-    internal PreferenceStore(SaveFolder folder, LogSink log)
+    /// <param name="intKeys">Keys that a file holds as integers, if at all: under any other type they are damage.
+    /// </param>
+    internal PreferenceStore(SaveFolder folder, LogSink log, IReadOnlySet<string> intKeys)
     {
-        (_folder, _log) = (folder, log);
+        (_folder, _log, _intKeys) = (folder, log, intKeys);
         _values = Load(FileName) ?? LoadBackup() ?? new PreferenceFile([], [], []);
     }
 
@@ -116,12 +119,7 @@ public sealed class PreferenceStore
     {
         try
         {
-            if (_folder.Read(name) is not { } bytes)
-                return null;
-            if (PreferenceFile.Parse(bytes) is { } values)
-                return values;
-            _log(LogSeverity.Warning, $"{name} is damaged and was set aside as {_folder.SetAside(name)}.");
-            return null;
+            return _folder.Read(name, bytes => PreferenceFile.Parse(bytes, _intKeys));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

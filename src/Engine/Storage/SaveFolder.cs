@@ -15,6 +15,10 @@ public sealed class SaveFolder : IDisposable
     private readonly Disk _disk;
     private readonly Thread _writer;
 
+    /// <summary>The files whose last write failed, which the writer's thread alone reads: a retry is logged once.
+    /// </summary>
+    private readonly HashSet<string> _failing = [];
+
     // Guarded by _gate.
     private readonly object _gate = new();
     private readonly List<Job> _queue = [];
@@ -55,29 +59,53 @@ public sealed class SaveFolder : IDisposable
         string path = PathOf(name);
         Enqueue(new Job(name, [], () =>
         {
+            // A journal that tells no length, as a pipe or a device does, holds nothing to keep.
+            if (File.Exists(path) && LengthOf(path) == 0)
+                ClearWay(path);
+            SetAsideFolder(path);
             if (File.Exists(path) && LengthOf(path) + content.Length > limit)
+            {
+                SetAsideFolder(path + BackupSuffix);
                 _disk.Rename(path, path + BackupSuffix);
+            }
             AppendOrTakeBack(path, content);
         }));
     }
 
     /// <summary>The file as last written, whether or not that has reached the disk; null when there is none.</summary>
+    /// <exception cref="InvalidDataException">What stands there is no file that the game could have written.
+    /// </exception>
     public byte[]? Read(string name)
     {
         Job? latest;
         lock (_gate)
             latest = _failed.Prepend(_current).Concat(_queue).LastOrDefault(job => job?.PartOf(name) is not null);
-        return latest?.PartOf(name)?.Bytes.Value
-            ?? (File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null);
+        return latest?.PartOf(name)?.Bytes.Value ?? WholeFile.Read(PathOf(name));
     }
 
-    /// <summary>Renames a damaged file out of the way and returns its new name.</summary>
-    internal string SetAside(string name)
+    /// <summary>
+    /// The file as last written, made into a value by <paramref name="parse"/>; null when there is none. A file that is
+    /// damaged, which <paramref name="parse"/> tells by giving null, is set aside with a line in the log and is none.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public T? Read<T>(string name, Func<byte[], T?> parse) where T : class
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}")
-            .First(free => !File.Exists(PathOf(free)));
-        _disk.Rename(PathOf(name), PathOf(aside));
-        return aside;
+        string damage;
+        try
+        {
+            if (Read(name) is not { } bytes)
+                return null;
+            if (parse(bytes) is { } value)
+                return value;
+            damage = "is damaged";
+        }
+        catch (InvalidDataException error)
+        {
+            damage = $"is no save file, as {error.Message},";
+        }
+        _log(LogSeverity.Warning, $"{name} {damage} and was set aside as {SetAside(name)}.");
+        return null;
     }
 
     /// <summary>Waits until everything asked for, earlier failures included, has been tried once more.</summary>
@@ -129,6 +157,35 @@ public sealed class SaveFolder : IDisposable
 
     private string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
+    /// <summary>Renames what stands under a name out of the way and returns its new name.</summary>
+    private string SetAside(string name)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}")
+            .First(free => !System.IO.Path.Exists(PathOf(free)));
+        if (Directory.Exists(PathOf(name)))
+            Directory.Move(PathOf(name), PathOf(aside));
+        else
+            _disk.Rename(PathOf(name), PathOf(aside));
+        return aside;
+    }
+
+    /// <summary>A file cannot take the place of a folder, which would fail every write of it.</summary>
+    private void SetAsideFolder(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            string name = System.IO.Path.GetFileName(path);
+            _log(LogSeverity.Warning, $"A folder stood in the place of {name}, and was set aside as {SetAside(name)}.");
+        }
+    }
+
+    /// <summary>Opened to be written, a pipe would wait for a reader, and a link would lead elsewhere.</summary>
+    private void ClearWay(string path)
+    {
+        SetAsideFolder(path);
+        File.Delete(path);
+    }
+
     /// <summary>
     /// On a full disk, the stump of a large file would hold the room in which a small one still fits.
     /// </summary>
@@ -161,14 +218,19 @@ public sealed class SaveFolder : IDisposable
         }
     }
 
-    private static long LengthOf(string path) => new FileInfo(path) is { Exists: true } file ? file.Length : 0;
+    private static long LengthOf(string path) => WholeFile.Target(path) is { Exists: true } file ? file.Length : 0;
 
     private void Replace(Part part)
     {
         string path = PathOf(part.File.Name);
+        ClearWay(path + ".tmp");
         WriteOrRemove(path + ".tmp", part.Bytes.Value);
+        SetAsideFolder(path);
         if (part.File.KeepBackup && File.Exists(path))
+        {
+            SetAsideFolder(path + BackupSuffix);
             _disk.Rename(path, path + BackupSuffix);
+        }
         _disk.Rename(path + ".tmp", path);
     }
 
@@ -208,8 +270,11 @@ public sealed class SaveFolder : IDisposable
             catch (Exception error)
             {
                 failed = true;
-                _log(LogSeverity.Warning, $"Could not write {job.Name}: {error.Message}");
+                if (_failing.Add(job.Name))
+                    _log(LogSeverity.Warning, $"Could not write {job.Name}: {error.Message}");
             }
+            if (!failed && _failing.Remove(job.Name))
+                _log(LogSeverity.Info, $"Wrote {job.Name} again.");
             lock (_gate)
             {
                 int newer = failed ? _queue.FindIndex(job.Overlaps) : -1;

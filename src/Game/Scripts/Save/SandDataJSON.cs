@@ -9,9 +9,6 @@ public sealed class SandDataJSON : Component
 {
     public const string FileName = ".savedata.json";
 
-    /// <summary>Far above any dune: a height beyond it, up or down, is damage.</summary>
-    private const float MostHeight = 10;
-
     /// <summary>Each of a vertex's numbers at its longest, with the names and the marks between.</summary>
     private const int MostBytesPerVertex = 64;
 
@@ -48,26 +45,30 @@ public sealed class SandDataJSON : Component
     }
 
     /// <summary>
-    /// Takes the saved heights that fit this grid. What is missing or damaged stays as it was generated.
+    /// Takes the saved heights. A file that does not fit this grid, with a vertex elsewhere or a height that the stage
+    /// could not have, is damaged: it is set aside, and the surface stays as generated. A longer list ends in vertices
+    /// that are ignored, a shorter one replaces only the first.
     /// </summary>
-    public void Load()
+    /// <param name="couldHave">Whether the vertex of an index can have come to a height.</param>
+    /// <returns>Whether a file was taken; if not, the disk holds no surface of this stage.</returns>
+    public bool Load(Func<int, float, bool> couldHave)
     {
+        var grid = Data.vertBuffer;
         try
         {
-            var saved = Decode(World.Current.Saves.Read(FileName)
-                ?? throw new FileNotFoundException("There is no such file."));
-            var grid = Data.vertBuffer;
-            for (int i = 0; i < Math.Min(saved.Length, grid.Length); i++)
-            {
-                if (MathF.Abs(saved[i].Y) <= MostHeight && saved[i].X == grid[i].X && saved[i].Z == grid[i].Z)
-                    grid[i].Y = saved[i].Y;
-            }
+            var saved = World.Current.Saves.Read(FileName, file => Decode(file) is { } vertices
+                && vertices.Take(grid.Length).Index().All(each => Fits(each.Index, each.Item)) ? vertices : null);
+            for (int i = 0; i < Math.Min(saved?.Length ?? 0, grid.Length); i++)
+                grid[i].Y = saved![i].Y;
+            return saved is not null;
         }
-        catch (Exception error)
-            when (error is IOException or UnauthorizedAccessException or FormatException or JsonException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             DebugLog.Warning($"Could not read {FileName}: {error.Message}");
+            return false;
         }
+
+        bool Fits(int i, Vector3 vertex) => vertex.X == grid[i].X && vertex.Z == grid[i].Z && couldHave(i, vertex.Y);
     }
 
     /// <summary>
@@ -108,14 +109,22 @@ public sealed class SandDataJSON : Component
         }
     }
 
-    private static Vector3[] Decode(byte[] file)
+    /// <returns>Null for a file that is damaged.</returns>
+    private static Vector3[]? Decode(byte[] file)
     {
-        using var reader = new BinaryReader(new MemoryStream(file));
-        int length = reader.Read7BitEncodedInt();
-        int start = (int)reader.BaseStream.Position;
-        if (length < 0 || length > file.Length - start)
-            throw new FormatException("The text runs past the end of the file.");
-        return JsonSerializer.Deserialize(file.AsSpan(start, length), SandJson.Default.SaveData)?.vertBuffer ?? [];
+        try
+        {
+            using var reader = new BinaryReader(new MemoryStream(file));
+            int length = reader.Read7BitEncodedInt();
+            int start = (int)reader.BaseStream.Position;
+            return length >= 0 && length <= file.Length - start
+                ? JsonSerializer.Deserialize(file.AsSpan(start, length), SandJson.Default.SaveData)?.vertBuffer
+                : null;
+        }
+        catch (Exception error) when (error is EndOfStreamException or FormatException or JsonException)
+        {
+            return null;
+        }
     }
 
     public sealed class SaveData

@@ -7,6 +7,9 @@ public sealed partial class Sand
     private const float CraterDepth = 0.1f;
     private const float DugOutHeight = -0.05f;
 
+    /// <summary>What the same heights may differ by when computed on another machine.</summary>
+    private const float HeightNoise = 0.001f;
+
     /// <summary>Wall i stands beyond layer i.</summary>
     private readonly List<SceneObject> _walls = [];
     private int _startDepth;
@@ -62,6 +65,16 @@ public sealed partial class Sand
         if (layerCount > 0)
             sandLevel = (float)((double)layerSum / layerCount) + 0.5f;
         return amount;
+    }
+
+    /// <summary>
+    /// Whether digging can have brought a vertex to a height: it only lowers the generated sand, and never below the
+    /// floor of a crater.
+    /// </summary>
+    private bool CouldBeDug(int vertex, float height)
+    {
+        float generated = vertBufferDefault[vertex].Y;
+        return height <= generated + HeightNoise && height >= MathF.Min(generated, -CraterDepth) - HeightNoise;
     }
 
     public int GetSandLevel(Vector3 worldPoint)

@@ -95,7 +95,8 @@ public sealed partial class Sand : ICompanionFile
 
         Player.Main.LoadBuff();
         LoadPlayerPosition();
-        sandJson.Load();
+        // A surface that came from no file goes to the disk with the next values, as a fresh one does.
+        _isSurfaceChanged = !sandJson.Load(CouldBeDug);
         ShowHeights(0, SizeX, 0, SizeZ);
         foreach (var thing in SavedObjects)
             thing.Load();

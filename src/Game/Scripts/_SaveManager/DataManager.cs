@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 /// <summary>A scene's handle on the game values that all scenes share, and the keys of the stage's records.</summary>
 public sealed class DataManager : Component
 {
@@ -18,6 +20,10 @@ public sealed class DataManager : Component
     public const string IDChestStockData = "ChestStockData_";
     public const string IDChestSellData = "ChestSellData_";
     public const string IDBuriedGoldData = "BuriedGoldData_";
+
+    /// <summary>The keys of the game values in the preference store: each is kept under its field's name.</summary>
+    public static readonly IReadOnlySet<string> ValueNames = typeof(DataManager).GetFields()
+        .Where(field => field.FieldType == typeof(LevelValue)).Select(field => field.Name).ToFrozenSet();
 
     /// <summary>
     /// Far beyond any play. Scenes do work in proportion to these counts, so a larger one could hang them.

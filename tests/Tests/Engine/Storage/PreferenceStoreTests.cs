@@ -43,6 +43,12 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"int\": {}}")]
     [InlineData("{\"int\": {\"coins\": \"two\"}, \"float\": {}, \"string\": {}}")]
     [InlineData("{\"int\": {}, \"float\": {}, \"string\": {\"name\": null}}")]
+    [InlineData("{\"int\": {\"coins\": 2, \"coins\": 3}, \"float\": {}, \"string\": {}}")]
+    [InlineData("{\"int\": {\"coins\": 2}, \"int\": {}, \"float\": {}, \"string\": {}}")]
+    [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"coins\": 2}, \"string\": {}}")]
+    [InlineData("{\"int\": {}, \"float\": {\"name\": 2}, \"string\": {\"name\": \"two\"}}")]
+    [InlineData("{\"int\": {\"coins\": 2}, \"float\": {}, \"string\": {\"coinValue\": \"20\"}}")]
+    [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"gemValue\": 20}, \"string\": {}}")]
     public void ADamagedFileIsSetAsideAndTheBackupUsed(string damage)
     {
         _game.Quit();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Dunecomber.Tests;
 
 public sealed class DamagedFileTests
@@ -30,6 +32,85 @@ public sealed class DamagedFileTests
 
             Assert.Equal(dug, StageSand.Heights);
             Assert.True(Player.Main.IsMaxTank);
+        }
+    }
+
+    public static TheoryData<string, string> NotFiles
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            string[] names = [PreferenceStore.FileName, PreferenceStore.FileName + SaveFolder.BackupSuffix,
+                SandDataJSON.FileName, EventJournal.FileName];
+            foreach (string name in names)
+            {
+                foreach (string thing in (string[])["an endless device", "a pipe without a writer", "a folder", "huge"])
+                    cases.Add(name, thing);
+            }
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// What stands in a save file's place is set aside or replaced; the game plays on without a wait, and without a
+    /// write that fails again and again.
+    /// </summary>
+    [SkippableTheory]
+    [MemberData(nameof(NotFiles))]
+    public void WhatIsNoFileIsPutOutOfTheWayAndTheGameGoesOn(string name, string thing)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Pipes and devices are those of Linux.");
+        // A game held up by a pipe would hold up the test for good.
+        Assert.True(Task.Run(() => PlayOn(name, thing)).Wait(TimeSpan.FromMinutes(2)), "The game was held up.");
+    }
+
+    private static void PlayOn(string name, string thing)
+    {
+        using var game = TestGame.Start();
+        float[] generated = StageSand.Heights;
+        game.DigUntilFull();
+        float[] dug = StageSand.Heights;
+        game.RestartStage().World.Preferences.Flush();
+        game.Quit();
+
+        string path = Path.Combine(game.SavePath, name);
+        File.Delete(path);
+        Put(thing, path);
+        game.EnterStage();
+        Assert.Equal(name == SandDataJSON.FileName ? generated : dug, StageSand.Heights);
+        Assert.True(Player.Main.IsMaxTank);
+
+        // Every file is written again, the backup too.
+        game.World.Preferences.SetInt("mark", 1);
+        game.World.Preferences.Flush();
+        game.Step();
+        game.Quit();
+        // Checked while no game runs, whose writer could be between the two renames of a write.
+        Assert.True(new FileInfo(path) is { Exists: true, LinkTarget: null, Length: > 0 and < WholeFile.MostBytes });
+        game.EnterStage();
+        Assert.Equal(name == SandDataJSON.FileName ? generated : dug, StageSand.Heights);
+        Assert.Equal(1, game.World.Preferences.GetInt("mark"));
+        Assert.True(Player.Main.IsMaxTank);
+        Assert.DoesNotContain(game.Log, line => line.Message.StartsWith("Could not", StringComparison.Ordinal));
+    }
+
+    private static void Put(string thing, string path)
+    {
+        switch (thing)
+        {
+            case "an endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a pipe without a writer":
+                Process.Start("mkfifo", [path])!.WaitForExit();
+                break;
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            default:
+                using (var file = File.Create(path))
+                    file.SetLength(10L << 30);
+                break;
         }
     }
 }

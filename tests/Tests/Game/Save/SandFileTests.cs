@@ -17,20 +17,35 @@ public sealed class SandFileTests
         ["another grid"] = file => Edited(file, vertices => Set(vertices, "x", 0.1)),
         ["sky high"] = file => Edited(file, vertices => Set(vertices, "y", 1e30)),
         ["not finite"] = file => Edited(file, vertices => Set(vertices, "y", 1e300)),
+        ["all above"] = file => Edited(file, vertices => Set(vertices, "y", 9.5)),
+        ["all below"] = file => Edited(file, vertices => Set(vertices, "y", -9.5)),
+        ["one raised"] = file => Edited(file, vertices => vertices[^1]!["y"] = (float)vertices[^1]!["y"]! + 0.01f),
+        ["one under the crater"] = file => Edited(file, vertices => vertices[^1]!["y"] = -0.11f),
+        ["a folder"] = _ => null,
     };
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void ADamagedFileGivesTheGeneratedSurfaceAndKeepsTheRest(string damage)
+    public void ADamagedFileIsSetAsideForTheGeneratedSurfaceAndTheRestIsKept(string damage)
     {
         using var game = TestGame.Start();
         float[] generated = StageSand.Heights;
         game.DigUntilFull();
         var place = Player.Main.Owner.Position;
 
-        Resume(game, Damage[damage]);
+        byte[]? damaged = Resume(game, Damage[damage], asFolder: damage == "a folder");
         Assert.Equal(generated, StageSand.Heights);
+        Assert.False(Sand.Main.IsComplete);
         Assert.Equal((place, 50), (Player.Main.Owner.Position, Player.Main.BeginStockSand));
+
+        // The file stays aside, beside the one that the next save writes, and the log tells of it once.
+        game.Quit();
+        string aside = PathOf(game) + ".damaged1";
+        Assert.Equal(damage != "missing", Path.Exists(aside));
+        if (damaged is not null)
+            Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.True(File.Exists(PathOf(game)));
+        Assert.Equal(damage == "missing" ? 0 : 1, game.Log.Count(line => line.Message.Contains(SandDataJSON.FileName)));
     }
 
     [Fact]
@@ -42,8 +57,8 @@ public sealed class SandFileTests
         Resume(game, file => [.. Edited(file, vertices => vertices.Add(vertices[0]!.DeepClone())), .. file]);
         Assert.Equal(dug, StageSand.Heights);
 
-        Resume(game, _ => Framed("""{"vertBuffer":[{"x":0,"y":0.25,"z":0}]}"""));
-        Assert.Equal(0.25f, StageSand.Heights[0]);
+        Resume(game, _ => Framed("""{"vertBuffer":[{"x":0,"y":-0.1,"z":0}]}"""));
+        Assert.Equal(-0.1f, StageSand.Heights[0]);
         Assert.True(StageSand.Heights[1..].Sum() > dug[1..].Sum());
     }
 
@@ -111,14 +126,18 @@ public sealed class SandFileTests
 
     private static double SurfaceSum() => Sand.Main.sandJson.Data.vertBuffer.Sum(vertex => (double)vertex.Y);
 
-    private static void Resume(Driver game, Func<byte[], byte[]?> change)
+    /// <returns>What the file has become.</returns>
+    private static byte[]? Resume(Driver game, Func<byte[], byte[]?> change, bool asFolder = false)
     {
         game.Quit();
-        if (change(File.ReadAllBytes(PathOf(game))) is { } changed)
+        var changed = change(File.ReadAllBytes(PathOf(game)));
+        File.Delete(PathOf(game));
+        if (changed is not null)
             File.WriteAllBytes(PathOf(game), changed);
-        else
-            File.Delete(PathOf(game));
+        if (asFolder)
+            Directory.CreateDirectory(PathOf(game));
         game.EnterStage();
+        return changed;
     }
 
     private static JsonArray Vertices(byte[] file) =>
