@@ -76,7 +76,7 @@ internal static class Program
 
     private static int Refuse(string line)
     {
-        Console.Error.WriteLine(line);
+        Console.Error.WriteLine(OneLine.Of(line));
         return 1;
     }
 }

@@ -5,8 +5,11 @@ using Serilog.Events;
 
 namespace Dunecomber.Desktop;
 
-/// <summary>The debug log, in a few files of bounded size. Nothing is made on the disk before the first line.</summary>
-internal sealed class FileLog(string folder) : IDisposable
+/// <summary>
+/// The debug log, in a few files of bounded size. Nothing is made on the disk before the first line. Each entry is one
+/// line, whatever its text holds.
+/// </summary>
+public sealed class FileLog(string folder) : IDisposable
 {
     private const long FileSize = 1 << 20;
     private const int FileCount = 3;
@@ -23,7 +26,7 @@ internal sealed class FileLog(string folder) : IDisposable
             LogSeverity.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         },
-        "{Text:l}", message);
+        "{Text:l}", OneLine.Of(message));
 
     public void Dispose()
     {

@@ -28,6 +28,14 @@ public sealed class StartupTests : IDisposable
         Assert.DoesNotContain("hidden", line);
     }
 
+    [Fact]
+    public void AFileThatQuotesALineOfItsOwnGivesOneLine()
+    {
+        using var data = new DataCopy();
+        data.Replace("Services", "\"region\"", "\"\\n[ERR] forged\\u001b[2J\": 1, \"region\"");
+        AssertRefused("Services.json", "offscreen", "--save-dir", Saves, "--data-dir", data.Folder);
+    }
+
     [SkippableTheory]
     [InlineData("", "no display")]
     [InlineData("dummy", "OpenGL 3.3")]
@@ -69,6 +77,7 @@ public sealed class StartupTests : IDisposable
 
         string line = Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n'));
         Assert.Contains(words, line);
+        Assert.DoesNotContain(line, char.IsControl);
         Assert.Equal(1, game.ExitCode);
         Assert.Equal(before, Entries());
         return line;
