@@ -6,6 +6,8 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        // From here on a signal to end the game asks for an orderly quit, at whichever step of the start it comes.
+        using var signals = new QuitSignals();
         var saveFolder = new Option<string>("--save-dir")
         {
             Description = "Where the game is saved.",
@@ -28,23 +30,24 @@ internal static class Program
             saveFolder, dataFolder, size,
         };
         command.SetAction(given =>
-            Play(given.GetValue(dataFolder)!, given.GetValue(saveFolder)!, given.GetValue(size)));
+            Play(given.GetValue(dataFolder)!, given.GetValue(saveFolder)!, given.GetValue(size), signals));
         // An argument is what was typed: "@FILE" would read a file of arguments and tell its words in a fault.
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} See --help.") : parsed.Invoke();
     }
 
     /// <summary>The save folder comes last, so that a start that fails leaves nothing on the disk.</summary>
-    private static int Play(string dataFolder, string saveFolder, WindowSize? size)
+    private static int Play(string dataFolder, string saveFolder, WindowSize? size, QuitSignals signals)
     {
         try
         {
-            using var signals = new QuitSignals();
             var reading = Task.Run(() => new GameContent(dataFolder));
             GameContent.PaintTitleAhead();
             Glyph.PaintAhead();
             using var window = OpenWindow(size, reading);
             var content = reading.GetAwaiter().GetResult();
+            if (signals.WasRaised)
+                return 0;
             using var log = new FileLog(Path.Combine(saveFolder, "logs"));
             using var saves = new SaveFolder(saveFolder, log.Write);
 

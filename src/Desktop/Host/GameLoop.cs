@@ -22,6 +22,8 @@ internal sealed class GameLoop(World world, GameWindow window, QuitSignals signa
         try
         {
             // Whatever the first frame can do without comes after it.
+            if (IsOver)
+                return;
             window.Show();
             Step();
             var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;

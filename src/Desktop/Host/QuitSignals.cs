@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Dunecomber.Desktop;
 
-/// <summary>Turns the signals that would end the process into a request for an orderly quit.</summary>
+/// <summary>
+/// Turns the signals that would end the process into a request for an orderly quit. A second signal ends the process
+/// at once, as the first would have: what is on the disk stays whole, since every file is replaced by a rename.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;
@@ -10,7 +13,11 @@ internal sealed class QuitSignals : IDisposable
 
     public QuitSignals() => _registrations = Array.ConvertAll(
         [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP],
-        signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _wasRaised = true));
+        signal => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !_wasRaised;
+            _wasRaised = true;
+        }));
 
     public bool WasRaised => _wasRaised;
 
