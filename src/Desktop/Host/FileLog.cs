@@ -14,10 +14,7 @@ public sealed class FileLog(string folder) : IDisposable
     private const long FileSize = 1 << 20;
     private const int FileCount = 3;
 
-    private readonly Lazy<Logger> _logger = new(() => new LoggerConfiguration()
-        .WriteTo.File(Path.Combine(folder, "debug.log"), formatProvider: CultureInfo.InvariantCulture,
-            fileSizeLimitBytes: FileSize, rollOnFileSizeLimit: true, retainedFileCountLimit: FileCount)
-        .CreateLogger());
+    private readonly Lazy<Logger> _logger = new(() => Open(Path.Combine(folder, "debug.log")));
 
     public void Write(LogSeverity severity, string message) => _logger.Value.Write(
         severity switch
@@ -27,6 +24,17 @@ public sealed class FileLog(string folder) : IDisposable
             _ => LogEventLevel.Information,
         },
         "{Text:l}", OneLine.Of(message));
+
+    private static Logger Open(string path)
+    {
+        // A pipe would hold up the game at its first line until something reads it, and an empty file holds nothing.
+        if (File.Exists(path) && WholeFile.Target(path) is { Exists: true, Length: 0 })
+            File.Delete(path);
+        return new LoggerConfiguration()
+            .WriteTo.File(path, formatProvider: CultureInfo.InvariantCulture,
+                fileSizeLimitBytes: FileSize, rollOnFileSizeLimit: true, retainedFileCountLimit: FileCount)
+            .CreateLogger();
+    }
 
     public void Dispose()
     {

@@ -38,7 +38,7 @@ public static class WholeFile
 
     /// <summary>The file itself, or the one that a link leads to.</summary>
     /// <exception cref="IOException">The links go round in a circle.</exception>
-    internal static FileInfo Target(string path)
+    public static FileInfo Target(string path)
     {
         var file = new FileInfo(path);
         return file.LinkTarget is null ? file : new FileInfo(file.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
