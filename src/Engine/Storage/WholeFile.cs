@@ -8,9 +8,9 @@ public static class WholeFile
 {
     /// <summary>
     /// Far beyond any file that the game writes or ships. The largest is the sand of the largest field: under 2 MB as
-    /// shipped, and 65 MB for the largest field and the finest grid that the data may ask for.
+    /// shipped, and under 20 MB for the most vertices that the data may ask for.
     /// </summary>
-    public const long MostBytes = 128 << 20;
+    public const long MostBytes = 64 << 20;
 
     /// <returns>Null when there is nothing of that name.</returns>
     /// <exception cref="InvalidDataException">A folder stands there, or a file larger than <see cref="MostBytes"/>.
