@@ -33,17 +33,20 @@ public sealed class TrolleyTests
         game.RunUntil(() => Data.coinValue.Value >= load + 25);
     }
 
+    public enum Ending { Kill, Quit, Leave }
+
     /// <summary>
-    /// A load on its way when the game ends is sold once: at the quit, or at the next load of a stage after a kill.
-    /// Whatever the moment of the kill, the load is in the coins or in the tank, and in only one of them.
+    /// A load on its way when the stage is left or the game ends is sold once: then, or at the next load of a stage
+    /// after a kill. Whatever the moment of the kill, the load is in the coins or in the tank, and in only one of them.
     /// </summary>
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(false, 0.5f)]
-    [InlineData(false, 2)]
-    [InlineData(true, 0)]
-    [InlineData(true, 2)]
-    public void ALoadThatIsOnItsWayWhenTheGameEndsIsSoldOnce(bool quits, float seconds)
+    [InlineData(Ending.Kill, 0)]
+    [InlineData(Ending.Kill, 0.5f)]
+    [InlineData(Ending.Kill, 2)]
+    [InlineData(Ending.Quit, 0)]
+    [InlineData(Ending.Quit, 2)]
+    [InlineData(Ending.Leave, 0.5f)]
+    public void ALoadThatIsOnItsWayWhenTheStageEndsIsSoldOnce(Ending ending, float seconds)
     {
         using var game = Start();
         int number = game.ResumeBefore(sand => sand.Trolleys[0]).MyNumber;
@@ -55,10 +58,20 @@ public sealed class TrolleyTests
         game.Run(seconds);
         Assert.Equal((0, 0), (Data.beginStockSand.Value, Data.coinValue.Value));
         int sold = (int)(load * LevelDesigner.Instance.GetSellBonus(1));
-        if (quits)
-            game.Quit();
-        else
-            game.Kill();
+        switch (ending)
+        {
+            case Ending.Kill:
+                game.Kill();
+                break;
+            case Ending.Quit:
+                game.Quit();
+                break;
+            case Ending.Leave:
+                game.Open(SceneNames.StageMap);
+                Assert.Equal(sold, Data.coinValue.Value);
+                game.Kill();
+                break;
+        }
 
         // The vehicle stays at the trolley and goes on digging; the state is taken, and saved, before it can.
         for (int start = 0; start < 2; start++)
@@ -66,7 +79,7 @@ public sealed class TrolleyTests
             game.StartIn(SceneNames.Game).RunUntil(() => Sand.Main.IsReady);
             int tank = Data.beginStockSand.Value;
             Assert.Equal(tank == 0 ? sold : 0, Data.coinValue.Value);
-            Assert.Equal(quits || seconds > 0 ? 0 : tank, tank);
+            Assert.Equal(ending != Ending.Kill || seconds > 0 ? 0 : tank, tank);
             game.World.SetPaused(true);
             game.Kill();
         }
