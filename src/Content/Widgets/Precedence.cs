@@ -2,7 +2,8 @@ namespace Dunecomber.Content;
 
 /// <summary>
 /// What has the better right to a place on the screen, from the least up: the prompt to drag gives way to all, a pin to
-/// the tutorial's hint, and both to the counters. The values are the ranks of the <see cref="ScreenClaim"/>s.
+/// the tutorial's hint and the camp's markings, and all of them to the counters. The values are the ranks of the
+/// <see cref="ScreenClaim"/>s.
 /// </summary>
 public enum Precedence
 {
@@ -12,9 +13,6 @@ public enum Precedence
     /// <summary>The vehicle, which nothing of less account should hide.</summary>
     Vehicle,
 
-    /// <summary>What is written on the ground of the camp.</summary>
-    Marking,
-
     /// <summary>Where a block lies, which shows even over the vehicle.</summary>
     Pin,
 
@@ -23,6 +21,12 @@ public enum Precedence
 
     /// <summary>What travels with the vehicle: its tank and the sign that it is full.</summary>
     Gauge,
+
+    /// <summary>
+    /// What is written on the ground and the signs of the camp. It waits while the advice, a banner or the counters
+    /// lie over it, and the vehicle's gauge on it is the vehicle standing on the pad.
+    /// </summary>
+    Marking,
 
     /// <summary>The tutorial's advice, at the top or the foot of the screen.</summary>
     Advice,

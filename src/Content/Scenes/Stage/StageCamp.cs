@@ -72,7 +72,7 @@ internal static class StageCamp
 
         var marking = WorldPanel(CampModels.PadSize,
             Box(270, 270, Icon(icon, 140).At(Anchor.Top, 0, -30),
-                Caption(word, 54).Sized(226, 70).At(Anchor.Bottom, 0, 28)).Claiming(Precedence.Marking),
+                Caption(word, 54).Sized(226, 70).At(Anchor.Bottom, 0, 28)).GivingWay(Precedence.Marking, reach: 0),
             drawsOverScene: false);
         marking.Get<Canvas>()!.FacesCamera = false;
         marking.Untouchable().SetParent(pad, keepWorldPlacement: false);
