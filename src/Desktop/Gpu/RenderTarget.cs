@@ -1,19 +1,29 @@
 namespace Dunecomber.Desktop;
 
-/// <summary>Anti-aliased colour and depth to draw a camera's view into.</summary>
+/// <summary>Colour and depth to draw a camera's view into, whose edges are smoothed as it is put on show.</summary>
 internal sealed class RenderTarget : IDisposable
 {
-    private const uint Samples = 4;
-
     private readonly GL _gl;
+    private readonly EdgeFilter _edges;
     private readonly uint _framebuffer, _color, _depth;
 
-    public RenderTarget(GL gl, int width, int height)
+    public RenderTarget(GL gl, EdgeFilter edges, int width, int height)
     {
-        (_gl, Width, Height, _framebuffer) = (gl, width, height, gl.GenFramebuffer());
+        (_gl, _edges, Width, Height, _framebuffer) = (gl, edges, width, height, gl.GenFramebuffer());
         Bind();
-        _color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        _depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        _color = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, _color);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, ReadOnlySpan<byte>.Empty);
+        GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, _color, 0);
+
+        _depth = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width,
+            (uint)height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer, _depth);
     }
 
     public int Width { get; }
@@ -26,30 +36,31 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>
-    /// Puts the picture into another framebuffer, and leaves that one bound with its viewport on the picture.
+    /// Puts the picture into another framebuffer, and leaves that one bound with its viewport on the picture and the
+    /// depth test off.
     /// </summary>
-    public void Resolve(uint framebuffer, int x = 0, int y = 0)
+    /// <param name="smoothly">False to copy the pixels as they are.</param>
+    public void Resolve(uint framebuffer, int x = 0, int y = 0, bool smoothly = true)
     {
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest);
+        if (!smoothly)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+            _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit,
+                BlitFramebufferFilter.Nearest);
+        }
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(x, y, (uint)Width, (uint)Height);
+        if (smoothly)
+            _edges.Draw(_color, Width, Height);
+        else
+            _gl.Disable(EnableCap.DepthTest);
     }
 
     public void Dispose()
     {
         _gl.DeleteFramebuffer(_framebuffer);
-        _gl.DeleteRenderbuffers([_color, _depth]);
-    }
-
-    private uint Attach(InternalFormat format, FramebufferAttachment role)
-    {
-        uint buffer = _gl.GenRenderbuffer();
-        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
-        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
+        _gl.DeleteTexture(_color);
+        _gl.DeleteRenderbuffer(_depth);
     }
 }

@@ -8,6 +8,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly ScenePass _scene;
     private readonly InterfacePass _interface;
     private readonly Preloader _preloader;
+    private readonly EdgeFilter _edges;
     private RenderTarget? _target;
     private bool _hasResolved;
 
@@ -18,7 +19,11 @@ public sealed class FrameRenderer : IDisposable
         _scene = new ScenePass(gl, _assets);
         _interface = new InterfacePass(gl, _assets);
         _preloader = new Preloader(gl, _assets);
+        _edges = new EdgeFilter(gl);
     }
+
+    /// <summary>False to leave the stairs that rasterising makes along edges.</summary>
+    public bool SmoothsEdges { get; set; } = true;
 
     /// <summary>What the last frame's meshes and strips took, shadows included.</summary>
     public (int Calls, int Triangles) Work => _scene.Painter.Work;
@@ -70,7 +75,7 @@ public sealed class FrameRenderer : IDisposable
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         if (main is not null)
-            target.Resolve(0, box.X, box.Y);
+            target.Resolve(0, box.X, box.Y, SmoothsEdges);
         _gl.Disable(EnableCap.DepthTest);
         _interface.DrawOverScene();
     }
@@ -78,6 +83,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _target?.Dispose();
+        _edges.Dispose();
         _scene.Dispose();
         _interface.Dispose();
         _assets.Dispose();
@@ -91,7 +97,7 @@ public sealed class FrameRenderer : IDisposable
     }
 
     private void Resolve(RenderTarget target, RenderTexture texture) =>
-        target.Resolve(_assets.Textures[texture].Framebuffer(target.Width, target.Height));
+        target.Resolve(_assets.Textures[texture].Framebuffer(target.Width, target.Height), smoothly: SmoothsEdges);
 
     /// <summary>
     /// Resolving has code of its own to build, for a texture and for the window, which is cleared after.
@@ -112,6 +118,6 @@ public sealed class FrameRenderer : IDisposable
         if (_target is { } target && (target.Width, target.Height) == (width, height))
             return target;
         _target?.Dispose();
-        return _target = new RenderTarget(_gl, width, height);
+        return _target = new RenderTarget(_gl, _edges, width, height);
     }
 }
