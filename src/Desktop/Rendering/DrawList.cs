@@ -21,6 +21,8 @@ internal sealed class DrawList(GpuAssets assets)
     /// <summary>The corners of every batch of quads.</summary>
     public ReadOnlySpan<StripVertex> Corners => CollectionsMarshal.AsSpan(_corners);
 
+    public bool IsEmpty => _count == 0;
+
     public void Add(Renderer renderer, Camera camera)
     {
         if (renderer is MeshRenderer meshRenderer)

@@ -31,9 +31,11 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         // A model shown on its own stands nowhere near the ground that the map is fitted to, and lies in clear air.
         if (camera.TargetTexture is null)
         {
-            DrawShadows(camera, cover, view, target.Height);
-            view.WorldToShadow = _shadows.WorldToTexture;
-            (view.ShadowTexel, view.ShadowTap) = (_shadows.Extent * _shadows.Texel, TapOffset * _shadows.Texel);
+            if (DrawShadows(camera, cover, view, target.Height))
+            {
+                view.WorldToShadow = _shadows.WorldToTexture;
+                (view.ShadowTexel, view.ShadowTap) = (_shadows.Extent * _shadows.Texel, TapOffset * _shadows.Texel);
+            }
             if (_rehearsal.Next() is { } material)
                 _list.AddUnseen(material);
         }
@@ -82,7 +84,8 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
     private static bool Shows(in Bounds bounds, in Frustum frustum, Cover? cover) =>
         frustum.Touches(bounds) && cover?.Hides(bounds) != true;
 
-    private void DrawShadows(Camera camera, Cover? cover, ViewUniforms view, int pictureHeight)
+    /// <summary>Returns false, and draws nothing, where nothing casts a shadow.</summary>
+    private bool DrawShadows(Camera camera, Cover? cover, ViewUniforms view, int pictureHeight)
     {
         _shadows.Fit(camera, Lighting.Current, pictureHeight);
         var frustum = new Frustum(_shadows.WorldToClip);
@@ -100,10 +103,13 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
             }
         }
 
+        if (_list.IsEmpty)
+            return false;
         _shadows.Begin();
         SetView(view with { WorldToClip = _shadows.WorldToClip });
         Painter.Draw(_list, frustum, withMaterials: false);
         _shadows.End();
+        return true;
     }
 
     private void TestDepth()

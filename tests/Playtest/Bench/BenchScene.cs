@@ -5,6 +5,9 @@ internal abstract class BenchScene(string name)
 {
     public string Name { get; } = name;
 
+    /// <summary>False to measure the picture with rough edges.</summary>
+    public virtual bool SmoothsEdges => true;
+
     /// <summary>Gives a game that has just been launched the saved state that the situation needs.</summary>
     public virtual void Prepare(Driver game) { }
 

@@ -13,6 +13,7 @@ internal static class Benchmark
 
     private static readonly BenchScene[] Scenes =
     [
+        new FillBench(),
         new FloorBench(),
         new StageBench(4),
         new StageBench(43),
@@ -43,6 +44,7 @@ internal static class Benchmark
         using var game = new Driver();
         game.Content = content ?? game.Content;
         game.Launch();
+        photographer.Renderer.SmoothsEdges = scene.SmoothsEdges;
         scene.Prepare(game);
         double loadMs = Timings.Of(() => scene.Load(game));
         Heaps.Shrink();
