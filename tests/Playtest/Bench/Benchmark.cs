@@ -56,9 +56,13 @@ internal static class Benchmark
         game.Draw = () => drawMs = Timings.Of(draw);
         Timings updates = new(Frames), frames = new(Frames);
         long bytes = 0;
+        using var process = Process.GetCurrentProcess();
+        var busy = TimeSpan.Zero;
         for (int frame = -WarmUpFrames; frame < Frames; frame++)
         {
             scene.Steer(game);
+            if (frame == 0)
+                busy = process.TotalProcessorTime;
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             double frameMs = Timings.Of(step);
             if (frame < 0)
@@ -68,7 +72,8 @@ internal static class Benchmark
             updates.Add(frameMs - drawMs);
         }
 
-        using var process = Process.GetCurrentProcess();
+        process.Refresh();
+        busy = process.TotalProcessorTime - busy;
         JsonLine.Print(new
         {
             Scene = scene.Name,
@@ -76,6 +81,7 @@ internal static class Benchmark
             UpdateMsP99 = updates.Percentile(99),
             FrameMsP50 = frames.Percentile(50),
             FrameMsP99 = frames.Percentile(99),
+            CpuMsPerFrame = Math.Round(busy.TotalMilliseconds / Frames, 2),
             BytesPerFrame = bytes / Frames,
             PeakMb = process.PeakWorkingSet64 >> 20,
             FirstDrawMs = Math.Round(firstDrawMs),
