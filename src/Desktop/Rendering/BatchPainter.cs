@@ -23,15 +23,14 @@ internal sealed class BatchPainter(GL gl, GpuAssets assets) : IDisposable
 
         Material? current = null;
         int firstInstance = 0;
-        bool inBackdrop = withMaterials;
+        var kind = BatchKind.Standing;
         foreach (var batch in batches)
         {
-            // A software rasteriser's threads fill in the backdrop while this one works through the other vertices.
-            if (inBackdrop && batch.Rank.Kind != BatchKind.Backdrop)
-            {
+            // A software rasteriser's threads fill in what stands and the backdrop while this one works through the
+            // vertices of the rest.
+            if (withMaterials && batch.Rank.Kind != kind && kind is BatchKind.Standing or BatchKind.Backdrop)
                 gl.Flush();
-                inBackdrop = false;
-            }
+            kind = batch.Rank.Kind;
             if (withMaterials && batch.Material != current)
                 Use(current = batch.Material);
             Switch(EnableCap.CullFace, batch.Mesh is not null && !batch.Material.IsTwoSided);

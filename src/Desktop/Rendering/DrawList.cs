@@ -3,11 +3,14 @@ using System.Runtime.InteropServices;
 namespace Dunecomber.Desktop;
 
 /// <summary>
-/// What one pass draws, in batches. Opaque copies of a mesh share a batch. The backdrop, whose few batches fill most
-/// of the picture, comes first; see-through things come last, one by one, from far to near.
+/// What one pass draws, in batches. Opaque copies of a mesh share a batch, in the order of <see cref="BatchKind"/>;
+/// see-through things come last, one by one, from far to near.
 /// </summary>
 internal sealed class DrawList(GpuAssets assets)
 {
+    /// <summary>Anything flatter is ground, or lies on it.</summary>
+    public const float LowestStanding = 0.01f;
+
     /// <summary>A thing is part of the backdrop from this size on, measured in its distance from the camera.</summary>
     private const float SmallestBackdrop = 0.35f;
 
@@ -86,10 +89,14 @@ internal sealed class DrawList(GpuAssets assets)
         float distance = Vector3.Distance(bounds.Center, camera.Owner.Position);
         batch.Rank = renderer.Material.Blend != BlendMode.Opaque
             ? (BatchKind.SeeThrough, renderer.SortOrder, -distance, _count)
-            : (bounds.Size.Length() > distance * SmallestBackdrop ? BatchKind.Backdrop : BatchKind.Solid, 0,
-                -bounds.Max.Y, _count);
+            : (KindOf(bounds, distance), 0, -bounds.Max.Y, _count);
         return batch;
     }
+
+    private static BatchKind KindOf(in Bounds bounds, float distance) =>
+        bounds.Size.Length() > distance * SmallestBackdrop ? BatchKind.Backdrop
+        : bounds.Size.Y > LowestStanding ? BatchKind.Standing
+        : BatchKind.Lying;
 
     private Batch Open(Material material, GpuMesh? mesh)
     {

@@ -8,9 +8,6 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
     /// </summary>
     private const float SmallestCaster = 0.016f;
 
-    /// <summary>Anything flatter is ground, or lies on it.</summary>
-    private const float LowestCaster = 0.01f;
-
     /// <summary>In texels, to either side of a pixel's place in the shadow map.</summary>
     private static readonly Vector2 TapOffset = new(0.5f, 0.5f);
 
@@ -95,7 +92,7 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         {
             if (renderers[i] is MeshRenderer { CastsShadow: true, Material.Blend: BlendMode.Opaque } caster
                 && camera.Layers.Contains(caster.Owner.Layer)
-                && caster.Bounds.Size is { Y: > LowestCaster } size
+                && caster.Bounds.Size is { Y: > DrawList.LowestStanding } size
                 && size.LengthSquared() >= smallest * smallest
                 && Shows(caster.Bounds, frustum, cover))
             {
