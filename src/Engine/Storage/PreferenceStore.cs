@@ -79,11 +79,12 @@ public sealed class PreferenceStore
     public void Save()
     {
         _isFlushed = false;
-        List<SavedFile> files =
-        [
-            .. _companions.Where(file => file.HasChanged)
-                .Select(file => new SavedFile(file.FileName, file.TakeContent())),
-        ];
+        List<SavedFile> files = [];
+        foreach (var file in _companions)
+        {
+            if (file.HasChanged)
+                files.Add(new SavedFile(file.FileName, file.TakeContent()));
+        }
         if (_secondsUntilSave is not null)
         {
             _secondsUntilSave = null;

@@ -238,10 +238,13 @@ public sealed class SaveFolder : IDisposable
     {
         lock (_gate)
         {
-            foreach (var older in _failed.Concat(_queue).Where(job.Overlaps).Reverse().ToList())
+            if (_failed.Count + _queue.Count > 0)
             {
-                job = older.Before(job);
-                _ = _queue.Remove(older) || _failed.Remove(older);
+                foreach (var older in _failed.Concat(_queue).Where(job.Overlaps).Reverse().ToList())
+                {
+                    job = older.Before(job);
+                    _ = _queue.Remove(older) || _failed.Remove(older);
+                }
             }
             _queue.Add(job);
             RequeueFailed();
