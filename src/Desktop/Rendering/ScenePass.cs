@@ -31,7 +31,7 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
             if (DrawShadows(camera, cover, view, target.Height))
             {
                 view.WorldToShadow = _shadows.WorldToTexture;
-                (view.ShadowTexel, view.ShadowTap) = (_shadows.Extent * _shadows.Texel, TapOffset * _shadows.Texel);
+                (view.ShadowTexel, view.ShadowTap) = (_shadows.TexelSize, TapOffset * _shadows.Texel);
             }
             if (_rehearsal.Next() is { } material)
                 _list.AddUnseen(material);
@@ -106,6 +106,8 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         SetView(view with { WorldToClip = _shadows.WorldToClip });
         Painter.Draw(_list, frustum, withMaterials: false);
         _shadows.End();
+        // The rasteriser's threads fill in the map while this one lists what the camera sees.
+        gl.Flush();
         return true;
     }
 

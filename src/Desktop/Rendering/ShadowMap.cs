@@ -5,8 +5,12 @@ internal sealed class ShadowMap : IDisposable
 {
     public const int TextureUnit = 7;
 
+    /// <summary>Texels along the map's longer side.</summary>
     private const int UsualSize = 1024;
     private const int TallPicture = 1200;
+
+    /// <summary>The shorter side is a multiple of this many texels, which keeps it from changing at every step.</summary>
+    private const int SideStep = 16;
     private const float Margin = 1.06f;
     private const float SizeStepsPerDoubling = 6;
     private const float SlopeBias = 1.5f;
@@ -15,7 +19,7 @@ internal sealed class ShadowMap : IDisposable
     private readonly GL _gl;
     private readonly uint _texture, _framebuffer;
     private readonly ShaderProgram _program;
-    private int _size;
+    private (int Columns, int Rows) _size;
 
     public ShadowMap(GL gl)
     {
@@ -26,7 +30,7 @@ internal sealed class ShadowMap : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, _texture);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        Resize(UsualSize);
+        Resize((UsualSize, UsualSize));
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, _texture, 0);
@@ -41,16 +45,17 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>The longer of the map's sides, in the world.</summary>
     public float Extent { get; private set; }
 
-    /// <summary>A texel's share of a side.</summary>
-    public float Texel => 1f / _size;
+    /// <summary>A texel's side in the world, the same across as along, so that a narrow view gets a narrow map.</summary>
+    public float TexelSize { get; private set; }
+
+    /// <summary>A texel's share of each side.</summary>
+    public Vector2 Texel => new Vector2(1) / new Vector2(_size.Columns, _size.Rows);
 
     /// <summary>
     /// The map grows in steps and moves by whole texels, so shadows keep still while the camera moves.
     /// </summary>
     public void Fit(Camera camera, Lighting light, int pictureHeight)
     {
-        Resize(pictureHeight < TallPicture ? UsualSize : UsualSize * 2);
-
         // Views are long in z, so a map whose rows follow that axis wastes the least.
         var toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light.SunDirection, Vector3.UnitZ);
         var seen = Bounds.Empty;
@@ -63,8 +68,14 @@ internal sealed class ShadowMap : IDisposable
         }
 
         var size = new Vector3(Stepped(seen.Size.X), Stepped(seen.Size.Y), Stepped(seen.Size.Z * 2));
-        var texel = size * Texel;
+        int longSide = pictureHeight < TallPicture ? UsualSize : UsualSize * 2;
         Extent = MathF.Max(size.X, size.Y);
+        TexelSize = Extent / longSide;
+        var (columns, rows) = (TexelsAlong(size.X), TexelsAlong(size.Y));
+        Resize((columns, rows));
+        (size.X, size.Y) = (columns * TexelSize, rows * TexelSize);
+
+        var texel = new Vector3(TexelSize, TexelSize, size.Z / longSide);
         WorldToClip = toLight * Matrix4x4.CreateTranslation(-Vector3.Round(seen.Center / texel) * texel)
             * Matrix4x4.CreateScale(new Vector3(2) / size);
     }
@@ -72,7 +83,7 @@ internal sealed class ShadowMap : IDisposable
     public void Begin()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, (uint)_size, (uint)_size);
+        _gl.Viewport(0, 0, (uint)_size.Columns, (uint)_size.Rows);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         // What stands between the sun and the map's near side is flattened onto it, and still casts.
         _gl.Enable(EnableCap.DepthClamp);
@@ -97,14 +108,17 @@ internal sealed class ShadowMap : IDisposable
     private static float Stepped(float length) => float.Exp2(
         MathF.Ceiling(MathF.Log2(MathF.Max(length, 1) * Margin) * SizeStepsPerDoubling) / SizeStepsPerDoubling);
 
-    private unsafe void Resize(int size)
+    private int TexelsAlong(float length) =>
+        Math.Max((int)MathF.Ceiling(length / TexelSize / SideStep - 1e-3f) * SideStep, SideStep);
+
+    private unsafe void Resize((int Columns, int Rows) size)
     {
         if (_size == size)
             return;
         _size = size;
         _gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
-        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0,
-            PixelFormat.DepthComponent, PixelType.Float, null);
+        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)size.Columns,
+            (uint)size.Rows, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         _gl.ActiveTexture(GLEnum.Texture0);
     }
 }
