@@ -5,6 +5,9 @@ public sealed class Biome
 {
     private const string SandShader = "Sand";
 
+    /// <summary>The field's slopes are lit as if this much steeper, which brings out the digging.</summary>
+    private const float SandRelief = 1.4f;
+
     private Biome(string name, BiomeColors colors, params Prop[] props)
     {
         (Name, Colors, Props) = (name, colors, props);
@@ -14,6 +17,7 @@ public sealed class Biome
             {
                 ["_NearColor"] = colors.NearSand, ["_DeepColor"] = colors.DeepSand, ["_HardColor"] = colors.HardSand,
             },
+            Floats = { ["_Relief"] = SandRelief },
             Textures = { ["_Detail"] = TerrainTextures.SandDetail },
         };
         GroundMaterial = new Material(Material.LitShader)

@@ -3,8 +3,6 @@
 
 uniform sampler2DShadow shadowMap;
 
-const float RimStrength = 0.11;
-
 vec3 surfaceNormal()
 {
     return normalize(gl_FrontFacing ? worldNormal : -worldNormal);
@@ -20,21 +18,32 @@ float sunlight()
     return clamp(outside, lit * 0.5, 1);
 }
 
-// A premultiplied colour under sun, sky and bounce, with rim, highlight and haze. Gloss runs from 0 to 1.
-vec4 shade(vec4 color, vec3 normal, float gloss)
+// A premultiplied colour under sun, sky and bounce, with rim, highlight and haze. The upward part of the normal and its
+// sunlit share run from -1 and 0 to 1.
+vec4 light(vec4 color, float up, float facing, float rim, float highlight)
 {
-    float sun = sunlight() * clamp(dot(normal, toSun) * 1.25, 0, 1);
-    vec3 fill = mix(bounceColor.rgb, skyColor.rgb, normal.y * 0.5 + 0.5);
+    float sun = sunlight() * facing;
+    vec3 fill = mix(bounceColor.rgb, skyColor.rgb, up * 0.5 + 0.5);
 
     // Shade is richer than the surface, as light that has bounced off it would be, so it never turns grey.
     vec3 shaded = fill * (0.8 + 0.24 * color.rgb);
-    vec3 lit = color.rgb * mix(shaded, fill + sunColor.rgb, sun);
+    vec3 lit = color.rgb * mix(shaded, fill + sunColor.rgb, sun) + (rim + highlight * sun) * color.a;
+    return vec4(mix(lit, hazeColor.rgb * color.a, clamp(haze, 0, 1) * hazeColor.a), color.a);
+}
 
+// Lit by each pixel's normal. Gloss runs from 0 to 1.
+vec4 shade(vec4 color, vec3 normal, float gloss)
+{
+    float facing = clamp(dot(normal, toSun) * 1.25, 0, 1);
     float rim = 1 - clamp(dot(normal, toEye.xyz), 0, 1);
     // A rational curve stands in for a high power.
     float mirror = clamp(dot(normal, halfway.xyz), 0, 1);
     float highlight = mirror / (24 - 23 * mirror);
-    lit += (rim * rim * rim * RimStrength + highlight * highlight * gloss * sun * 0.7) * color.a;
+    return light(color, normal.y, facing, rim * rim * rim * RimStrength, highlight * highlight * gloss * 0.7);
+}
 
-    return vec4(mix(lit, hazeColor.rgb * color.a, clamp(haze, 0, 1) * hazeColor.a), color.a);
+// Matte, lit by the normals of the corners, for a surface whose triangles are small on the screen.
+vec4 shadeSmoothly(vec4 color)
+{
+    return light(color, lighting.x, lighting.y, lighting.z, 0);
 }

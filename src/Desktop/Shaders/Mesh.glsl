@@ -18,6 +18,12 @@ out vec3 shadowPosition;
 out vec4 vertexColor;
 out vec2 uv;
 out float haze;
+// What of the light varies slowly across a triangle, from the normal as lit: its upward part, how squarely the sun
+// meets it (0 to 1), and the rim light.
+out vec3 lighting;
+
+// Slopes of a surface with texture coordinates are lit as if this much steeper.
+uniform float _Relief = 1;
 
 // Shadows are looked up this many texels off the surface, which keeps it from shading itself.
 const float NormalOffset = 1.3;
@@ -35,4 +41,9 @@ void main()
     uv = inUV;
     gl_Position = worldToClip * vec4(worldPosition, 1);
     haze = gl_Position.w * hazeRamp.x + hazeRamp.y;
+
+    float relief = mix(1, _Relief, step(1e-6, inUV.x + inUV.y));
+    vec3 litNormal = normalize(worldNormal * vec3(1, 1 / relief, 1));
+    float rim = 1 - clamp(dot(litNormal, toEye.xyz), 0, 1);
+    lighting = vec3(litNormal.y, clamp(dot(litNormal, toSun) * 1.25, 0, 1), rim * rim * rim * RimStrength);
 }

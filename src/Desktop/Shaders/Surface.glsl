@@ -8,6 +8,7 @@ in vec3 shadowPosition;
 in vec4 vertexColor;
 in vec2 uv;
 in float haze;
+in vec3 lighting;
 
 // Premultiplied.
 out vec4 pixel;

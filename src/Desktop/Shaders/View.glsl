@@ -16,3 +16,5 @@ layout(std140) uniform View
     vec2 hazeRamp; // Scale and offset from depth to 0..1.
     vec2 shadowTap;
 };
+
+const float RimStrength = 0.11;

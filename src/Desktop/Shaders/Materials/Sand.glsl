@@ -14,23 +14,21 @@ uniform vec4 _DeepColor;
 uniform vec4 _HardColor;
 
 const float DetailSpan = 6;
-const float Relief = 1.4; // Slopes are lit as if this much steeper.
 const float DampHeight = 0.42;
 const float LipHeight = 0.05;
 const float StrataPerUnit = 7;
 const float HeapLayer = 1; // The first is too pale to show in a tank.
 
-// Layers deepen steadily, and every other one is a step darker, so that any two neighbours differ clearly.
-vec3 layerColor(float layer)
+// From the near colour, 0, to the deep one, 1. Layers deepen steadily, and every other one is a step darker, so that any
+// two neighbours differ clearly.
+float layerDepth(float layer)
 {
-    float depth = layer / _SandDepthDivideCount * 0.5 + fract(layer * 0.5) * 0.95;
-    return mix(_NearColor.rgb, _DeepColor.rgb, depth);
+    return layer / _SandDepthDivideCount * 0.5 + fract(layer * 0.5) * 0.95;
 }
 
 void main()
 {
     float inField = step(1e-6, uv.x + uv.y);
-    vec3 normal = normalize(worldNormal * vec3(1, mix(1, 1 / Relief, inField), 1));
     float height = worldPosition.y;
     vec3 detail = (texture(_Detail, worldPosition.xz / DetailSpan).rgb - 0.5) * inField;
 
@@ -38,10 +36,10 @@ void main()
     float layer = floor(level);
     float crossing = smoothstep(0.4, 0.6, level - layer);
     float hard = clamp(layer + crossing - (_PowerLevel - _PowerLag) * _SandDepthDivideCount, 0, inField);
-    vec3 color = mix(layerColor(layer), layerColor(layer + 1), crossing);
+    vec3 color = mix(_NearColor.rgb, _DeepColor.rgb, mix(layerDepth(layer), layerDepth(layer + 1), crossing));
 
     // Ripples lie on level sand; a steep face shows its strata and grows damp toward its foot.
-    float steep = (1 - smoothstep(0.7, 0.95, normal.y)) * inField;
+    float steep = (1 - smoothstep(0.7, 0.95, lighting.x)) * inField;
     float strata = abs(fract(height * StrataPerUnit) - 0.5) - 0.25;
     float damp = (1 - smoothstep(0, DampHeight, height)) * inField;
     vec3 soft = mix(color, color * _DeepColor.rgb, damp * 0.36 + steep * 0.1);
@@ -52,5 +50,5 @@ void main()
 
     vec3 crust = mix(color, _HardColor.rgb, 0.54) * (1 + detail.g * 0.95);
     color = mix(soft, crust, hard) * (1 + detail.b * 0.09);
-    pixel = shade(vec4(color * vertexColor.rgb * _BaseColor.rgb, 1), normal, 0);
+    pixel = shadeSmoothly(vec4(color * vertexColor.rgb * _BaseColor.rgb, 1));
 }
