@@ -34,7 +34,7 @@ vec4 light(vec4 color, float up, float facing, float rim, float highlight)
 // Lit by each pixel's normal. Gloss runs from 0 to 1.
 vec4 shade(vec4 color, vec3 normal, float gloss)
 {
-    float facing = clamp(dot(normal, toSun) * 1.25, 0, 1);
+    float facing = clamp(dot(normal, toSun) * SunSpread, 0, 1);
     float rim = 1 - clamp(dot(normal, toEye.xyz), 0, 1);
     // A rational curve stands in for a high power.
     float mirror = clamp(dot(normal, halfway.xyz), 0, 1);

@@ -45,5 +45,5 @@ void main()
     float relief = mix(1, _Relief, step(1e-6, inUV.x + inUV.y));
     vec3 litNormal = normalize(worldNormal * vec3(1, 1 / relief, 1));
     float rim = 1 - clamp(dot(litNormal, toEye.xyz), 0, 1);
-    lighting = vec3(litNormal.y, clamp(dot(litNormal, toSun) * 1.25, 0, 1), rim * rim * rim * RimStrength);
+    lighting = vec3(litNormal.y, clamp(dot(litNormal, toSun) * SunSpread, 0, 1), rim * rim * rim * RimStrength);
 }

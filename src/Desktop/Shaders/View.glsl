@@ -18,3 +18,4 @@ layout(std140) uniform View
 };
 
 const float RimStrength = 0.11;
+const float SunSpread = 1.25; // A surface this much nearer facing the sun than square to it is in full sun.
