@@ -52,7 +52,7 @@ internal sealed class RenderTarget : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(x, y, (uint)Width, (uint)Height);
         if (smoothly)
-            _edges.Draw(_color, Width, Height);
+            _edges.Draw(_color);
         else
             _gl.Disable(EnableCap.DepthTest);
     }

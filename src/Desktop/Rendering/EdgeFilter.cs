@@ -5,7 +5,6 @@ internal sealed class EdgeFilter : IDisposable
 {
     private readonly GL _gl;
     private readonly ShaderProgram _program;
-    private readonly int _texel;
 
     /// <summary>The pass makes its corners itself, but a vertex array has to be bound to draw.</summary>
     private readonly uint _array;
@@ -15,15 +14,13 @@ internal sealed class EdgeFilter : IDisposable
         (_gl, _program, _array) = (gl, new ShaderProgram(gl, "Screen.glsl", "Edges.glsl"), gl.GenVertexArray());
         _program.Use();
         gl.Uniform1(_program.Locate("picture"), 0);
-        _texel = _program.Locate("texel");
     }
 
     /// <summary>Leaves the depth test off and the picture's texture bound to unit 0.</summary>
-    public void Draw(uint picture, int width, int height)
+    public void Draw(uint picture)
     {
         _gl.Disable(EnableCap.DepthTest);
         _program.Use();
-        _gl.Uniform2(_texel, 1f / width, 1f / height);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, picture);
         _gl.BindVertexArray(_array);
