@@ -3,7 +3,7 @@
 // two pixels farther along the row or column that the edge runs nearest to, the farther the nearer it runs to that row
 // or column, whose stairs are the longest.
 // A software rasteriser runs every line of a shader for every pixel, whatever the branches, and a filtered read costs it
-// about three single pixels, so the pass reads seven single pixels everywhere and chooses at the end.
+// about three single pixels, so the pass reads nine single pixels everywhere and chooses at the end.
 uniform sampler2D picture;
 
 in vec2 uv;
@@ -54,10 +54,12 @@ void main()
     vec2 along = normalize(vec2(-across.y, across.x) + vec2(1e-6, 0));
     float reach = clamp(0.5 / max(min(abs(along.x), abs(along.y)), 1e-3), 1, LongestReach);
 
-    // Half a pixel either way along the edge, each blending the four pixels around it.
+    // Half a pixel either way along the edge, each blending the four pixels around it: a neighbour to the side, one
+    // above or below, and the diagonal one between them, which a diagonal edge needs.
     vec2 share = abs(along) * 0.5;
-    vec4 sides = (left + right) * 0.5, ends = (up + down) * 0.5;
-    vec4 near = mix(mix(centre, sides, share.x), mix(ends, (sides + ends) * 0.5, share.x), share.y);
+    ivec2 corner = ivec2(along.x < 0 ? -1 : 1, along.y < 0 ? -1 : 1);
+    vec4 sides = (left + right) * 0.5, ends = (up + down) * 0.5, corners = (at(corner) + at(-corner)) * 0.5;
+    vec4 near = mix(mix(centre, sides, share.x), mix(ends, corners, share.x), share.y);
 
     vec2 toFar = along * reach;
     ivec2 far = abs(toFar.x) >= abs(toFar.y) ? ivec2(round(toFar.x), 0) : ivec2(0, round(toFar.y));
