@@ -24,7 +24,7 @@ internal sealed class ShadowMap : IDisposable
     public ShadowMap(GL gl)
     {
         (_gl, _texture, _framebuffer) = (gl, gl.GenTexture(), gl.GenFramebuffer());
-        _program = new ShaderProgram(gl, "Mesh.glsl", "Depth.glsl");
+        _program = new ShaderProgram(gl, "Mesh.glsl", "Depth.glsl", "DEPTH_ONLY");
 
         gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
         gl.BindTexture(TextureTarget.Texture2D, _texture);

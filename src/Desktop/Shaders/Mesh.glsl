@@ -1,4 +1,5 @@
-// The vertex stage of every material, and of the shadow pass.
+// The vertex stage of every material, and of the shadow pass, which defines DEPTH_ONLY: a driver that runs vertex
+// shaders on the processor need not then work out what no pixel reads.
 #include "View.glsl"
 
 layout(location = 0) in vec3 inPosition;
@@ -31,19 +32,20 @@ const float NormalOffset = 1.3;
 void main()
 {
     mat3 axes = mat3(axisX, axisY, axisZ);
+    worldPosition = axes * mix(inPosition, inBlendPosition, originAndBlend.w) + originAndBlend.xyz;
+    gl_Position = worldToClip * vec4(worldPosition, 1);
+#ifndef DEPTH_ONLY
     vec3 squaredScale = vec3(dot(axisX, axisX), dot(axisY, axisY), dot(axisZ, axisZ));
     vec3 normal = mix(inNormal, inBlendNormal, originAndBlend.w);
-
-    worldPosition = axes * mix(inPosition, inBlendPosition, originAndBlend.w) + originAndBlend.xyz;
     worldNormal = normalize(axes * (normal / max(squaredScale, 1e-12)) + vec3(0, 1e-9, 0));
     shadowPosition = (worldToShadow * vec4(worldPosition + worldNormal * shadowTexel * NormalOffset, 1)).xyz;
     vertexColor = inColor;
     uv = inUV;
-    gl_Position = worldToClip * vec4(worldPosition, 1);
     haze = gl_Position.w * hazeRamp.x + hazeRamp.y;
 
     float relief = mix(1, _Relief, step(1e-6, inUV.x + inUV.y));
     vec3 litNormal = normalize(worldNormal * vec3(1, 1 / relief, 1));
     float rim = 1 - clamp(dot(litNormal, toEye.xyz), 0, 1);
     lighting = vec3(litNormal.y, clamp(dot(litNormal, toSun) * SunSpread, 0, 1), rim * rim * rim * RimStrength);
+#endif
 }
