@@ -4,6 +4,7 @@ internal sealed class GpuTexture : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _handle;
+    private readonly OpaqueRuns? _opaque;
     private uint _framebuffer;
     private (int Width, int Height) _canvasSize;
 
@@ -12,6 +13,8 @@ internal sealed class GpuTexture : IDisposable
         (_gl, _handle) = (gl, gl.GenTexture());
         Bind();
         var (width, height) = texture is RenderTexture ? (1, 1) : (texture.Width, texture.Height);
+        // A repeating texture is read beyond its edges, which the runs do not follow.
+        _opaque = texture is RenderTexture || texture.Repeats ? null : new OpaqueRuns(pixels, width, height);
         gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height,
             0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
@@ -22,6 +25,12 @@ internal sealed class GpuTexture : IDisposable
         if (texture.HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
+
+    /// <summary>
+    /// Whether every texel that a read anywhere in the rectangle of texture coordinates can reach is opaque, with
+    /// reads that shrink the texture this many times.
+    /// </summary>
+    public bool IsOpaque(Rect uv, float shrinking) => _opaque?.Cover(uv, shrinking) == true;
 
     /// <summary>A framebuffer that draws into the texture, which takes on that size.</summary>
     public uint Framebuffer(int width, int height)

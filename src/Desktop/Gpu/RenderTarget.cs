@@ -29,19 +29,30 @@ internal sealed class RenderTarget : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>
+    /// Rows along the foot that nobody will see, as the interface covers them. They are left out, but for those that
+    /// the edges of the rows above are smoothed from.
+    /// </summary>
+    public int HiddenRows { get; set; }
+
+    private int DrawnFrom => Math.Max(HiddenRows - EdgeFilter.Reach, 0);
+
+    /// <summary>Also confines drawing to the rows that are not hidden.</summary>
     public void Bind()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        Confine(0, 0, DrawnFrom);
     }
 
     /// <summary>
     /// Puts the picture into another framebuffer, and leaves that one bound with its viewport on the picture and the
-    /// depth test off.
+    /// depth test off. The hidden rows are left as they were there.
     /// </summary>
     /// <param name="smoothly">False to copy the pixels as they are.</param>
     public void Resolve(uint framebuffer, int x = 0, int y = 0, bool smoothly = true)
     {
+        Confine(x, y, HiddenRows);
         if (!smoothly)
         {
             _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
@@ -55,6 +66,18 @@ internal sealed class RenderTarget : IDisposable
             _edges.Draw(_color);
         else
             _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Confine(int x, int y, int skippedRows)
+    {
+        if (skippedRows == 0)
+        {
+            _gl.Disable(EnableCap.ScissorTest);
+            return;
+        }
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(x, y + skippedRows, (uint)Width, (uint)Math.Max(Height - skippedRows, 0));
     }
 
     public void Dispose()

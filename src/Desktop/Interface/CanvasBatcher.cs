@@ -10,9 +10,14 @@ internal sealed class CanvasBatcher
 {
     private readonly List<CanvasBatch> _batches = [];
     private readonly List<CanvasVertex> _graphic = [];
+    private readonly List<(Rect Area, Rect Uv)> _upright = [];
+    private readonly List<Solid> _solids = [];
     private int _count;
 
     public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._count];
+
+    /// <summary>The upright rectangles on the screen whose colour and texture may hide all behind them.</summary>
+    public ReadOnlySpan<Solid> Solids => CollectionsMarshal.AsSpan(_solids);
 
     public void Clear()
     {
@@ -23,6 +28,7 @@ internal sealed class CanvasBatcher
             batch.Covered.Clear();
         }
         _count = 0;
+        _solids.Clear();
     }
 
     /// <summary>Adds a piece, given in the element's own space, to the graphic that is being built.</summary>
@@ -34,11 +40,21 @@ internal sealed class CanvasBatcher
         var fan = piece.Corners;
         for (int i = 1; i + 1 < fan.Length; i += 2)
             _graphic.AddRange(fan[0], fan[i], fan[i + 1], fan[Math.Min(i + 2, fan.Length - 1)]);
+        if (Upright(fan) is { } upright)
+            _upright.Add(upright);
     }
 
     /// <summary>Ends the graphic that is being built. One that is wholly masked or off the screen is dropped.</summary>
-    public void Finish(in CanvasStyle style)
+    /// <param name="isOpaque">Whether its colour is, so that its texture alone decides where it hides the scene.</param>
+    public void Finish(in CanvasStyle style, bool isOpaque = false)
     {
+        if (isOpaque && style.Panel is null)
+        {
+            foreach (var (area, uv) in _upright)
+                _solids.Add(new Solid(area, uv, style.Texture));
+        }
+        _upright.Clear();
+
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in _graphic)
             (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
@@ -50,6 +66,27 @@ internal sealed class CanvasBatcher
             batch.Covered.Add(bounds);
         }
         _graphic.Clear();
+    }
+
+    /// <summary>The rectangle that the corners outline, if they outline one with upright sides.</summary>
+    private static (Rect Area, Rect Uv)? Upright(ReadOnlySpan<CanvasVertex> corners)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (uvMin, uvMax) = (min, max);
+        foreach (var corner in corners)
+        {
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+            (uvMin, uvMax) = (Vector2.Min(uvMin, corner.Uv), Vector2.Max(uvMax, corner.Uv));
+        }
+        int found = 0;
+        foreach (var corner in corners)
+        {
+            var (x, y) = (corner.Position.X, corner.Position.Y);
+            if (!(x == min.X || x == max.X) || !(y == min.Y || y == max.Y))
+                return null;
+            found |= 1 << ((x == max.X ? 1 : 0) + (y == max.Y ? 2 : 0));
+        }
+        return found == 0b1111 ? (Rect.Between(min, max), Rect.Between(uvMin, uvMax)) : null;
     }
 
     private CanvasBatch BatchFor(in CanvasStyle style, Rect bounds)
@@ -70,3 +107,6 @@ internal sealed class CanvasBatcher
         return _batches[_count++];
     }
 }
+
+/// <summary>A rectangle on the screen, drawn with part of a texture, or with none: then plain colour.</summary>
+internal readonly record struct Solid(Rect Area, Rect Uv, Texture? Texture);

@@ -25,12 +25,12 @@ internal sealed class GraphicShaper(CanvasBatcher batcher, GlyphAtlas atlas)
         {
             case Image { FillAmount: > 0 } image:
                 AddImage(image, color, shown);
-                batcher.Finish(PictureStyle(panel, image.Sprite?.Texture, hsv));
+                batcher.Finish(PictureStyle(panel, image.Sprite?.Texture, hsv), isOpaque: color.A >= 1);
                 break;
             case RawImage { Texture: { } texture and not RenderTexture { IsReleased: true } }:
                 _piece.Reset(graphic.Rect.Area, WholeTexture, color);
                 batcher.Add(_piece, shown);
-                batcher.Finish(PictureStyle(panel, texture, hsv));
+                batcher.Finish(PictureStyle(panel, texture, hsv), isOpaque: color.A >= 1);
                 break;
             case Label { Text.Length: > 0 } label:
                 AddLabel(label, color, shown);

@@ -42,11 +42,18 @@ internal sealed class InterfacePass : IDisposable
         _quads = new QuadStream<CanvasVertex>(gl, CanvasVertex.Layout);
     }
 
+    /// <summary>
+    /// How far up from the foot of the screen the interface hides the scene in full, in the screen's pixels. The scene
+    /// need not be drawn there.
+    /// </summary>
+    public float HiddenFoot { get; private set; }
+
     /// <summary>What the last frame's interface took.</summary>
     public (int Calls, int Triangles) Work => (_batcher.Batches.Length, _corners.Count / 2 - 2);
 
     /// <summary>Makes this frame's quads. Without a camera there are no panels in the world.</summary>
-    public void Prepare(Camera? camera)
+    /// <param name="pixelsPerUnit">Of the window, for each of the screen's.</param>
+    public void Prepare(Camera? camera, float pixelsPerUnit)
     {
         _worldToClip = camera is null ? default : ViewUniforms.WorldToClipOf(camera);
         var frustum = new Frustum(_worldToClip);
@@ -71,6 +78,7 @@ internal sealed class InterfacePass : IDisposable
         _unpainted.Clear();
         _corners.AddRange(default, default, default, default);
         _quads.Upload(CollectionsMarshal.AsSpan(_corners));
+        HiddenFoot = Foot(_batcher.Solids, pixelsPerUnit);
     }
 
     /// <summary>Draws the panels that things can stand in front of, against the depth of the bound target.</summary>
@@ -88,6 +96,37 @@ internal sealed class InterfacePass : IDisposable
 
     private static Texture Blank(int width, int height, bool hasMipmaps = true) =>
         new(width, height, () => new uint[width * height]) { HasMipmaps = hasMipmaps };
+
+    /// <summary>The height of the band along the foot of the screen that opaque rectangles across it fill.</summary>
+    private float Foot(ReadOnlySpan<Solid> solids, float pixelsPerUnit)
+    {
+        float foot = 0;
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var solid in solids)
+            {
+                var area = solid.Area;
+                if (area.X <= 0 && area.Max.X >= Screen.Width && area.Y <= foot && area.Max.Y > foot
+                    && IsOpaque(solid, pixelsPerUnit))
+                {
+                    (foot, grew) = (area.Max.Y, true);
+                }
+            }
+        }
+        return foot;
+    }
+
+    private bool IsOpaque(in Solid solid, float pixelsPerUnit)
+    {
+        if (solid.Texture is not { } texture)
+            return true;
+        // How many texels a pixel spans, at most, which chooses the mipmap.
+        var texels = solid.Uv.Size * new Vector2(texture.Width, texture.Height);
+        var pixels = solid.Area.Size * pixelsPerUnit;
+        float shrinking = MathF.Max(texels.X, texels.Y) / MathF.Min(pixels.X, pixels.Y);
+        return _assets.Textures[texture].IsOpaque(solid.Uv, shrinking);
+    }
 
     private static bool Sees(Camera? camera, in Frustum frustum, Graphic graphic)
     {

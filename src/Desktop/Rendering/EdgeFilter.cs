@@ -3,6 +3,9 @@ namespace Dunecomber.Desktop;
 /// <summary>Copies a finished picture into a framebuffer, smoothing its edges on the way.</summary>
 internal sealed class EdgeFilter : IDisposable
 {
+    /// <summary>In pixels, at least as far as the pass reads from the one that it writes: see Edges.glsl.</summary>
+    public const int Reach = 8;
+
     private readonly GL _gl;
     private readonly ShaderProgram _program;
 

@@ -31,6 +31,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>What the last frame's canvases took.</summary>
     public (int Calls, int Triangles) InterfaceWork => _interface.Work;
 
+    /// <summary>How many rows along the foot of the last frame's picture the interface hid, which went undrawn.</summary>
+    public int HiddenRows { get; private set; }
+
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int AssetCount => _assets.Count;
 
@@ -53,8 +56,12 @@ public sealed class FrameRenderer : IDisposable
                 main ??= cameras[i];
         }
 
+        // The interface comes first, as it tells what of the scene it hides.
+        _interface.Prepare(main, (float)box.Height / Screen.Height);
+        HiddenRows = 0;
         if (main is not null)
         {
+            target.HiddenRows = HiddenRows = (int)(_interface.HiddenFoot * box.Height / Screen.Height);
             _scene.Draw(main, target);
             _gl.Flush();
         }
@@ -62,7 +69,6 @@ public sealed class FrameRenderer : IDisposable
         {
             RehearseResolving(target);
         }
-        _interface.Prepare(main);
         _preloader.Step();
         if (main is not null)
             _interface.DrawInScene();
@@ -76,6 +82,7 @@ public sealed class FrameRenderer : IDisposable
         }
         if (main is not null)
             target.Resolve(0, box.X, box.Y, SmoothsEdges);
+        target.HiddenRows = 0;
         _gl.Disable(EnableCap.DepthTest);
         _interface.DrawOverScene();
     }

@@ -5,6 +5,8 @@ namespace Dunecomber.Tests;
 /// <summary>Pictures at half the screen's size, on black.</summary>
 public sealed class InterfacePassTests : IDisposable
 {
+    private static readonly Color Blue = new(0, 0, 1);
+
     private readonly Photographer _photographer = OpenGl.Photographer(540, 960);
     private readonly Driver _game = Driver.InScene(() => { });
 
@@ -100,6 +102,61 @@ public sealed class InterfacePassTests : IDisposable
 
         Assert.Equal(Color.Red, picture[5, 5]);
         Assert.Equal(drawsOverScene, picture[270, 480] == Color.Red);
+    }
+
+    [SkippableTheory]
+    [InlineData("plain", 1f, Screen.Width, 146)]
+    [InlineData("plain", 0.95f, Screen.Width, 0)]
+    [InlineData("plain", 1f, Screen.Width - 2, 0)]
+    [InlineData("framed", 1f, Screen.Width + 100, 142)]
+    [InlineData("framed", 1f, Screen.Width, 0)]
+    [InlineData("holed", 1f, Screen.Width + 100, 0)]
+    public void TheSceneIsLeftUndrawnOnlyWhereAnOpaqueBandAcrossTheFootHidesIt(
+        string look, float alpha, float width, int hiddenRows)
+    {
+        // From 8 below the foot to 292 above it, in the screen's pixels; a frame's middle, to 284.
+        new SceneObject("Camera").Add(new Camera { Background = Color.Red });
+        Box(Overlay(), width, 300, 0, -Screen.Height / 2 + 142).Add(new Image
+        {
+            Sprite = look == "plain" ? null : Framed(holed: look == "holed"), Color = Blue.WithAlpha(alpha),
+        });
+
+        var picture = Take();
+
+        Assert.Equal(hiddenRows, _photographer.Renderer.HiddenRows);
+        Assert.Equal(Color.Red, picture[270, 160]);
+        // A band that does not hide the scene shows it through, mixed.
+        var (foot, expected) = (picture[270, 40], Color.Lerp(Color.Red, Blue, alpha));
+        Assert.Equal(expected.R, foot.R, tolerance: 0.02f);
+        Assert.Equal(expected.B, foot.B, tolerance: 0.02f);
+    }
+
+    [SkippableFact]
+    public void ABandThatStopsHidingTheSceneShowsItAtOnce()
+    {
+        new SceneObject("Camera").Add(new Camera { Background = Color.Red });
+        var band = Box(Overlay(), Screen.Width, 300, 0, -Screen.Height / 2 + 150).Add(new Image { Color = Blue });
+        Take();
+        Assert.Equal(150, _photographer.Renderer.HiddenRows);
+
+        band.Color = Blue.WithAlpha(0.5f);
+        var picture = Take();
+
+        Assert.Equal(0, _photographer.Renderer.HiddenRows);
+        Assert.Equal(0.5f, picture[270, 40].R, tolerance: 0.02f);
+    }
+
+    /// <summary>White within a clear rim of four texels, and a border of eight; holed, with a clear texel amid it.</summary>
+    private static Sprite Framed(bool holed)
+    {
+        const int Side = 32;
+        var texture = new Texture(Side, Side, () => Enumerable.Range(0, Side * Side).Select(i =>
+        {
+            var (y, x) = Math.DivRem(i, Side);
+            bool clear = Math.Min(Math.Min(x, y), Side - 1 - Math.Max(x, y)) < 4 || (holed && (x, y) == (16, 16));
+            return clear ? 0u : Color.White.Pack();
+        }).ToArray());
+        return new Sprite(texture, new Vector2(Side), new Vector4(8));
     }
 
     private Picture Take()
