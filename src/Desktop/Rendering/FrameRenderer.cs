@@ -73,6 +73,8 @@ public sealed class FrameRenderer : IDisposable
         if (main is not null)
             _interface.DrawInScene();
 
+        // Drawing into the target ends here, and with it the confinement to the rows that it shows.
+        _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
         if (main is null || (box.Width, box.Height) != (width, height))
