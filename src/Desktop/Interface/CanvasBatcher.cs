@@ -10,7 +10,6 @@ internal sealed class CanvasBatcher
 {
     private readonly List<CanvasBatch> _batches = [];
     private readonly List<CanvasVertex> _graphic = [];
-    private readonly List<(Rect Area, Rect Uv)> _upright = [];
     private readonly List<Solid> _solids = [];
     private int _count;
 
@@ -40,8 +39,6 @@ internal sealed class CanvasBatcher
         var fan = piece.Corners;
         for (int i = 1; i + 1 < fan.Length; i += 2)
             _graphic.AddRange(fan[0], fan[i], fan[i + 1], fan[Math.Min(i + 2, fan.Length - 1)]);
-        if (Upright(fan) is { } upright)
-            _upright.Add(upright);
     }
 
     /// <summary>Ends the graphic that is being built. One that is wholly masked or off the screen is dropped.</summary>
@@ -50,10 +47,13 @@ internal sealed class CanvasBatcher
     {
         if (isOpaque && style.Panel is null)
         {
-            foreach (var (area, uv) in _upright)
-                _solids.Add(new Solid(area, uv, style.Texture));
+            var corners = CollectionsMarshal.AsSpan(_graphic);
+            for (int quad = 0; quad < corners.Length; quad += 4)
+            {
+                if (Upright(corners.Slice(quad, 4)) is (var area, var uv))
+                    _solids.Add(new Solid(area, uv, style.Texture));
+            }
         }
-        _upright.Clear();
 
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in _graphic)
@@ -68,7 +68,7 @@ internal sealed class CanvasBatcher
         _graphic.Clear();
     }
 
-    /// <summary>The rectangle that the corners outline, if they outline one with upright sides.</summary>
+    /// <summary>The rectangle that the corners of a quad outline, if they outline one with upright sides.</summary>
     private static (Rect Area, Rect Uv)? Upright(ReadOnlySpan<CanvasVertex> corners)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
