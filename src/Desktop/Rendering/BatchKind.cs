@@ -1,13 +1,16 @@
 namespace Dunecomber.Desktop;
 
-/// <summary>The order of the opaque kinds keeps hidden pixels from being painted: a pixel behind one is skipped.</summary>
+/// <summary>
+/// The order of the opaque kinds. The backdrop holds most of a picture's pixels, so it goes first: a software
+/// rasteriser's threads fill it in while this one works through the vertices of all the rest.
+/// </summary>
 internal enum BatchKind
 {
-    /// <summary>What rises from the ground, and so stands in front of the backdrop.</summary>
-    Standing,
-
     /// <summary>The few large things that fill most of the picture.</summary>
     Backdrop,
+
+    /// <summary>What rises from the ground, and so stands in front of the backdrop.</summary>
+    Standing,
 
     /// <summary>What lies flat on the backdrop, drawn after it so that it wins where the two are level.</summary>
     Lying,

@@ -23,12 +23,12 @@ internal sealed class BatchPainter(GL gl, GpuAssets assets) : IDisposable
 
         Material? current = null;
         int firstInstance = 0;
-        var kind = BatchKind.Standing;
+        var kind = batches.IsEmpty ? default : batches[0].Rank.Kind;
         foreach (var batch in batches)
         {
-            // A software rasteriser's threads fill in what stands and the backdrop while this one works through the
+            // A software rasteriser's threads fill in the backdrop and what stands while this one works through the
             // vertices of the rest.
-            if (withMaterials && batch.Rank.Kind != kind && kind is BatchKind.Standing or BatchKind.Backdrop)
+            if (withMaterials && batch.Rank.Kind != kind && kind is BatchKind.Backdrop or BatchKind.Standing)
                 gl.Flush();
             kind = batch.Rank.Kind;
             if (withMaterials && batch.Material != current)
