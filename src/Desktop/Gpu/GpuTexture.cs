@@ -23,7 +23,7 @@ internal sealed class GpuTexture : IDisposable
         SetSampling(gl, texture.HasMipmaps ? mipmapping : GLEnum.Linear,
             texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (texture.HasMipmaps)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            UploadMipmaps(gl, pixels, width, height);
     }
 
     /// <summary>
@@ -63,5 +63,48 @@ internal sealed class GpuTexture : IDisposable
     {
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTexture(_handle);
+    }
+
+    /// <summary>
+    /// Every level down to a single texel. They are made here rather than by the driver: a software rasteriser makes
+    /// them by drawing into the texture, and can then go on taking the texture for one that is still being drawn, so
+    /// that each frame that reads it waits for all the drawing in flight.
+    /// </summary>
+    private static void UploadMipmaps(GL gl, uint[] pixels, int width, int height)
+    {
+        for (int level = 1; width > 1 || height > 1; level++)
+        {
+            pixels = Halved(pixels, width, height);
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+    }
+
+    /// <summary>Averages two by two texels. Of an odd side the last texel is left out; a side of one is kept.</summary>
+    private static uint[] Halved(uint[] pixels, int width, int height)
+    {
+        var (columns, rows) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        var half = new uint[columns * rows];
+        for (int y = 0; y < rows; y++)
+        {
+            var (top, bottom) = (Math.Min(2 * y, height - 1) * width, Math.Min(2 * y + 1, height - 1) * width);
+            for (int x = 0; x < columns; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, width - 1), Math.Min(2 * x + 1, width - 1));
+                half[y * columns + x] = Average(pixels[top + left], pixels[top + right], pixels[bottom + left],
+                    pixels[bottom + right]);
+            }
+        }
+        return half;
+    }
+
+    /// <summary>Channel by channel, rounded, two channels at a time in the halves of a 32-bit sum.</summary>
+    private static uint Average(uint a, uint b, uint c, uint d)
+    {
+        const uint Even = 0x00FF00FF, Half = 0x00020002;
+        uint even = (a & Even) + (b & Even) + (c & Even) + (d & Even) + Half;
+        uint odd = (a >> 8 & Even) + (b >> 8 & Even) + (c >> 8 & Even) + (d >> 8 & Even) + Half;
+        return (even >> 2 & Even) | (odd >> 2 & Even) << 8;
     }
 }

@@ -103,6 +103,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
+    public void AFinePatternSeenFromAfarBlendsToItsAverageColour()
+    {
+        using var photographer = OpenGl.Photographer();
+        const int Side = 64;
+        var (orange, teal) = (new Color(1, 0.2f, 0).Pack(), new Color(0, 0.6f, 1).Pack());
+        var checkers = new Texture(Side, Side, () => [.. Enumerable.Range(0, Side * Side).Select(
+            i => (i % Side + i / Side) % 2 == 0 ? orange : teal)]) { Repeats = true };
+        Vector3[] corners = [new(-5, 0, -5), new(-5, 0, 5), new(5, 0, 5), new(5, 0, -5)];
+        var sheet = new Mesh(
+            new MeshData(corners, [0, 1, 2, 0, 2, 3]) { UVs = [new(0, 0), new(0, 7), new(7, 7), new(7, 0)] });
+        Put(sheet, Vector3.Zero, Flat(Color.White)).OwnMaterial.Textures[Material.BaseMap] = checkers;
+
+        var picture = photographer.Take();
+
+        Assert.All([new Vector3(0, 0, 0), new(-3.1f, 0, 2.3f), new(2.7f, 0, -1.9f), new(4, 0, 4), new(-4.3f, 0, -3.6f)],
+            point => Shows(new Color(0.5f, 0.4f, 0.5f), picture, point));
+    }
+
+    [SkippableFact]
     public void ARenderTextureHasAClearBackgroundAndOutlastsItsCamera()
     {
         using var photographer = OpenGl.Photographer();
