@@ -12,6 +12,9 @@ public static class Clock
 
     public static float RealDeltaTime => World.Current.Time.RealDelta;
 
+    /// <summary>How many frames the world has stepped.</summary>
+    public static long Frame => World.Current.Time.Frame;
+
     /// <summary>The device's local date and time.</summary>
     public static DateTimeOffset Now => World.Current.WallClock.GetLocalNow();
 }

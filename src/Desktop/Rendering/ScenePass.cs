@@ -16,6 +16,10 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
     private readonly Rehearsal _rehearsal = new();
     private readonly uint _viewBuffer = gl.GenBuffer();
 
+    /// <summary>The camera that the shadow map was last drawn for, if there is a map, and in which frame.</summary>
+    private Camera? _mapCamera;
+    private long _mapFrame;
+
     public BatchPainter Painter { get; } = new(gl, assets);
 
     /// <summary>Leaves the target bound, with the depth test on and the camera's View.glsl block in place.</summary>
@@ -25,10 +29,19 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         var cover = camera.TargetTexture is null ? Cover.Current : null;
         TestDepth();
 
+        bool drawsMapAfter = false;
         // A model shown on its own stands nowhere near the ground that the map is fitted to, and lies in clear air.
         if (camera.TargetTexture is null)
         {
-            if (DrawShadows(camera, cover, view, target.Height))
+            // While the map of the frame before still covers the view, it serves this frame, and this frame's is drawn
+            // once the view is handed on. So the rasteriser's threads start on the view without waiting for a map, and
+            // this thread lists the casters while they work. A shadow then trails what casts it by a frame, and never
+            // by more: after frames that were not drawn the map is drawn first.
+            drawsMapAfter = camera == _mapCamera && Clock.Frame - _mapFrame <= 1
+                && _shadows.Covers(camera, Lighting.Current);
+            if (!drawsMapAfter)
+                DrawShadows(camera, cover, view, target.Height);
+            if (_mapCamera is not null)
             {
                 view.WorldToShadow = _shadows.WorldToTexture;
                 (view.ShadowTexel, view.ShadowTap) = (_shadows.TexelSize, TapOffset * _shadows.Texel);
@@ -56,6 +69,14 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         SetView(view);
         Painter.Draw(_list, frustum, withMaterials: true);
+        if (drawsMapAfter)
+        {
+            gl.Flush();
+            DrawShadows(camera, cover, view, target.Height);
+            target.Bind();
+            TestDepth();
+            SetView(view);
+        }
     }
 
     /// <summary>For a frame without a camera. Returns whether it drew anything into the target.</summary>
@@ -81,9 +102,10 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
     private static bool Shows(in Bounds bounds, in Frustum frustum, Cover? cover) =>
         frustum.Touches(bounds) && cover?.Hides(bounds) != true;
 
-    /// <summary>Returns false, and draws nothing, where nothing casts a shadow.</summary>
-    private bool DrawShadows(Camera camera, Cover? cover, ViewUniforms view, int pictureHeight)
+    /// <summary>Leaves no map, and draws nothing, where nothing casts a shadow.</summary>
+    private void DrawShadows(Camera camera, Cover? cover, ViewUniforms view, int pictureHeight)
     {
+        _mapCamera = null;
         _shadows.Fit(camera, Lighting.Current, pictureHeight);
         var frustum = new Frustum(_shadows.WorldToClip);
         float smallest = _shadows.Extent * SmallestCaster;
@@ -101,14 +123,14 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         }
 
         if (_list.IsEmpty)
-            return false;
+            return;
         _shadows.Begin();
         SetView(view with { WorldToClip = _shadows.WorldToClip });
         Painter.Draw(_list, frustum, withMaterials: false);
         _shadows.End();
-        // The rasteriser's threads fill in the map while this one lists what the camera sees.
+        // The rasteriser's threads fill in the map while this one goes on.
         gl.Flush();
-        return true;
+        (_mapCamera, _mapFrame) = (camera, Clock.Frame);
     }
 
     private void TestDepth()

@@ -20,6 +20,8 @@ internal sealed class ShadowMap : IDisposable
     private readonly uint _texture, _framebuffer;
     private readonly ShaderProgram _program;
     private (int Columns, int Rows) _size;
+    private Matrix4x4 _toLight;
+    private Bounds _covered = Bounds.Empty;
 
     public ShadowMap(GL gl)
     {
@@ -56,17 +58,8 @@ internal sealed class ShadowMap : IDisposable
     /// </summary>
     public void Fit(Camera camera, Lighting light, int pictureHeight)
     {
-        // Views are long in z, so a map whose rows follow that axis wastes the least.
-        var toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light.SunDirection, Vector3.UnitZ);
-        var seen = Bounds.Empty;
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var ray = camera.RayThrough(camera.PixelSize * new Vector2(corner & 1, corner >> 1 & 1));
-            float height = corner < 4 ? light.ShadowHeights.Low : light.ShadowHeights.High;
-            float distance = (height - ray.Origin.Y) / MathF.Min(ray.Direction.Y, -1e-4f);
-            seen = seen.Including(Vector3.Transform(ray.At(Math.Clamp(distance, 0, light.ShadowDistance)), toLight));
-        }
-
+        var toLight = LightSpace(light);
+        var seen = Seen(camera, light, toLight);
         var size = new Vector3(Stepped(seen.Size.X), Stepped(seen.Size.Y), Stepped(seen.Size.Z * 2));
         int longSide = pictureHeight < TallPicture ? UsualSize : UsualSize * 2;
         Extent = MathF.Max(size.X, size.Y);
@@ -76,8 +69,18 @@ internal sealed class ShadowMap : IDisposable
         (size.X, size.Y) = (columns * TexelSize, rows * TexelSize);
 
         var texel = new Vector3(TexelSize, TexelSize, size.Z / longSide);
-        WorldToClip = toLight * Matrix4x4.CreateTranslation(-Vector3.Round(seen.Center / texel) * texel)
-            * Matrix4x4.CreateScale(new Vector3(2) / size);
+        var centre = Vector3.Round(seen.Center / texel) * texel;
+        WorldToClip = toLight * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2) / size);
+        (_toLight, _covered) = (toLight, Bounds.Around(centre, size / 2));
+    }
+
+    /// <summary>Whether the map, as last fitted, reaches over all that this view can see of the ground.</summary>
+    public bool Covers(Camera camera, Lighting light)
+    {
+        var toLight = LightSpace(light);
+        var seen = Seen(camera, light, toLight);
+        return toLight == _toLight && Vector3.Min(seen.Min, _covered.Min) == _covered.Min
+            && Vector3.Max(seen.Max, _covered.Max) == _covered.Max;
     }
 
     public void Begin()
@@ -103,6 +106,24 @@ internal sealed class ShadowMap : IDisposable
         _program.Dispose();
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTexture(_texture);
+    }
+
+    /// <summary>Views are long in z, so a map whose rows follow that axis wastes the least.</summary>
+    private static Matrix4x4 LightSpace(Lighting light) =>
+        Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light.SunDirection, Vector3.UnitZ);
+
+    /// <summary>The ground that the view sees, as high as things that cast reach, from the sun.</summary>
+    private static Bounds Seen(Camera camera, Lighting light, in Matrix4x4 toLight)
+    {
+        var seen = Bounds.Empty;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var ray = camera.RayThrough(camera.PixelSize * new Vector2(corner & 1, corner >> 1 & 1));
+            float height = corner < 4 ? light.ShadowHeights.Low : light.ShadowHeights.High;
+            float distance = (height - ray.Origin.Y) / MathF.Min(ray.Direction.Y, -1e-4f);
+            seen = seen.Including(Vector3.Transform(ray.At(Math.Clamp(distance, 0, light.ShadowDistance)), toLight));
+        }
+        return seen;
     }
 
     private static float Stepped(float length) => float.Exp2(

@@ -70,6 +70,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
+    public void AShadowCatchesUpWithItsCasterAFrameLaterAndACutOfTheCameraShowsNoneFromBefore()
+    {
+        using var photographer = OpenGl.Photographer();
+        var grey = new Material(Material.LitShader) { Colors = { [Material.BaseColor] = new(0.7f, 0.7f, 0.7f) } };
+        Put(Box, new(0, -1, 0), grey).Owner.LocalScale = new Vector3(300, 1, 30);
+        var caster = Put(Box, new(-2, 3, 0), grey).Owner;
+        Put(Box, new(98, 3, 0), grey);
+        var sun = Lighting.Current.SunDirection;
+        Vector3 ShadowOf(Vector3 centre) => centre - sun * (centre.Y / sun.Y);
+        float BrightnessAt(Vector3 point) => At(photographer.Take(), point).R;
+        float lit = photographer.Take()[0, 0].R;
+
+        var before = caster.Position;
+        caster.Position += new Vector3(-5, 0, 0);
+        photographer.Draw();
+        Assert.InRange(BrightnessAt(ShadowOf(caster.Position)), 0, lit - 0.1f);
+        Assert.Equal(lit, BrightnessAt(ShadowOf(before)), tolerance: 0.02f);
+
+        Camera.Main.Owner.Position += new Vector3(100, 0, 0);
+        Assert.InRange(BrightnessAt(ShadowOf(new Vector3(98, 3, 0))), 0, lit - 0.1f);
+    }
+
+    [SkippableFact]
     public void ALargeMeshIsDrawnOnlyWhereItIsSeenAndFollowsChangesToItsVertices()
     {
         using var photographer = OpenGl.Photographer();
