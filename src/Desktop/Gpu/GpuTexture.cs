@@ -2,6 +2,8 @@ namespace Dunecomber.Desktop;
 
 internal sealed class GpuTexture : IDisposable
 {
+    private static uint[] _levels = [];
+
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly OpaqueRuns? _opaque;
@@ -15,8 +17,18 @@ internal sealed class GpuTexture : IDisposable
         var (width, height) = texture is RenderTexture ? (1, 1) : (texture.Width, texture.Height);
         // A repeating texture is read beyond its edges, which the runs do not follow.
         _opaque = texture is RenderTexture || texture.Repeats ? null : new OpaqueRuns(pixels, width, height);
-        gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height,
-            0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        if (texture.HasMipmaps)
+        {
+            uint levels = (uint)int.Log2(Math.Max(width, height)) + 1;
+            gl.TexStorage2D(TextureTarget.Texture2D, levels, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
+            gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba,
+                PixelType.UnsignedByte, pixels);
+        }
+        else
+        {
+            gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height,
+                0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
 
         // Blending two mipmaps doubles a lookup's cost, and on a pattern that is spread over the land it goes unseen.
         var mipmapping = texture.Repeats ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
@@ -72,20 +84,30 @@ internal sealed class GpuTexture : IDisposable
     /// </summary>
     private static void UploadMipmaps(GL gl, uint[] pixels, int width, int height)
     {
-        for (int level = 1; width > 1 || height > 1; level++)
+        // Each level is made from the one before in one of two parts of a buffer that stays for the next texture, as
+        // loading a scene makes many.
+        int first = Math.Max(width / 2, 1) * Math.Max(height / 2, 1);
+        int length = first + Math.Max(width / 4, 1) * Math.Max(height / 4, 1);
+        if (_levels.Length < length)
+            _levels = new uint[length];
+        ReadOnlySpan<uint> level = pixels;
+        for (int index = 1; width > 1 || height > 1; index++)
         {
-            pixels = Halved(pixels, width, height);
-            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-            gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            var half = index % 2 == 1 ? _levels.AsSpan(0, first) : _levels.AsSpan(first);
+            (width, height) = Halve(level, width, height, half);
+            level = half[..(width * height)];
+            gl.TexSubImage2D(TextureTarget.Texture2D, index, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba,
+                PixelType.UnsignedByte, level);
         }
     }
 
-    /// <summary>Averages two by two texels. Of an odd side the last texel is left out; a side of one is kept.</summary>
-    private static uint[] Halved(uint[] pixels, int width, int height)
+    /// <summary>
+    /// Averages two by two texels into the half, and returns its size. Of an odd side the last texel is left out; a
+    /// side of one is kept.
+    /// </summary>
+    private static (int Width, int Height) Halve(ReadOnlySpan<uint> pixels, int width, int height, Span<uint> half)
     {
         var (columns, rows) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-        var half = new uint[columns * rows];
         for (int y = 0; y < rows; y++)
         {
             var (top, bottom) = (Math.Min(2 * y, height - 1) * width, Math.Min(2 * y + 1, height - 1) * width);
@@ -96,7 +118,7 @@ internal sealed class GpuTexture : IDisposable
                     pixels[bottom + right]);
             }
         }
-        return half;
+        return (columns, rows);
     }
 
     /// <summary>Channel by channel, rounded, two channels at a time in the halves of a 32-bit sum.</summary>
