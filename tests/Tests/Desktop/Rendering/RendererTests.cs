@@ -131,8 +131,9 @@ public sealed class RendererTests : IDisposable
         using var photographer = OpenGl.Photographer();
         const int Side = 64;
         var (orange, teal) = (new Color(1, 0.2f, 0).Pack(), new Color(0, 0.6f, 1).Pack());
-        var checkers = new Texture(Side, Side, () => [.. Enumerable.Range(0, Side * Side).Select(
-            i => (i % Side + i / Side) % 2 == 0 ? orange : teal)]) { Repeats = true };
+        uint[] Checkers() => [.. Enumerable.Range(0, Side * Side).Select(
+            i => (i % Side + i / Side) % 2 == 0 ? orange : teal)];
+        var checkers = new Texture(Side, Side, Checkers) { Repeats = true };
         Vector3[] corners = [new(-5, 0, -5), new(-5, 0, 5), new(5, 0, 5), new(5, 0, -5)];
         var sheet = new Mesh(
             new MeshData(corners, [0, 1, 2, 0, 2, 3]) { UVs = [new(0, 0), new(0, 7), new(7, 7), new(7, 0)] });
