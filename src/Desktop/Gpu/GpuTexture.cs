@@ -17,6 +17,7 @@ internal sealed class GpuTexture : IDisposable
         var (width, height) = texture is RenderTexture ? (1, 1) : (texture.Width, texture.Height);
         // A repeating texture is read beyond its edges, which the runs do not follow.
         _opaque = texture is RenderTexture || texture.Repeats ? null : new OpaqueRuns(pixels, width, height);
+        // Storage for all the levels at once has the driver hold less while a scene loads than an image for each.
         if (texture.HasMipmaps)
         {
             uint levels = (uint)int.Log2(Math.Max(width, height)) + 1;
