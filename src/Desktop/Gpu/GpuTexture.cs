@@ -17,13 +17,9 @@ internal sealed class GpuTexture : IDisposable
         var (width, height) = texture is RenderTexture ? (1, 1) : (texture.Width, texture.Height);
         // A repeating texture is read beyond its edges, which the runs do not follow.
         _opaque = texture is RenderTexture || texture.Repeats ? null : new OpaqueRuns(pixels, width, height);
-        // Storage for all the levels at once has the driver hold less while a scene loads than an image for each.
         if (texture.HasMipmaps)
         {
-            uint levels = (uint)int.Log2(Math.Max(width, height)) + 1;
-            gl.TexStorage2D(TextureTarget.Texture2D, levels, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
-            gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba,
-                PixelType.UnsignedByte, pixels);
+            UploadWithMipmaps(gl, pixels, width, height);
         }
         else
         {
@@ -35,8 +31,6 @@ internal sealed class GpuTexture : IDisposable
         var mipmapping = texture.Repeats ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         SetSampling(gl, texture.HasMipmaps ? mipmapping : GLEnum.Linear,
             texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        if (texture.HasMipmaps)
-            UploadMipmaps(gl, pixels, width, height);
     }
 
     /// <summary>
@@ -79,12 +73,18 @@ internal sealed class GpuTexture : IDisposable
     }
 
     /// <summary>
-    /// Every level down to a single texel. They are made here rather than by the driver: a software rasteriser makes
-    /// them by drawing into the texture, and can then go on taking the texture for one that is still being drawn, so
-    /// that each frame that reads it waits for all the drawing in flight.
+    /// The pixels and every smaller level down to a single texel. The levels are made here rather than by the driver:
+    /// a software rasteriser makes them by drawing into the texture, and can then go on taking the texture for one
+    /// that is still being drawn, so that each frame that reads it waits for all the drawing in flight. Storage for all
+    /// the levels at once has the driver hold less while a scene loads than an image for each.
     /// </summary>
-    private static void UploadMipmaps(GL gl, uint[] pixels, int width, int height)
+    private static void UploadWithMipmaps(GL gl, uint[] pixels, int width, int height)
     {
+        uint levels = (uint)int.Log2(Math.Max(width, height)) + 1;
+        gl.TexStorage2D(TextureTarget.Texture2D, levels, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
+        gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba,
+            PixelType.UnsignedByte, pixels);
+
         // Each level is made from the one before in one of two parts of a buffer that stays for the next texture, as
         // loading a scene makes many.
         int first = Math.Max(width / 2, 1) * Math.Max(height / 2, 1);
