@@ -67,7 +67,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Bind() => _gl.BindVertexArray(_array);
 
     /// <summary>Draws the bound mesh once for each instance, and returns how many triangles that took.</summary>
-    public int Draw(List<Instance> instances, Frustum frustum)
+    /// <param name="handOnAfter">Once this many are drawn, all so far is flushed, and the driver starts on it.</param>
+    public int Draw(List<Instance> instances, Frustum frustum, int handOnAfter = int.MaxValue)
     {
         if (_chunks.Length == 0)
             return DrawIndices(0, _indexCount, instances.Count);
@@ -76,8 +77,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         int triangles = 0;
         for (int i = 0; i < _chunks.Length; i++)
         {
-            if (_chunks[i].Shown > 0 && (instances.Count > 1 || frustum.Touches(_chunks[i].Bounds.Transformed(matrix))))
-                triangles += DrawIndices(i * IndicesPerChunk, _chunks[i].Shown, instances.Count);
+            if (_chunks[i].Shown == 0
+                || (instances.Count == 1 && !frustum.Touches(_chunks[i].Bounds.Transformed(matrix))))
+                continue;
+            int before = triangles;
+            triangles += DrawIndices(i * IndicesPerChunk, _chunks[i].Shown, instances.Count);
+            if (before < handOnAfter && triangles >= handOnAfter)
+                _gl.Flush();
         }
         return triangles;
     }

@@ -7,6 +7,11 @@ namespace Dunecomber.Desktop;
 /// </summary>
 internal sealed class BatchPainter(GL gl, GpuAssets assets) : IDisposable
 {
+    /// <summary>
+    /// Enough triangles of the backdrop to start a rasteriser's threads on, and few enough to be listed soon.
+    /// </summary>
+    private const int FirstPart = 1200;
+
     private readonly Dictionary<(string Name, bool HasBaseMap), MaterialShader> _shaders = [];
     private readonly QuadStream<StripVertex> _quads = new(gl, new(0, 3), new(2, 2), new(1, 4));
     private readonly uint _instanceBuffer = gl.GenBuffer();
@@ -24,10 +29,12 @@ internal sealed class BatchPainter(GL gl, GpuAssets assets) : IDisposable
         Material? current = null;
         int firstInstance = 0;
         var kind = batches.IsEmpty ? default : batches[0].Rank.Kind;
+        // A software rasteriser's threads idle until the first flush. They get the first triangles of the backdrop
+        // at once, then the rest of it and what stands as soon as each is listed, and fill them in while this one
+        // works through the vertices of the rest.
+        int handOnAfter = withMaterials ? FirstPart : int.MaxValue;
         foreach (var batch in batches)
         {
-            // A software rasteriser's threads fill in the backdrop and what stands while this one works through the
-            // vertices of the rest.
             if (withMaterials && batch.Rank.Kind != kind && kind is BatchKind.Backdrop or BatchKind.Standing)
                 gl.Flush();
             kind = batch.Rank.Kind;
@@ -35,8 +42,9 @@ internal sealed class BatchPainter(GL gl, GpuAssets assets) : IDisposable
                 Use(current = batch.Material);
             Switch(EnableCap.CullFace, batch.Mesh is not null && !batch.Material.IsTwoSided);
             int triangles = batch.Mesh is { } mesh
-                ? DrawMesh(mesh, batch.Instances, firstInstance, frustum)
+                ? DrawMesh(mesh, batch.Instances, firstInstance, frustum, handOnAfter)
                 : DrawQuads(batch.Quads.First, batch.Quads.Count);
+            handOnAfter = int.MaxValue;
             firstInstance += batch.Instances.Count;
             Work = (Work.Calls + 1, Work.Triangles + triangles);
         }
@@ -66,13 +74,13 @@ internal sealed class BatchPainter(GL gl, GpuAssets assets) : IDisposable
             _quads.Upload(corners);
     }
 
-    private int DrawMesh(GpuMesh mesh, List<Instance> instances, int firstInstance, Frustum frustum)
+    private int DrawMesh(GpuMesh mesh, List<Instance> instances, int firstInstance, Frustum frustum, int handOnAfter)
     {
         gl.FrontFace(instances[0].IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         mesh.Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
         VertexAttribute.Point(gl, Instance.Layout, firstInstance, perInstance: true);
-        return mesh.Draw(instances, frustum);
+        return mesh.Draw(instances, frustum, handOnAfter);
     }
 
     private int DrawQuads(int first, int count)
