@@ -79,8 +79,7 @@ internal sealed class ShadowMap : IDisposable
     {
         var toLight = LightSpace(light);
         var seen = Seen(camera, light, toLight);
-        return toLight == _toLight && Vector3.Min(seen.Min, _covered.Min) == _covered.Min
-            && Vector3.Max(seen.Max, _covered.Max) == _covered.Max;
+        return toLight == _toLight && _covered.Contains(seen.Min) && _covered.Contains(seen.Max);
     }
 
     public void Begin()
