@@ -12,6 +12,7 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
     private static readonly Vector2 TapOffset = new(0.5f, 0.5f);
 
     private readonly ShadowMap _shadows = new(gl);
+    private readonly CasterWatch _casters = new();
     private readonly DrawList _list = new(assets);
     private readonly Rehearsal _rehearsal = new();
     private readonly uint _viewBuffer = gl.GenBuffer();
@@ -38,13 +39,14 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
             // this thread lists the casters while they work. A shadow then trails what casts it by a frame, and never
             // by more: after frames that were not drawn the map is drawn first.
             drawsMapAfter = camera == _mapCamera && Clock.Frame - _mapFrame <= 1
-                && _shadows.Covers(camera, Lighting.Current);
+                && _shadows.Covers(camera, Lighting.Current, target.Height);
             if (!drawsMapAfter)
                 DrawShadows(camera, cover, view, target.Height);
             if (_mapCamera is not null)
             {
                 view.WorldToShadow = _shadows.WorldToTexture;
                 (view.ShadowTexel, view.ShadowTap) = (_shadows.TexelSize, TapOffset * _shadows.Texel);
+                (view.ShadowViewCentre, view.ShadowViewScale) = _shadows.ViewPart;
             }
             if (_rehearsal.Next() is { } material)
                 _list.AddUnseen(material);
@@ -82,6 +84,9 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
     /// <summary>For a frame without a camera. Returns whether it drew anything into the target.</summary>
     public bool Rehearse(RenderTarget target)
     {
+        // Nothing has to be remembered of the scenes before one without a camera.
+        _casters.Clear();
+        _shadows.Forget();
         if (_rehearsal.Next() is not { } material)
             return false;
         TestDepth();
@@ -102,13 +107,14 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
     private static bool Shows(in Bounds bounds, in Frustum frustum, Cover? cover) =>
         frustum.Touches(bounds) && cover?.Hides(bounds) != true;
 
-    /// <summary>Leaves no map, and draws nothing, where nothing casts a shadow.</summary>
+    /// <summary>Leaves no map where nothing casts a shadow. Draws only where the map changed.</summary>
     private void DrawShadows(Camera camera, Cover? cover, ViewUniforms view, int pictureHeight)
     {
         _mapCamera = null;
         _shadows.Fit(camera, Lighting.Current, pictureHeight);
         var frustum = new Frustum(_shadows.WorldToClip);
         float smallest = _shadows.Extent * SmallestCaster;
+        _casters.Start();
         var renderers = Renderer.All;
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -118,19 +124,29 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
                 && size.LengthSquared() >= smallest * smallest
                 && Shows(caster.Bounds, frustum, cover))
             {
-                _list.Add(caster, camera);
+                _casters.See(caster, _shadows.Footprint(caster.Bounds));
             }
         }
 
-        if (_list.IsEmpty)
-            return;
-        _shadows.Begin();
-        SetView(view with { WorldToClip = _shadows.WorldToClip });
-        Painter.Draw(_list, frustum, withMaterials: false);
+        var parts = _shadows.Begin(_casters.Finish());
+        if (parts.Count > 0)
+            SetView(view with { WorldToClip = _shadows.WorldToClip });
+        foreach (var part in parts)
+        {
+            var cleared = _shadows.Clear(part);
+            foreach (var (caster, footprint) in _casters.Casters)
+            {
+                if (cleared.Overlaps(footprint))
+                    _list.Add(caster, camera);
+            }
+            if (!_list.IsEmpty)
+                Painter.Draw(_list, frustum, withMaterials: false);
+        }
         _shadows.End();
         // The rasteriser's threads fill in the map while this one goes on.
         gl.Flush();
-        (_mapCamera, _mapFrame) = (camera, Clock.Frame);
+        if (_casters.Casters.Count > 0)
+            (_mapCamera, _mapFrame) = (camera, Clock.Frame);
     }
 
     private void TestDepth()

@@ -3,7 +3,8 @@ namespace Dunecomber.Desktop;
 /// <summary>The block of View.glsl, field for field.</summary>
 internal record struct ViewUniforms(
     Matrix4x4 WorldToClip, Matrix4x4 WorldToShadow, Vector3 Eye, float Time, Vector3 ToSun, float ShadowTexel,
-    Color Sun, Color Sky, Color Bounce, Color Haze, Vector4 ToEye, Vector4 Halfway, Vector2 HazeRamp, Vector2 ShadowTap)
+    Color Sun, Color Sky, Color Bounce, Color Haze, Vector4 ToEye, Vector4 Halfway, Vector2 HazeRamp, Vector2 ShadowTap,
+    Vector4 ShadowViewCentre, Vector4 ShadowViewScale)
 {
     /// <summary>A camera's view with everything outside the shadow map, and so in the sun.</summary>
     public static ViewUniforms Of(Camera camera, Lighting light) => new(
@@ -11,7 +12,8 @@ internal record struct ViewUniforms(
         light.Sun, light.Sky, light.Bounce, light.Haze,
         new Vector4(-camera.Owner.Forward, 0),
         new Vector4(-(camera.Owner.Forward + light.SunDirection.Normalized()).Normalized(), 0),
-        new Vector2(1, -light.HazeStart) / (light.HazeEnd - light.HazeStart), default);
+        new Vector2(1, -light.HazeStart) / (light.HazeEnd - light.HazeStart), default,
+        new Vector4(0.5f, 0.5f, 0.5f, 0), new Vector4(1, 1, 1, 0));
 
     public static Matrix4x4 WorldToClipOf(Camera camera)
     {

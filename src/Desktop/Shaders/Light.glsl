@@ -13,7 +13,8 @@ float sunlight()
 {
     vec3 tap = vec3(shadowTap, 0);
     float lit = texture(shadowMap, shadowPosition + tap) + texture(shadowMap, shadowPosition - tap);
-    vec3 fromCentre = abs(shadowPosition - 0.5);
+    // Shadows fade out at the edge of the view's part of the map, which the map may reach beyond.
+    vec3 fromCentre = abs(shadowPosition - shadowViewCentre.xyz) * shadowViewScale.xyz;
     float outside = max(fromCentre.x, max(fromCentre.y, fromCentre.z)) * 50 - 24;
     return clamp(outside, lit * 0.5, 1);
 }

@@ -15,6 +15,10 @@ layout(std140) uniform View
     vec4 halfway; // Between toEye and toSun.
     vec2 hazeRamp; // Scale and offset from depth to 0..1.
     vec2 shadowTap;
+    // The part of the shadow map that the view was fitted to, in the map's coordinates: its centre, and the scale to
+    // its own, which run from -0.5 to 0.5.
+    vec4 shadowViewCentre;
+    vec4 shadowViewScale;
 };
 
 const float RimStrength = 0.11;

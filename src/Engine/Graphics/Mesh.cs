@@ -25,6 +25,9 @@ public sealed class Mesh
 
     public bool IsBuilt => _bounds.IsValueCreated;
 
+    /// <summary>Counts the changes to its vertices, so that whoever keeps a picture of it sees when that is stale.</summary>
+    public int Changes { get; private set; }
+
     /// <summary>Does ahead of time, on any thread, what its first use would.</summary>
     public void Build() => _ = Bounds;
 
@@ -33,6 +36,7 @@ public sealed class Mesh
     {
         _firstChanged = Math.Min(_firstChanged, firstVertex);
         _endOfChanged = Math.Max(_endOfChanged, firstVertex + count);
+        Changes++;
     }
 
     /// <summary>The span of vertices changed since the renderer last asked.</summary>

@@ -93,6 +93,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
+    public void AShadowMapDrawnAgainOnlyWhereThingsChangedMatchesOneDrawnWhole()
+    {
+        var grey = new Material(Material.LitShader) { Colors = { [Material.BaseColor] = new(0.7f, 0.7f, 0.7f) } };
+        Put(Box, new(0, -1, 0), grey).Owner.LocalScale = new Vector3(30, 1, 30);
+        var moving = Put(Box, new(-4, 3, 0), grey).Owner;
+        var going = Put(Box, new(4, 3, 4), grey);
+        var bending = Put(Shape.ToMesh(() => Shapes.Box(1, 3, 1), () => Shapes.Box(3, 1, 1)), new(3, 2, -3), grey);
+        // Partly in the moving one's shadow, before and after.
+        Put(Box, new(-3, 1.5f, 1), grey);
+
+        Picture kept;
+        using (var photographer = OpenGl.Photographer())
+        {
+            // Once for each page of the map, which are then drawn whole.
+            photographer.Draw();
+            photographer.Draw();
+            moving.Position += new Vector3(2, 0, 1);
+            going.CastsShadow = false;
+            bending.BlendWeight = 60;
+            Put(Box, new(1, 4, -5), grey);
+            photographer.Draw();
+            kept = photographer.Take();
+        }
+
+        using var fresh = OpenGl.Photographer();
+        Assert.Equal(fresh.Take().Pixels, kept.Pixels);
+    }
+
+    [SkippableFact]
     public void ALargeMeshIsDrawnOnlyWhereItIsSeenAndFollowsChangesToItsVertices()
     {
         using var photographer = OpenGl.Photographer();
