@@ -69,8 +69,8 @@ internal sealed class ShadowMap : IDisposable
     /// </summary>
     public void Fit(Camera camera, Lighting light, int pictureHeight)
     {
-        var (toLight, view, extent) = ViewOf(camera, light, pictureHeight);
-        if (extent != Extent || view.TexelSize != TexelSize || !Holds(toLight, view))
+        var (toLight, view, seen, extent) = ViewOf(camera, light, pictureHeight);
+        if (extent != Extent || view.TexelSize != TexelSize || !Holds(toLight, view, seen))
         {
             (Extent, TexelSize) = (extent, view.TexelSize);
             var reach = view.Size * new Vector3(Room, Room, 1);
@@ -87,8 +87,8 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Whether the map, as last fitted, reaches over all that this view can see of the ground.</summary>
     public bool Covers(Camera camera, Lighting light, int pictureHeight)
     {
-        var (toLight, view, _) = ViewOf(camera, light, pictureHeight);
-        return Holds(toLight, view);
+        var (toLight, view, seen, _) = ViewOf(camera, light, pictureHeight);
+        return Holds(toLight, view, seen);
     }
 
     /// <summary>Has every page drawn whole at its next turn.</summary>
@@ -180,15 +180,19 @@ internal sealed class ShadowMap : IDisposable
     private static Matrix4x4 LightSpace(Lighting light) =>
         Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light.SunDirection, Vector3.UnitZ);
 
-    /// <summary>The part of the map that a view needs, and its longer side before it was made whole texels.</summary>
-    private static (Matrix4x4 ToLight, Part View, float Extent) ViewOf(Camera camera, Lighting light, int pictureHeight)
+    /// <summary>
+    /// The part of the map that a view needs, the ground that it sees, and the part's longer side before it was made
+    /// whole texels.
+    /// </summary>
+    private static (Matrix4x4 ToLight, Part View, Bounds Seen, float Extent) ViewOf(
+        Camera camera, Lighting light, int pictureHeight)
     {
         var toLight = LightSpace(light);
         var seen = Seen(camera, light, toLight);
         var size = new Vector3(Stepped(seen.Size.X), Stepped(seen.Size.Y), Stepped(seen.Size.Z * 2));
         int longSide = pictureHeight < TallPicture ? UsualSize : UsualSize * 2;
         float extent = MathF.Max(size.X, size.Y);
-        return (toLight, Part.Around(seen.Center, size, extent / longSide, size.Z / longSide), extent);
+        return (toLight, Part.Around(seen.Center, size, extent / longSide, size.Z / longSide), seen, extent);
     }
 
     /// <summary>The ground that the view sees, as high as things that cast reach, from the sun.</summary>
@@ -208,8 +212,16 @@ internal sealed class ShadowMap : IDisposable
     private static float Stepped(float length) => float.Exp2(
         MathF.Ceiling(MathF.Log2(MathF.Max(length, 1) * Margin) * SizeStepsPerDoubling) / SizeStepsPerDoubling);
 
-    private bool Holds(in Matrix4x4 toLight, in Part view) =>
-        toLight == _toLight && _page.Bounds.Contains(view.Bounds.Min) && _page.Bounds.Contains(view.Bounds.Max);
+    /// <summary>
+    /// Across, the map has to hold the view's part, at whose edges shadows fade. In depth, which the map does not reach
+    /// farther in, what the view sees is enough: the part is twice as deep.
+    /// </summary>
+    private bool Holds(in Matrix4x4 toLight, in Part view, in Bounds seen)
+    {
+        var (page, part) = (_page.Bounds, view.Bounds);
+        return toLight == _toLight
+            && page.Contains(part.Min with { Z = seen.Min.Z }) && page.Contains(part.Max with { Z = seen.Max.Z });
+    }
 
     private void ShowFresh()
     {
