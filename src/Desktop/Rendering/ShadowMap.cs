@@ -252,6 +252,13 @@ internal sealed class ShadowMap : IDisposable
     private sealed class Page : IDisposable
     {
         private readonly GL _gl;
+
+        /// <summary>
+        /// Parts that have to be drawn again, kept apart so that each stays small when things move all over. A part
+        /// that overlaps another joins it.
+        /// </summary>
+        private readonly List<Bounds> _changed = [];
+        private readonly List<Bounds> _taken = [];
         private (int Columns, int Rows) _size;
 
         public Page(GL gl)
@@ -272,13 +279,6 @@ internal sealed class ShadowMap : IDisposable
 
         /// <summary>The fitting that it was last drawn for; a page from another is drawn whole.</summary>
         public int Fitting { get; set; } = -1;
-
-        /// <summary>
-        /// Parts that have to be drawn again, kept apart so that each stays small when things move all over. A part
-        /// that overlaps another joins it.
-        /// </summary>
-        private readonly List<Bounds> _changed = [];
-        private readonly List<Bounds> _taken = [];
 
         public void Mark(IReadOnlyList<Bounds> parts)
         {
