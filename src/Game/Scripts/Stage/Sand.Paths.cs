@@ -4,14 +4,11 @@ public sealed partial class Sand
     private const float RailHeight = 0.003f;
     private const float RailCornerCut = 0.1f;
 
-    /// <summary>How far from a laid rail's middle the next keeps its own: a rail's width, and a little.</summary>
-    private const float RailGap = 0.95f;
+    /// <summary>Half a rail's width, and a little: what stands nearer its middle stands on it.</summary>
+    private const float RailBerth = 0.5f;
 
-    /// <summary>
-    /// Within this distance of the end point, where they all arrive, rails may meet; the more there are, the wider the
-    /// junction, so that there is room around it for all of them.
-    /// </summary>
-    private const float RailJunction = 2.5f, RailJunctionGrowth = 1;
+    /// <summary>How far a rail's curve onto another begins before the place where they meet, and ends after.</summary>
+    private const float RailJoinReach = 1.6f;
 
     private readonly List<NavObstacle> _navMasks = [];
     private readonly NavPath _path = new();
@@ -47,77 +44,103 @@ public sealed partial class Sand
     /// Gives every trolley a rail to the end point. One without a way there is hidden, but keeps its number.
     /// </summary>
     /// <remarks>
-    /// Each rail keeps its distance from those laid before it, up to the junction at the end point: where it can, by
-    /// its path, and where it has to cross one of them, by being moved off the others along its way.
+    /// A rail keeps a berth around what stands in the field where it can, and what still stands on it or in its cart
+    /// is hidden, if it is a prop. A rail that comes near one laid before it joins it and runs on along it.
     /// </remarks>
     public void InitRails()
     {
-        var laid = new List<NavObstacle>();
-        var lines = new List<List<Vector3>>();
-        foreach (var trolley in Trolleys)
+        var turnedCarts = Trolleys.ConvertAll(trolley => Berth(trolley.Owner, turns: true));
+        var carts = Trolleys.ConvertAll(trolley => Berth(trolley.Owner));
+        List<NavObstacle> things =
+        [
+            .. GemStones.Select(stone => Berth(stone.Owner)), .. GemStoneLaunchers.Select(pad => Berth(pad.Owner)),
+            .. Bonuses.Select(mine => Berth(mine.Owner)), .. Chests.Select(chest => Berth(chest.Owner)),
+        ];
+        var props = _propObjectsParent.Children.Where(prop => prop.ActiveSelf)
+            .Where(prop => prop.Layer == Layers.Prop).Select(prop => Berth(prop)).ToList();
+        var lines = new List<(Trolley Trolley, List<Vector3> Line)>();
+        foreach (var (i, trolley) in Trolleys.Index())
         {
+            // What cannot be hidden is kept off the rail before what can; failing all, the rail goes as the path does.
+            var (turned, others) = (turnedCarts.Where((_, j) => j != i), carts.Where((_, j) => j != i));
+            List<NavObstacle>[] choices =
+            [
+                [.. turned, .. things, .. props], [.. turned, .. things], [.. others, .. things, .. props],
+                [.. others, .. things], [.. others], [],
+            ];
             var start = trolley.Owner.Position;
-            if ((PathToEndPoint(start, RailHeight) ?? Unmasked(() => PathToEndPoint(start, RailHeight)))
-                is not { } railLine)
-            {
+            var railLine = choices.Select(berths => Berthed(start, berths)).FirstOrDefault(line => line is not null);
+            if (railLine is null)
                 trolley.Owner.SetActive(false);
-                continue;
-            }
-            BezelCurve(ref railLine, RailCornerCut);
-            railLine = RailSpacing.KeptApart(railLine, lines, RailGap, RailJunctionOf(Trolleys.Count));
-            lines.Add(railLine);
-            trolley.Init(railLine);
-            trolley.DeleteRayHitObjects(_propsMask);
-            MaskRail(railLine, laid);
-        }
-        foreach (var mask in laid)
-        {
-            mask.Owner.SetActive(false);
-            mask.Owner.Destroy();
+            else
+                lines.Add((trolley, railLine));
         }
 
-        T Unmasked<T>(Func<T> query)
+        // The longest is laid first, so that a shorter one that comes near it has mostly come from its cart to it.
+        var laid = new List<List<Vector3>>();
+        foreach (var (trolley, line) in lines.OrderByDescending(rail => RailJoins.LengthOf(rail.Line)))
         {
-            laid.ForEach(mask => mask.Owner.SetActive(false));
-            var result = query();
-            laid.ForEach(mask => mask.Owner.SetActive(true));
-            return result;
+            var railLine = line;
+            BezelCurve(ref railLine, RailCornerCut);
+            var (way, own) = RailJoins.Joined(railLine, laid, 2 * RailBerth, RailJoinReach);
+            laid.Add(way);
+            trolley.Init(way);
+
+            // Where it has joined another, that one's rail is drawn.
+            trolley.railRenderer.SetPoints(own);
+            trolley.DeleteRayHitObjects(_propsMask);
+            ClearTrack(way, FootprintOf(trolley.cart.Owner));
+        }
+        foreach (var berth in (List<NavObstacle>)[.. turnedCarts, .. carts, .. things, .. props])
+        {
+            berth.Owner.SetActive(false);
+            berth.Owner.Destroy();
+        }
+
+        List<Vector3>? Berthed(Vector3 start, List<NavObstacle> berths)
+        {
+            berths.ForEach(berth => berth.Owner.SetActive(true));
+            var line = PathToEndPoint(start, RailHeight);
+            berths.ForEach(berth => berth.Owner.SetActive(false));
+            return line;
         }
     }
 
-    private static float RailJunctionOf(int rails) => RailJunction + RailJunctionGrowth * (rails - 1);
-
-    /// <summary>Walls a rail off for the paths that follow, as far as the junction at the end point.</summary>
-    private void MaskRail(List<Vector3> railLine, List<NavObstacle> masks)
+    /// <summary>
+    /// Hides every prop that stands on a rail, or in its cart, which stands at the rail's start, turned along it.
+    /// </summary>
+    private void ClearTrack(List<Vector3> way, Bounds cart)
     {
-        var end = trolleyEndPint.Position.WithY(0);
-        float junction = RailJunctionOf(Trolleys.Count);
-        var flat = railLine.ConvertAll(point => point.WithY(0));
-        foreach (var (from, to) in flat.Zip(flat.Skip(1)))
+        float cartRadius = cart.Size.XZ().Length() / 2;
+        foreach (var prop in _propObjectsParent.Children.Where(prop => prop.ActiveSelf))
         {
-            if (Vector3.Distance(from, end) <= junction)
-                return;
-            var way = to - from;
-            float length = way.Length();
-            if (length < 1e-4f)
-                continue;
-
-            // Cut short where the segment enters the junction.
-            var (along, offset) = (Vector3.Dot(from - end, way) / length, (from - end).LengthSquared());
-            float reach = along * along - offset + junction * junction;
-            float cut = reach >= 0 ? MathF.Min(length, -along - MathF.Sqrt(reach)) : length;
-            if (cut < 0)
-                cut = length;
-
-            var mask = navMaskPrefab.Copy(navMaskParent);
-            var direction = way / length;
-            mask.Owner.Position = from + direction * (cut / 2);
-            mask.Owner.Rotation = Rotations.LookAlong(direction);
-            mask.Size = new Vector3(2 * RailGap, 1, cut + RailGap);
-            masks.Add(mask);
-            if (cut < length)
-                return;
+            var footprint = FootprintOf(prop);
+            float radius = footprint.Size.XZ().Length() / 2;
+            if (Vector2.Distance(footprint.Center.XZ(), way[0].XZ()) < cartRadius + radius
+                || RailJoins.Nearest(way, footprint.Center).Apart < RailBerth + radius)
+                prop.SetActive(false);
         }
+    }
+
+    /// <summary>An obstacle, inactive, that keeps a rail's middle half its width off a thing's models.</summary>
+    /// <param name="turns">It is yet to be turned along its rail, so it is kept clear whichever way it faces.</param>
+    private NavObstacle Berth(SceneObject thing, bool turns = false)
+    {
+        var footprint = FootprintOf(thing);
+        var size = turns ? new Vector3(footprint.Size.XZ().Length()) : footprint.Size;
+        var berth = navMaskPrefab.Copy(navMaskParent);
+        berth.Owner.SetActive(false);
+        berth.Owner.Position = footprint.Center.WithY(0);
+        berth.Size = (size + new Vector3(2 * RailBerth)).WithY(1);
+        return berth;
+    }
+
+    /// <summary>Over the ground, the box of a thing's own models, without those of the gems that it may hold.</summary>
+    private static Bounds FootprintOf(SceneObject thing)
+    {
+        var models = thing.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Where(model => model.Owner.GetInParents<Gem>() is null).Select(model => model.Bounds).ToList();
+        return models.Count > 0 ? Bounds.Enclosing(models) : Bounds.Around(thing.Position, Vector3.Zero);
     }
 
     private void MaskRectangleFrom(int x, int z)

@@ -105,6 +105,9 @@ public sealed class StageAuditTests
                 yield return $"{reach.Owner.Name} and {other.Owner.Name} share a place";
         }
 
+        foreach (string fault in RailFaults())
+            yield return fault;
+
         var map = new FieldMap();
         var places = map.Reachable(home);
         if (!places.Exists(place => FieldMap.Touches(place, Field.gate.Owner.Get<Collider>()!)))
@@ -119,5 +122,84 @@ public sealed class StageAuditTests
             else if (!Robot.CanDig(block) || crumbs.Exists(crumb => !nearby.Exists(from => map.CanAim(from, crumb))))
                 yield return $"block {block.MyNumber} cannot be uncovered";
         }
+    }
+
+    /// <summary>
+    /// Tracks may run apart, or one may end on another, running on along it; a model standing on a track or in a cart
+    /// is a fault, whether it is a prop or a stage object.
+    /// </summary>
+    private static IEnumerable<string> RailFaults()
+    {
+        var trolleys = Field.Trolleys.FindAll(trolley => trolley.Owner.ActiveSelf);
+        List<(string Name, SceneObject Owner, List<Vector2> Points)> standing =
+        [
+            .. Scene.FindAll<MeshRenderer>().Where(model => model.Owner.GetInParents<StageObject>() is null
+                && (model.Owner.Layer == Layers.Prop || model.Owner.Layer == Layers.PropNoCollision)).Select(Vertices),
+            .. Scene.FindAll<StageObject>().Where(thing => thing is GemStone or Bonus or RewardChest or Trolley)
+                .Select(thing => thing.Owner).Concat(Field.GemStoneLaunchers.Select(pad => pad.Owner))
+                .SelectMany(thing => thing.GetAllInChildren<MeshRenderer>()).Select(Vertices),
+        ];
+        foreach (var trolley in trolleys)
+        {
+            var way = trolley.rail.Waypoints;
+            float half = trolley.railRenderer.Width / 2;
+            var cart = trolley.cart.Owner.GetAllInChildren<MeshRenderer>();
+            foreach (var (name, owner, points) in standing)
+            {
+                if (owner.GetInParents<Trolley>() == trolley)
+                    continue;
+                if (points.Exists(point => RailJoins.Nearest(way, point.AtHeight(0)).Apart < half))
+                    yield return $"{name} stands on the track of trolley {trolley.MyNumber}";
+                if (points.Exists(point => cart.Exists(model => IsOver(model, point))))
+                    yield return $"{name} stands in trolley {trolley.MyNumber}";
+            }
+        }
+
+        var ways = trolleys.ConvertAll(trolley => trolley.rail.Waypoints);
+        foreach (var (i, one) in trolleys.Index())
+        {
+            foreach (var other in trolleys.Skip(i + 1))
+            {
+                if (!Joins(one, other, ways) && !Joins(other, one, ways))
+                    yield return $"the tracks of trolleys {one.MyNumber} and {other.MyNumber} lie across each other";
+            }
+        }
+
+        static (string, SceneObject, List<Vector2>) Vertices(MeshRenderer model)
+        {
+            var thing = model.Owner.GetInParents<StageObject>();
+            string name = thing is null ? model.Owner.Name : $"{thing.Owner.Name} {thing.MyNumber}";
+            var matrix = model.Owner.WorldMatrix;
+            return (name, model.Owner, [.. model.Mesh.Data.Positions.Select(at => Vector3.Transform(at, matrix).XZ())]);
+        }
+    }
+
+    /// <summary>Whether a point of the ground lies under a model, within the box of its own mesh.</summary>
+    private static bool IsOver(MeshRenderer model, Vector2 point)
+    {
+        Matrix4x4.Invert(model.Owner.WorldMatrix, out var toModel);
+        var (local, box) = (Vector3.Transform(point.AtHeight(model.Owner.Position.Y), toModel), model.Mesh.Bounds);
+        return local.X > box.Min.X && local.X < box.Max.X && local.Z > box.Min.Z && local.Z < box.Max.Z;
+    }
+
+    /// <summary>
+    /// Whether the one's track keeps clear of the other's but for a stretch at its end, which ends on another's way.
+    /// </summary>
+    private static bool Joins(Trolley one, Trolley other, List<IReadOnlyList<Vector3>> ways)
+    {
+        var track = one.railRenderer.Points.ToList();
+        var otherTrack = other.railRenderer.Points.ToList();
+        float width = 0.95f * one.railRenderer.Width;
+        float length = RailJoins.LengthOf(track);
+        bool isNear = false;
+        for (float along = 0; along < length; along += 0.1f)
+        {
+            bool isNearHere = RailJoins.Nearest(otherTrack, RailJoins.PointAt(track, along)).Apart < width;
+            if (isNear && !isNearHere)
+                return false;
+            isNear = isNearHere;
+        }
+        return !isNear
+            || ways.Exists(way => way != one.rail.Waypoints && RailJoins.Nearest(way, track[^1]).Apart < 0.05f);
     }
 }
