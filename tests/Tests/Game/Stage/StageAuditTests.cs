@@ -142,6 +142,9 @@ public sealed class StageAuditTests
         foreach (var trolley in trolleys)
         {
             var way = trolley.rail.Waypoints;
+            if (Vector2.Distance(way[0].XZ(), trolley.Owner.Position.XZ()) > 0.01f
+                || Vector2.Distance(way[^1].XZ(), Field.trolleyEndPint.Position.XZ()) > 0.01f)
+                yield return $"trolley {trolley.MyNumber} does not ride from its place to the end point";
             float half = trolley.railRenderer.Width / 2;
             var cart = trolley.cart.Owner.GetAllInChildren<MeshRenderer>();
             foreach (var (name, owner, points) in standing)
