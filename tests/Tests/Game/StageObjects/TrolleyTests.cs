@@ -37,7 +37,8 @@ public sealed class TrolleyTests
 
     /// <summary>
     /// A load on its way when the stage is left or the game ends is sold once: then, or at the next load of a stage
-    /// after a kill. Whatever the moment of the kill, the load is in the coins or in the tank, and in only one of them.
+    /// after a kill. Whatever the moment of the kill, the whole load is in the coins or in the tank, and in only one of
+    /// them; a kill that comes before the handover is saved finds it still in the tank.
     /// </summary>
     [Theory]
     [InlineData(Ending.Kill, 0)]
@@ -78,8 +79,8 @@ public sealed class TrolleyTests
         {
             game.StartIn(SceneNames.Game).RunUntil(() => Sand.Main.IsReady);
             int tank = Data.beginStockSand.Value;
-            Assert.Equal(tank == 0 ? sold : 0, Data.coinValue.Value);
-            Assert.Equal(ending != Ending.Kill || seconds > 0 ? 0 : tank, tank);
+            Assert.Equal(tank == 0 ? (sold, 0) : (0, (int)load), (Data.coinValue.Value, tank));
+            Assert.True(tank == 0 || (ending, seconds) == (Ending.Kill, 0), "Only a kill at once keeps the tank.");
             game.World.SetPaused(true);
             game.Kill();
         }
