@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Dunecomber.Tests;
 
 public sealed class StageDataTests
@@ -35,8 +37,9 @@ public sealed class StageDataTests
     }
 
     /// <summary>
-    /// Each range as far as it goes, and what lies beyond it. <paramref name="with"/> holds the changes that the end
-    /// needs besides, "field=JSON" and separated by ";". Every end keeps a stage, the map and the museum playable.
+    /// Each range as far as it goes, and what lies beyond it: the end is read without a fault, and what lies beyond
+    /// is refused with its file and field. <paramref name="with"/> holds the changes that the end needs besides,
+    /// "field=JSON" and separated by ";". The ends that set how much there is to build and draw are played below.
     /// </summary>
     /// <param name="named">The field that a fault of a combination is told of, when not the one changed.</param>
     [Theory]
@@ -112,11 +115,7 @@ public sealed class StageDataTests
         string file, string field, string end, string beyond, string with = "", string? named = null)
     {
         using var data = new DataCopy();
-        foreach (string edit in with.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
-        {
-            var (there, path) = InFile(edit.Split('=')[0], file);
-            data.Set(there, path, edit.Split('=')[1]);
-        }
+        SetAll(data, with, file);
 
         data.Set(file, field, end);
         _ = new GameContent(data.Folder);
@@ -124,6 +123,108 @@ public sealed class StageDataTests
         data.Set(file, field, beyond);
         var (faultyFile, faultyField) = InFile(named ?? field, file);
         AssertRefused(data, faultyFile, faultyField);
+    }
+
+    /// <summary>
+    /// A stage at which every size counts, with the most gems, stones, mines, chests and blocks: on the largest field
+    /// and on the one with the most props. The robot digs until it has sold a load or found a block. The depth layers
+    /// grow in number with the stage, and one that has most of a hundred of them takes a minute to build, so it is not
+    /// played here.
+    /// </summary>
+    [Theory]
+    [InlineData("scenes/Game:terrain.sx=20; scenes/Game:terrain.sz=30; scenes/Game:terrain.resolution=4; "
+        + "maxStageSizeLevel=15; propsDensity=20; sandLevelDivideCount=100", 45, 300)]
+    [InlineData("maxStageSizeLevel=50; propsDensity=10", 148, 500)]
+    public void TheLargestStagesArePlayed(string field, int stage, int props)
+    {
+        using var data = new DataCopy();
+        SetAll(data, field + "; gemDensity=10; gemStoneFrequency=1; bonusFrequency=1; chestFrequency=1; "
+            + "fossilBasePieces=178", "LevelDesigner");
+        using var game = new Driver { Content = new GameContent(data.Folder) };
+        game.EnterStage(Playthrough.SaveFor(stage));
+
+        var sand = Sand.Main;
+        int sizeSteps = LevelDesigner.Instance.maxStageSizeLevel;
+        Assert.Equal((sizeSteps, 200), ((int)sand.ClampLevel, sand.FossilPartsList.Count));
+        Assert.Equal(props, Scene.Roots.Single(root => root.Name == "PropObjects").Children.Count);
+        new Robot(game).PlayUntil(() =>
+            DataManager.Main.coinValue.Value > 0 || sand.FossilPartsList.Exists(block => block.IsCorrect));
+    }
+
+    /// <summary>
+    /// The map with the most islands of each biome, on which the vehicle walks on to the last stage and enters it.
+    /// </summary>
+    [Fact]
+    public void TheLargestMapIsPlayed()
+    {
+        using var data = new DataCopy();
+        data.Set("LevelDesigner", "biomeDivide", "100");
+        using var game = new Driver { Content = new GameContent(data.Folder) };
+        var map = game.EnterMap(DataManager.MostStages, isNew: true);
+
+        Assert.Equal(100 * LevelDesigner.Instance.mapDataList.Count, Scene.FindAll<Island>().Count);
+        game.TapWhenPossible(map.startButton);
+        game.RunUntil(() => Scene.ActiveName == SceneNames.Game);
+        game.AwaitStage();
+    }
+
+    /// <summary>
+    /// The museum with the most rooms that its plan takes, each with its pedestals, and every fossil on show; the coins
+    /// of a pedestal are swept up, and the map is reached by its tab.
+    /// </summary>
+    [Fact]
+    public void TheLargestMuseumIsPlayed()
+    {
+        using var data = new DataCopy();
+        data.Set(MuseumPlan.FileName, "rooms", RoomsUpTo(30, data));
+        using var game = new Driver { Content = new GameContent(data.Folder) };
+        int fossils = FossilCatalog.Names.Count;
+        game.StartInMuseum(exhibits: fossils, change: () => MuseumSave.LeaveCoins(0, worth: 100));
+
+        var pedestals = Museum.Instance.MyPedestals;
+        int shown = pedestals.Count(pedestal => pedestal.BeginDisplayFossil is not null);
+        Assert.Equal((30 * 4, fossils), (pedestals.Count, shown));
+        game.SweepCoins(pedestals[0]);
+        Assert.Equal(100, MuseumCoinUIManager.CoinCount);
+        game.LeaveMuseumForMap();
+    }
+
+    /// <summary>The shipped rooms, and above them floors of three rooms, each room opened by the one before.</summary>
+    private static string RoomsUpTo(int count, DataCopy data)
+    {
+        string path = Path.Combine(data.Folder, MuseumPlan.FileName + ".json");
+        var rooms = JsonNode.Parse(File.ReadAllText(path))!["rooms"]!.AsArray();
+        int[] columns = [0, -1, 1];
+        for (int index = rooms.Count; index < count; index++)
+        {
+            var pedestals = Enumerable.Range(0, 4).Select(place => new JsonObject
+            {
+                ["fossilScale"] = "SML"[place % 3].ToString(),
+                ["unlockCoin"] = 10,
+            });
+            rooms.Add(new JsonObject
+            {
+                ["name"] = $"Room {index.ToText()}",
+                ["style"] = rooms[index % 6]!["style"]!.GetValue<string>(),
+                ["floor"] = index / columns.Length + 1,
+                ["column"] = columns[index % columns.Length],
+                ["unlockCoin"] = 10,
+                ["lockPedestal"] = index * 4 - 1,
+                ["pedestals"] = new JsonArray([.. pedestals]),
+            });
+        }
+        return rooms.ToJsonString();
+    }
+
+    /// <param name="edits">"field=JSON", separated by ";"; a field of another file is "file:field".</param>
+    private static void SetAll(DataCopy data, string edits, string file)
+    {
+        var options = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
+        foreach (string edit in edits.Split(';', options))
+        {
+            var (there, path) = InFile(edit.Split('=')[0], file);
+            data.Set(there, path, edit.Split('=')[1]);
+        }
     }
 
     /// <summary>"file:field", or a field of <paramref name="file"/>.</summary>
