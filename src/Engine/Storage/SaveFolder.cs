@@ -15,7 +15,9 @@ public sealed class SaveFolder : IDisposable
     private readonly Disk _disk;
     private readonly Thread _writer;
 
-    /// <summary>The files whose last write failed, which the writer's thread alone reads: a retry is logged once.
+    /// <summary>
+    /// The files whose last write failed, which the writer's thread alone reads: a retry is logged once, and so is a
+    /// file that the others of a write wait for.
     /// </summary>
     private readonly HashSet<string> _failing = [];
 
@@ -46,7 +48,8 @@ public sealed class SaveFolder : IDisposable
     /// <summary>
     /// Replaces files one after the other, and any write of them that is still waiting: a file reaches the disk only
     /// after those before it, so a crash may leave the last ones older than the first, never newer. What a replaced
-    /// write held for other files is written too, ahead of these.
+    /// write held for other files is written too, in its place among these: after the files that were ahead of it
+    /// there, and ahead of those that were after it.
     /// </summary>
     public void Write(IReadOnlyList<SavedFile> files) =>
         Enqueue(new Job(files[^1].Name, [.. files.Select(file => new Part(file, new Lazy<byte[]>(file.Content)))]));
@@ -263,21 +266,28 @@ public sealed class SaveFolder : IDisposable
         while (TakeNext() is { } job)
         {
             bool failed = false;
+            string name = job.Name;
             try
             {
                 if (job.Addition is { } addition)
                     addition();
-                else
-                    job.Parts.ForEach(Replace);
+                foreach (var part in job.Parts)
+                {
+                    name = part.File.Name;
+                    Replace(part);
+                }
             }
             catch (Exception error)
             {
                 failed = true;
-                if (_failing.Add(job.Name))
-                    _log(LogSeverity.Warning, $"Could not write {job.Name}: {error.Message}");
+                if (_failing.Add(name))
+                    _log(LogSeverity.Warning, $"Could not write {name}: {error.Message}");
             }
-            if (!failed && _failing.Remove(job.Name))
-                _log(LogSeverity.Info, $"Wrote {job.Name} again.");
+            foreach (string written in job.Parts.Select(part => part.File.Name).Append(job.Name))
+            {
+                if (!failed && _failing.Remove(written))
+                    _log(LogSeverity.Info, $"Wrote {written} again.");
+            }
             lock (_gate)
             {
                 int newer = failed ? _queue.FindIndex(job.Overlaps) : -1;
@@ -315,9 +325,30 @@ public sealed class SaveFolder : IDisposable
 
         public bool Overlaps(Job other) => Parts.Exists(part => other.PartOf(part.File.Name) is not null);
 
-        /// <summary>This older write's files that <paramref name="newer"/> leaves out, ahead of its own.</summary>
-        public Job Before(Job newer) =>
-            newer with { Parts = [.. Parts.Where(part => newer.PartOf(part.File.Name) is null), .. newer.Parts] };
+        /// <summary>
+        /// This older write's files that <paramref name="newer"/> leaves out, each after the files of
+        /// <paramref name="newer"/> that stand for those that were ahead of it here: a file that relied on an older
+        /// copy of another waits for the newer one.
+        /// </summary>
+        public Job Before(Job newer)
+        {
+            List<Part> parts = [];
+            int taken = 0;
+            foreach (var part in Parts)
+            {
+                int replacing = newer.Parts.FindIndex(taken, each => each.File.Name == part.File.Name);
+                if (replacing >= 0)
+                {
+                    parts.AddRange(newer.Parts[taken..(replacing + 1)]);
+                    taken = replacing + 1;
+                }
+                else if (newer.PartOf(part.File.Name) is null)
+                {
+                    parts.Add(part);
+                }
+            }
+            return newer with { Parts = [.. parts, .. newer.Parts[taken..]] };
+        }
     }
 
     private sealed record Part(SavedFile File, Lazy<byte[]> Bytes);

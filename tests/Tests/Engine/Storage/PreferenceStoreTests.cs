@@ -108,8 +108,9 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     /// <summary>
-    /// Three saves: the count and the file that holds it; then the count alone, the file being as it was; then both.
-    /// However the writes fail and the game ends, the stored count never runs ahead of the file.
+    /// Saves of the count and the file that holds it; then of the file alone, the count being as it was; then of the
+    /// count alone; then of both. However the writes fail and the game ends, the stored count never runs ahead of the
+    /// file.
     /// </summary>
     [Theory]
     [MemberData(nameof(FailingSteps))]
@@ -117,16 +118,19 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         var file = new CountFile();
         Store.Accompany(file);
-        int[] fileAtCount = [0, 1, 2, 2, 4];
+        (int File, int Count)[] saves = [(1, 1), (2, 2), (3, 2), (3, 3), (5, 4)];
+        int[] fileAtCount = [0, 1, 2, 3, 5];
         bool hasFailed = false;
-        for (int count = 1; count < fileAtCount.Length; count++)
+        foreach (var (index, save) in saves.Index())
         {
-            file.Count = fileAtCount[count];
-            Store.SetInt("count", count);
-            Store.Flush();
+            file.Count = save.File;
+            // A flush would save the count with the file, changed or not; left alone, the store saves what changed.
+            if (Store.GetInt("count") != save.Count)
+                Store.Flush();
+            Store.SetInt("count", save.Count);
             _game.Step();
             _game.World.Saves.Drain();
-            if (count == 1)
+            if (index == 0)
             {
                 _disk.StepsLeft = stepsDone;
             }
@@ -143,13 +147,13 @@ public sealed class PreferenceStoreTests : IDisposable
         int stored = Store.GetInt("count");
         int written = BitConverter.ToInt32(File.ReadAllBytes(PathOf(CountFile.Name)));
         Assert.InRange(stored, 1, 4);
-        Assert.InRange(written, fileAtCount[stored], 4);
+        Assert.InRange(written, fileAtCount[stored], 5);
     }
 
     public static TheoryData<int, int> FailingSteps()
     {
         var cases = new TheoryData<int, int>();
-        foreach (int done in Enumerable.Range(0, 14))
+        foreach (int done in Enumerable.Range(0, 20))
         {
             foreach (int after in (int[])[0, 3, int.MaxValue])
                 cases.Add(done, after);
