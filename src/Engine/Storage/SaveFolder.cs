@@ -98,7 +98,7 @@ public sealed class SaveFolder : IDisposable
         try
         {
             if (Read(name) is not { } bytes)
-                return null;
+                return ReadUnrenamed(name, parse);
             if (parse(bytes) is { } value)
                 return value;
             damage = "is damaged";
@@ -109,6 +109,28 @@ public sealed class SaveFolder : IDisposable
         }
         _log(LogSeverity.Warning, $"{name} {damage} and was set aside as {SetAside(name)}.");
         return null;
+    }
+
+    /// <summary>
+    /// A write that keeps a backup renames the file to it first, so a game ended before the second rename leaves no
+    /// file but the whole new one under its other name: that write is finished now. One cut off while it was being
+    /// written does not parse, and is passed over.
+    /// </summary>
+    private T? ReadUnrenamed<T>(string name, Func<byte[], T?> parse) where T : class
+    {
+        string path = PathOf(name + ".tmp");
+        T? value;
+        try
+        {
+            value = WholeFile.Read(path) is { } bytes ? parse(bytes) : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+        if (value is not null)
+            _disk.Rename(path, PathOf(name));
+        return value;
     }
 
     /// <summary>Waits until everything asked for, earlier failures included, has been tried once more.</summary>

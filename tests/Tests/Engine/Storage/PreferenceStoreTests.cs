@@ -89,6 +89,28 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(coins, Store.GetInt("coins"));
     }
 
+    /// <summary>
+    /// A write killed between its renames leaves the old file as the backup and the new one under its other name.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void KilledBetweenTheRenamesTheNewFileIsTakenUnlessItIsTorn(bool isTorn, int coins)
+    {
+        _game.Quit();
+        string written = PathOf(PreferenceStore.FileName + ".tmp");
+        File.Move(PathOf(PreferenceStore.FileName), written);
+        if (isTorn)
+            File.WriteAllBytes(written, File.ReadAllBytes(written)[..^1]);
+        _game.Launch();
+
+        Assert.Equal(coins, Store.GetInt("coins"));
+        Assert.Equal(isTorn, _game.Log.Any(line => line.Message.Contains("previous good copy")));
+        _game.Quit();
+        _game.Launch();
+        Assert.Equal(coins, Store.GetInt("coins"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
