@@ -62,7 +62,7 @@ public sealed class SaveFolder : IDisposable
         string path = PathOf(name);
         Enqueue(new Job(name, [], () =>
         {
-            // A journal that tells no length, as a pipe or a device does, holds nothing to keep.
+            // A journal that tells no length, as a pipe, a device or a circle of links does, holds nothing to keep.
             if (File.Exists(path) && LengthOf(path) == 0)
                 ClearWay(path);
             SetAsideFolder(path);
@@ -243,7 +243,17 @@ public sealed class SaveFolder : IDisposable
         }
     }
 
-    private static long LengthOf(string path) => WholeFile.Target(path) is { Exists: true } file ? file.Length : 0;
+    private static long LengthOf(string path)
+    {
+        try
+        {
+            return WholeFile.Target(path) is { Exists: true } file ? file.Length : 0;
+        }
+        catch (InvalidDataException)
+        {
+            return 0;
+        }
+    }
 
     private void Replace(Part part)
     {

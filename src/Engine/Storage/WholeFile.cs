@@ -13,8 +13,8 @@ public static class WholeFile
     public const long MostBytes = 64 << 20;
 
     /// <returns>Null when there is nothing of that name.</returns>
-    /// <exception cref="InvalidDataException">A folder stands there, or a file larger than <see cref="MostBytes"/>.
-    /// </exception>
+    /// <exception cref="InvalidDataException">A folder stands there, a file larger than <see cref="MostBytes"/>, or
+    /// links that lead to no file.</exception>
     /// <exception cref="IOException">It cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static byte[]? Read(string path)
@@ -37,10 +37,20 @@ public static class WholeFile
     }
 
     /// <summary>The file itself, or the one that a link leads to.</summary>
-    /// <exception cref="IOException">The links go round in a circle.</exception>
+    /// <exception cref="InvalidDataException">The links go round in a circle.</exception>
+    /// <exception cref="UnauthorizedAccessException">A link may not be read.</exception>
     public static FileInfo Target(string path)
     {
         var file = new FileInfo(path);
-        return file.LinkTarget is null ? file : new FileInfo(file.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+        if (file.LinkTarget is null)
+            return file;
+        try
+        {
+            return new FileInfo(file.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+        }
+        catch (IOException)
+        {
+            throw new InvalidDataException("its links go round in a circle");
+        }
     }
 }

@@ -44,7 +44,8 @@ public sealed class DamagedFileTests
                 SandDataJSON.FileName, EventJournal.FileName];
             foreach (string name in names)
             {
-                foreach (string thing in (string[])["an endless device", "a pipe without a writer", "a folder", "huge"])
+                string[] things = ["an endless device", "a pipe without a writer", "a folder", "a link to itself", "huge"];
+                foreach (string thing in things)
                     cases.Add(name, thing);
             }
             return cases;
@@ -106,6 +107,9 @@ public sealed class DamagedFileTests
                 break;
             case "a folder":
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "a link to itself":
+                File.CreateSymbolicLink(path, Path.GetFileName(path));
                 break;
             default:
                 using (var file = File.Create(path))
