@@ -14,7 +14,7 @@ public sealed class FileLog(string folder) : IDisposable
     private const long FileSize = 1 << 20;
     private const int FileCount = 3;
 
-    private readonly Lazy<Logger> _logger = new(() => Open(Path.Combine(folder, "debug.log")));
+    private readonly Lazy<Logger> _logger = new(() => Open(folder));
 
     public void Write(LogSeverity severity, string message) => _logger.Value.Write(
         severity switch
@@ -25,15 +25,56 @@ public sealed class FileLog(string folder) : IDisposable
         },
         "{Text:l}", OneLine.Of(message));
 
-    private static Logger Open(string path)
+    /// <summary>
+    /// What stands in the place of the folder or of its file and could take no line is set aside, as a damaged save
+    /// file is, and the log says so. A log that cannot be written even so is told of on the terminal, once.
+    /// </summary>
+    private static Logger Open(string folder)
     {
-        // A pipe would hold up the game at its first line until something reads it, and an empty file holds nothing.
-        if (File.Exists(path) && WholeFile.Target(path) is { Exists: true, Length: 0 })
-            File.Delete(path);
-        return new LoggerConfiguration()
+        string path = Path.Combine(folder, "debug.log");
+        List<string> setAside = [];
+        try
+        {
+            if (!Directory.Exists(folder) && (File.Exists(folder) || new FileInfo(folder).LinkTarget is not null))
+                setAside.Add(SetAside(folder));
+            if (Directory.Exists(path) || IsCircle(path))
+                setAside.Add(SetAside(path));
+            // A pipe would hold up the game at its first line until something reads it, and an empty file holds
+            // nothing.
+            else if (File.Exists(path) && WholeFile.Target(path) is { Exists: true, Length: 0 })
+                File.Delete(path);
+            Directory.CreateDirectory(folder);
+            File.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(OneLine.Of($"The game runs without its log, which cannot be written: {error.Message}"));
+            return new LoggerConfiguration().CreateLogger();
+        }
+        var logger = new LoggerConfiguration()
             .WriteTo.File(path, formatProvider: CultureInfo.InvariantCulture,
                 fileSizeLimitBytes: FileSize, rollOnFileSizeLimit: true, retainedFileCountLimit: FileCount)
             .CreateLogger();
+        foreach (string line in setAside)
+            logger.Warning("{Text:l}", OneLine.Of(line));
+        return logger;
+    }
+
+    private static string SetAside(string path) =>
+        $"What stood in the place of {Path.GetFileName(path)} could take no line, and was set aside as "
+        + $"{SaveFolder.SetAside(path, new Disk())}.";
+
+    private static bool IsCircle(string path)
+    {
+        try
+        {
+            _ = WholeFile.Target(path);
+            return false;
+        }
+        catch (InvalidDataException)
+        {
+            return true;
+        }
     }
 
     public void Dispose()

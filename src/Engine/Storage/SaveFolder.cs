@@ -182,17 +182,19 @@ public sealed class SaveFolder : IDisposable
 
     private string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    /// <summary>Renames what stands under a name out of the way and returns its new name.</summary>
-    private string SetAside(string name)
+    /// <summary>Renames what stands at a path out of the way, beside it, and returns its new name.</summary>
+    public static string SetAside(string path, Disk disk)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}")
-            .First(free => !System.IO.Path.Exists(PathOf(free)));
-        if (Directory.Exists(PathOf(name)))
-            Directory.Move(PathOf(name), PathOf(aside));
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}")
+            .First(free => !System.IO.Path.Exists(free));
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
         else
-            _disk.Rename(PathOf(name), PathOf(aside));
-        return aside;
+            disk.Rename(path, aside);
+        return System.IO.Path.GetFileName(aside);
     }
+
+    private string SetAside(string name) => SetAside(PathOf(name), _disk);
 
     /// <summary>A file cannot take the place of a folder, which would fail every write of it.</summary>
     private void SetAsideFolder(string path)

@@ -24,4 +24,27 @@ public sealed class FileLogTests : IDisposable
         Assert.EndsWith("[WRN] " + escaped, lines[0], StringComparison.Ordinal);
         Assert.EndsWith("[INF] Ünï \"code\" \\n", lines[1], StringComparison.Ordinal);
     }
+
+    [SkippableTheory]
+    [InlineData("debug.log", "a folder")]
+    [InlineData("debug.log", "a link to itself")]
+    [InlineData("", "huge")]
+    [InlineData("", "a pipe without a writer")]
+    public void WhatCouldTakeNoLineIsSetAsideAndTheLogBeginsAfresh(string name, string thing)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Pipes are those of Linux.");
+        string logs = _folder["logs"];
+        string path = name == "" ? logs : Path.Combine(logs, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        DamagedFileTests.Put(thing, path);
+        using (var log = new FileLog(logs))
+            log.Write(LogSeverity.Info, "Played on.");
+
+        string[] lines = File.ReadAllLines(Path.Combine(logs, "debug.log"));
+        string shown = Path.GetFileName(path);
+        Assert.EndsWith($"[WRN] What stood in the place of {shown} could take no line, and was set aside as "
+            + $"{shown}.damaged1.", lines[0], StringComparison.Ordinal);
+        Assert.EndsWith("[INF] Played on.", lines[1], StringComparison.Ordinal);
+        Assert.True(Path.Exists(path + ".damaged1"));
+    }
 }

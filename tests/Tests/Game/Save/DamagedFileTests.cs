@@ -95,7 +95,8 @@ public sealed class DamagedFileTests
         Assert.DoesNotContain(game.Log, line => line.Message.StartsWith("Could not", StringComparison.Ordinal));
     }
 
-    private static void Put(string thing, string path)
+    /// <summary>Makes one of the <see cref="NotFiles"/> things.</summary>
+    internal static void Put(string thing, string path)
     {
         switch (thing)
         {
