@@ -15,14 +15,16 @@ public sealed class World
     private double _unsteppedTime;
 
     /// <param name="seed">Where <see cref="GlobalRandom"/> starts until the game seeds it.</param>
-    /// <param name="intKeys">The preference keys that the game keeps integers under.</param>
-    public World(SaveFolder saves, LogSink log, TimeProvider wallClock, int seed, IReadOnlySet<string> intKeys)
+    /// <param name="gameValues">The preference keys that the game keeps its values under, as integers from 0 to the
+    /// most that each may be.</param>
+    public World(
+        SaveFolder saves, LogSink log, TimeProvider wallClock, int seed, IReadOnlyDictionary<string, int> gameValues)
     {
         _current = this;
         Saves = saves;
         Log = log;
         WallClock = wallClock;
-        Preferences = new PreferenceStore(saves, log, intKeys);
+        Preferences = new PreferenceStore(saves, log, gameValues);
         GlobalRandom.Seed(seed);
     }
 

@@ -13,17 +13,17 @@ public sealed class PreferenceStore
 
     private readonly SaveFolder _folder;
     private readonly LogSink _log;
-    private readonly IReadOnlySet<string> _intKeys;
+    private readonly IReadOnlyDictionary<string, int> _gameValues;
     private readonly PreferenceFile _values;
     private readonly List<ICompanionFile> _companions = [];
     private float? _secondsUntilSave;
     private bool _isFlushed;
 
-    /// <param name="intKeys">Keys that a file holds as integers, if at all: under any other type they are damage.
-    /// </param>
-    internal PreferenceStore(SaveFolder folder, LogSink log, IReadOnlySet<string> intKeys)
+    /// <param name="gameValues">Keys that a file holds as integers, if at all, each with the most that it may be: under
+    /// any other type, below 0 or above that, they are damage.</param>
+    internal PreferenceStore(SaveFolder folder, LogSink log, IReadOnlyDictionary<string, int> gameValues)
     {
-        (_folder, _log, _intKeys) = (folder, log, intKeys);
+        (_folder, _log, _gameValues) = (folder, log, gameValues);
         _values = Load(FileName) ?? LoadBackup() ?? new PreferenceFile([], [], []);
     }
 
@@ -120,7 +120,7 @@ public sealed class PreferenceStore
     {
         try
         {
-            return _folder.Read(name, bytes => PreferenceFile.Parse(bytes, _intKeys));
+            return _folder.Read(name, bytes => PreferenceFile.Parse(bytes, _gameValues));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

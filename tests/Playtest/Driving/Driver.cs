@@ -58,7 +58,7 @@ public sealed partial class Driver : IDisposable
     {
         Kill();
         _saves = new SaveFolder(SavePath, Record, Disk);
-        World = new World(_saves, Record, WallClock, seed: 1, DataManager.ValueNames);
+        World = new World(_saves, Record, WallClock, seed: 1, DataManager.ValueRanges);
         Content.Install(Conditions);
         return this;
     }

@@ -21,14 +21,18 @@ public sealed class DataManager : Component
     public const string IDChestSellData = "ChestSellData_";
     public const string IDBuriedGoldData = "BuriedGoldData_";
 
-    /// <summary>The keys of the game values in the preference store: each is kept under its field's name.</summary>
-    public static readonly IReadOnlySet<string> ValueNames = typeof(DataManager).GetFields()
-        .Where(field => field.FieldType == typeof(LevelValue)).Select(field => field.Name).ToFrozenSet();
-
     /// <summary>
     /// Far beyond any play. Scenes do work in proportion to these counts, so a larger one could hang them.
     /// </summary>
     public const int MostStages = 10_000, MostBonusLevels = 1000;
+
+    /// <summary>
+    /// The keys of the game values in the preference store, each kept under its field's name, with the most that it
+    /// may be. None is ever negative: a saved value out of its range is damage.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, int> ValueRanges = typeof(DataManager).GetFields()
+        .Where(field => field.FieldType == typeof(LevelValue))
+        .ToFrozenDictionary(field => field.Name, field => MostOf(field.Name));
 
     /// <summary>The stage being played, counted from 0.</summary>
     public required LevelValue currentLevel;
@@ -77,16 +81,7 @@ public sealed class DataManager : Component
 
     public static bool Exists => Singleton<DataManager>.Find() is not null;
 
-    protected override void OnCreate()
-    {
-        if (!Singleton<DataManager>.Claim(this))
-            return;
-        Repair(MostStages, currentLevel, worldLevel);
-        Repair(MostBonusLevels, gemLevel, gemLevelSpeed, gemLevelCapacity, gemLevelIncome, gemLevelRange);
-        Repair(MostBonusLevels, buffSpeedUp, buffStockUp, buffSellUp);
-        Repair(int.MaxValue, rangeLevel, powerLevel, stockLevel, beginStockSand);
-        Repair(int.MaxValue, coinValue, gemValue, gearValue, ticketValue, museumCoin);
-    }
+    protected override void OnCreate() => Singleton<DataManager>.Claim(this);
 
     public void SetFlag(Flag flag) => miscFlags.Value |= 1 << (int)flag;
 
@@ -98,18 +93,12 @@ public sealed class DataManager : Component
             value.Value = value.defaultValue;
     }
 
-    /// <summary>
-    /// Brings what a damaged save holds back into range. Sound values are not touched, nor even first used.
-    /// </summary>
-    private static void Repair(int most, params ReadOnlySpan<LevelValue> values)
+    private static int MostOf(string value) => value switch
     {
-        foreach (var value in values)
-        {
-            int stored = PreferenceStore.Main.GetInt(value.Name);
-            if (stored >= 0 && stored <= most)
-                continue;
-            value.Value = stored < 0 ? value.defaultValue : most;
-            DebugLog.Warning($"The saved {value.Name} was {stored.ToText()}, and is now {value.Value.ToText()}.");
-        }
-    }
+        nameof(currentLevel) or nameof(worldLevel) => MostStages,
+        nameof(gemLevel) or nameof(gemLevelSpeed) or nameof(gemLevelCapacity) or nameof(gemLevelIncome)
+            or nameof(gemLevelRange) or nameof(buffSpeedUp) or nameof(buffStockUp) or nameof(buffSellUp)
+            => MostBonusLevels,
+        _ => int.MaxValue,
+    };
 }

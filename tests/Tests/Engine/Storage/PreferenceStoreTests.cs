@@ -49,6 +49,10 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"int\": {}, \"float\": {\"name\": 2}, \"string\": {\"name\": \"two\"}}")]
     [InlineData("{\"int\": {\"coins\": 2}, \"float\": {}, \"string\": {\"coinValue\": \"20\"}}")]
     [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"gemValue\": 20}, \"string\": {}}")]
+    [InlineData("{\"int\": {\"coins\": 2, \"coinValue\": -1}, \"float\": {}, \"string\": {}}")]
+    [InlineData("{\"int\": {\"coins\": 2, \"currentLevel\": 10001}, \"float\": {}, \"string\": {}}")]
+    [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"TrolleyLoadData\": 3e38}, \"string\": {}}")]
+    [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"PlayerPos_X\": \"NaN\"}, \"string\": {}}")]
     public void ADamagedFileIsSetAsideAndTheBackupUsed(string damage)
     {
         _game.Quit();
@@ -58,6 +62,21 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(1, Store.GetInt("coins"));
         Assert.Equal(damage, File.ReadAllText(PathOf("prefs.json.damaged1")));
         Assert.Contains(_game.Log, line => line.Message.Contains("damaged"));
+    }
+
+    [Fact]
+    public void ValuesAtTheEdgesOfPlayAreKept()
+    {
+        _game.Quit();
+        File.WriteAllText(PathOf(PreferenceStore.FileName), """
+            {"int": {"coins": 3, "currentLevel": 10000, "coinValue": 2147483647, "LevelData": -1},
+             "float": {"PlayerPos_X": -1e9, "TrolleyLoadData": 1e9}, "string": {}}
+            """);
+        _game.Launch();
+
+        Assert.Equal((3, 10000, -1e9f), (Store.GetInt("coins"), Store.GetInt("currentLevel"),
+            Store.GetFloat("PlayerPos_X")));
+        Assert.Empty(Directory.GetFiles(_game.SavePath, "*damaged*"));
     }
 
     [Fact]

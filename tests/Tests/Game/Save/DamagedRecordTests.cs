@@ -1,20 +1,36 @@
+using System.Text.Json.Nodes;
+
 namespace Dunecomber.Tests;
 
 /// <summary>Saves that parse, but hold numbers that no play could have left.</summary>
 public sealed class DamagedRecordTests
 {
-    [Theory]
-    [InlineData(-7)]
-    [InlineData(int.MaxValue)]
-    public void TheStageOpensAndTheVehicleDigsWhateverTheValuesAre(int damage)
+    /// <summary>A saved value beyond these is damage, and does not reach the game.</summary>
+    [Fact]
+    public void TheStageOpensAndTheVehicleDigsWithEveryValueAtTheMostThatItMayBe()
     {
         string[] keys = ["currentLevel", "coinValue", "beginStockSand", "rangeLevel", "stockLevel", "gemLevelRange"];
-        using var game = new Driver().EnterStage([.. keys.Select(key => (key, damage))]);
+        using var game = new Driver().EnterStage([.. keys.Select(key => (key, DataManager.ValueRanges[key]))]);
         game.Steer(Vector2.UnitY);
         game.RunUntil(() => Player.Main.BeginStockSand > 0, within: 5);
 
         Assert.InRange(CoinManager.CoinCount, 0, CoinManager.MaxCoinValue);
         Assert.True(Shop.StockLevelUpCoin > 0 && Player.Main.Capacity > 0);
+    }
+
+    [Fact]
+    public void ALoadThatNoTrolleyCouldHaveCarriedPaysNothing()
+    {
+        using var game = TestGame.Start(coins: 20);
+        game.Quit();
+        string path = Path.Combine(game.SavePath, PreferenceStore.FileName);
+        var saved = JsonNode.Parse(File.ReadAllText(path))!;
+        saved["float"]![DataManager.IDTrolleyLoadData] = 3e38f;
+        File.WriteAllText(path, saved.ToJsonString());
+        game.EnterStage();
+
+        Assert.Equal(20, CoinManager.CoinCount);
+        Assert.Contains(game.Log, line => line.Message.StartsWith("prefs.json is damaged", StringComparison.Ordinal));
     }
 
     [Theory]
