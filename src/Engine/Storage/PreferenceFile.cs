@@ -8,14 +8,9 @@ internal sealed record PreferenceFile(
     Dictionary<string, int> Int, Dictionary<string, float> Float, Dictionary<string, string> String)
 {
     /// <summary>
-    /// Far beyond any place, load or time that the game keeps as a float, none of which comes near a billion.
-    /// </summary>
-    public const float MostFloat = 1e9f;
-
-    /// <summary>
     /// Null for bytes that are damaged: besides what does not parse, a key written twice and a key under two types,
     /// what no play can leave: one of the <paramref name="gameValues"/> under another type than integer, or outside
-    /// its range, and a float that is not finite or beyond <see cref="MostFloat"/> either way.
+    /// its range, and a float that is not finite or beyond <see cref="PreferenceStore.MostFloat"/> either way.
     /// </summary>
     /// <param name="gameValues">Keys held as integers, each with the most that it may be; none may be negative.
     /// </param>
@@ -29,7 +24,7 @@ internal sealed record PreferenceFile(
             string[] otherKeys = [.. values.Float.Keys, .. values.String.Keys];
             bool isWhole = otherKeys.Length == otherKeys.Distinct().Count()
                 && !otherKeys.Any(key => gameValues.ContainsKey(key) || values.Int.ContainsKey(key));
-            bool couldBePlayed = values.Float.Values.All(value => float.Abs(value) <= MostFloat)
+            bool couldBePlayed = values.Float.Values.All(value => float.Abs(value) <= PreferenceStore.MostFloat)
                 && values.Int.All(value => !gameValues.TryGetValue(value.Key, out int most)
                     || value.Value >= 0 && value.Value <= most);
             return isWhole && couldBePlayed ? values : null;

@@ -9,6 +9,12 @@ public sealed class PreferenceStore
 {
     public const string FileName = "prefs.json";
 
+    /// <summary>
+    /// Far beyond any place, load or time that the game keeps as a float, none of which comes near a billion. A file
+    /// with a float beyond it either way, or one that is not finite, is damaged.
+    /// </summary>
+    public const float MostFloat = 1e9f;
+
     private const float SaveDelay = 0.75f;
 
     private readonly SaveFolder _folder;
