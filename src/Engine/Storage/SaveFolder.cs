@@ -124,7 +124,7 @@ public sealed class SaveFolder : IDisposable
         {
             value = WholeFile.Read(path) is { } bytes ? parse(bytes) : null;
         }
-        catch (InvalidDataException)
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             return null;
         }
