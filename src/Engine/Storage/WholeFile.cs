@@ -14,7 +14,7 @@ public static class WholeFile
 
     /// <returns>Null when there is nothing of that name.</returns>
     /// <exception cref="InvalidDataException">A folder stands there, a file larger than <see cref="MostBytes"/>, or
-    /// links that lead to no file.</exception>
+    /// links that go round in a circle.</exception>
     /// <exception cref="IOException">It cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static byte[]? Read(string path)
