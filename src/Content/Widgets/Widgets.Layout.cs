@@ -18,10 +18,17 @@ public static partial class Widgets
 
     /// <summary>A widget that stands in the world, facing the camera. Place it like any other object.</summary>
     /// <param name="width">In world units.</param>
-    public static SceneObject WorldPanel(float width, SceneObject content, bool drawsOverScene = true)
+    /// <param name="over">The overlays that it lies over, with all below them; without it, it lies under them all.</param>
+    public static SceneObject WorldPanel(float width, SceneObject content, bool drawsOverScene = true, Order? over = null)
     {
         var panel = Node("World panel", content.Rect!.Size);
-        panel.Add(new Canvas { IsInWorld = true, FacesCamera = true, DrawsOverScene = drawsOverScene });
+        panel.Add(new Canvas
+        {
+            IsInWorld = true,
+            FacesCamera = true,
+            DrawsOverScene = drawsOverScene,
+            Order = (int?)over ?? 0,
+        });
         panel.LocalScale = new Vector3(width / content.Rect.Size.X);
         return panel.Containing(content);
     }

@@ -11,7 +11,8 @@ public sealed class Canvas : UIElement
 
     /// <summary>
     /// The higher lies on top, and of equals the one shown last. Panels in the world lie under the overlays, except
-    /// under those of a negative order.
+    /// under those of a negative order; one of a positive order lies among the overlays, over those of its order, and
+    /// of such panels the nearer on top.
     /// </summary>
     public int Order { get; init; }
 
@@ -53,9 +54,10 @@ public sealed class Canvas : UIElement
             var canvas = shown[i];
             if (canvas.FacesCamera && eye is not null)
                 canvas.Owner.Rotation = eye.Rotation;
-            canvas.Rank = canvas.Root.IsInWorld
-                ? (0, canvas.Order, -Vector3.Distance(canvas.Root.Owner.Position, eye?.Position ?? Vector3.Zero))
-                : (canvas.Order < 0 ? -1 : 1, canvas.Order, 0);
+            float distance = Vector3.Distance(canvas.Root.Owner.Position, eye?.Position ?? Vector3.Zero);
+            canvas.Rank = !canvas.Root.IsInWorld ? (canvas.Order < 0 ? -1 : 1, canvas.Order, 0)
+                : canvas.Order > 0 ? (1, canvas.Order, 1 / (1 + distance))
+                : (0, canvas.Order, -distance);
 
             // An insertion sort: it keeps equals in order, and has nothing to do on most frames.
             for (int at = i; at > 0 && shown[at - 1].Rank.CompareTo(canvas.Rank) > 0; at--)
