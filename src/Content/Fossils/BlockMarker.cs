@@ -4,24 +4,31 @@ namespace Dunecomber.Content;
 
 /// <summary>
 /// A pin that bobs over a ring on the sand that covers a block. As that is dug away they move on to what is left, so
-/// they end on the last crumb. The pin shows over the vehicle, and keeps clear of its gauge and of the counters.
+/// they end on the last crumb. The pin never leaves its ring: the vehicle's gauge and the tutorial's hint move off it,
+/// and it lies over the vehicle and the counters.
 /// </summary>
 internal sealed class BlockMarker : Component
 {
     private const float PinSize = 1.05f;
     private const float PinLift = 0.24f, RingLift = 0.17f;
-    private const float BobHeight = 0.08f;
     private const float BobSpeed = 3;
     private const float Briskness = 12;
     private const float VanishTime = 0.2f;
 
-    /// <summary>How far on the screen the pin may move off what matters more, in pixels: about its height.</summary>
-    private const float PinReach = 150;
+    /// <summary>In the pin's pixels, of which it is 100 wide.</summary>
+    private const float BobHeight = 8;
+
+    /// <summary>How far the ring reaches below the pin's tip on the screen, in the pin's pixels.</summary>
+    private const float RingBelowTip = 24;
 
     public required FossilParts block;
     public required SceneObject pin;
 
+    /// <summary>What bobs, in the pin's steady claim on the screen.</summary>
+    public required UIRect head;
+
     private Vector3 _middle;
+    private Vector2 _headRest;
 
     /// <summary>The terrain's vertex that is marked.</summary>
     private int _crumb = -1;
@@ -36,17 +43,22 @@ internal sealed class BlockMarker : Component
         var marker = block.Owner.Child("Marker");
         marker.Model("Ring", Ring, Vector3.UnitY * RingLift, material: Material.Unlit).CastsShadow = false;
 
-        // It stands on its tip, at the middle of the panel's foot.
-        var head = Icon(PinPicture, 100).GivingWay(Precedence.Pin, PinReach).At(Anchor.Top);
-        var pin = WorldPanel(PinSize, Box(100, 200, head));
+        // It stands on its tip, about the middle of the panel, and claims the ring under the tip too.
+        var head = Icon(PinPicture, 100);
+        var pin = WorldPanel(PinSize, Box(100, 200,
+                Box(100, 100 + 2 * BobHeight + RingBelowTip, head.At(Anchor.Top, 0, -BobHeight))
+                    .Claiming(Precedence.Pin).At(Anchor.Top, 0, BobHeight)),
+            over: Order.Hud);
         pin.Name = "Pin";
         pin.Untouchable().SetParent(marker, keepWorldPlacement: false);
-        marker.Add(new BlockMarker { block = block, pin = pin });
+        pin.LocalPosition = Vector3.UnitY * PinLift;
+        marker.Add(new BlockMarker { block = block, pin = pin, head = head.Rect! });
     }
 
     protected override void OnFirstFrame()
     {
         Owner.Position = _middle = block.GetCenter();
+        _headRest = head.AnchoredPosition;
         Owner.Rotation = Quaternion.Identity;
     }
 
@@ -63,7 +75,7 @@ internal sealed class BlockMarker : Component
         }
         else
         {
-            pin.LocalPosition = Vector3.UnitY * (PinLift + BobHeight * MathF.Sin(Clock.Time * BobSpeed + _middle.X));
+            head.AnchoredPosition = _headRest + Vector2.UnitY * (BobHeight * MathF.Sin(Clock.Time * BobSpeed + _middle.X));
             if (block.targetIndexes.Count > 0)
                 FollowCover(Sand.Main);
         }

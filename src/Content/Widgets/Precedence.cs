@@ -1,30 +1,33 @@
 namespace Dunecomber.Content;
 
 /// <summary>
-/// What has the better right to a place on the screen, from the least up: the prompt to drag gives way to all, a pin to
-/// the tutorial's hint and the camp's markings, and all of them to the counters. The values are the ranks of the
-/// <see cref="ScreenClaim"/>s.
+/// What has the better right to a place on the screen, from the least up: the prompt to drag gives way to all, the
+/// vehicle's gauge to the vehicle, the tutorial's hint to a pin, and all of them to the camp's markings and the
+/// counters. The values are the ranks of the <see cref="ScreenClaim"/>s.
 /// </summary>
 public enum Precedence
 {
-    /// <summary>The prompt to drag, which shows only while nothing happens.</summary>
+    /// <summary>The prompt to drag, which shows only while nothing happens, or a hand that shows what to tap.</summary>
     Prompt = 1,
+
+    /// <summary>What travels with the vehicle: its tank and the sign that it is full. It keeps off the vehicle.</summary>
+    Gauge,
 
     /// <summary>The vehicle, which nothing of less account should hide.</summary>
     Vehicle,
 
-    /// <summary>Where a block lies, which shows even over the vehicle.</summary>
-    Pin,
-
     /// <summary>The tutorial's hint over a thing in the world, which is the next step while it shows.</summary>
     Callout,
 
-    /// <summary>What travels with the vehicle: its tank and the sign that it is full.</summary>
-    Gauge,
+    /// <summary>
+    /// Where a block lies. It never leaves its place, which is its meaning: what ranks lower moves off it, and it lies
+    /// over what ranks higher.
+    /// </summary>
+    Pin,
 
     /// <summary>
-    /// What is written on the ground and the signs of the camp. It waits while the advice, a banner or the counters
-    /// lie over it, and the vehicle's gauge on it is the vehicle standing on the pad.
+    /// What is written on the ground, the signs of the camp and the gate, and a price. It waits while the advice, a
+    /// banner or the counters lie over it.
     /// </summary>
     Marking,
 

@@ -10,6 +10,10 @@ internal static class GateModels
 
     private const float PillarX = HalfOpening + 0.24f, PillarHeight = 1.7f;
     private const int ArchStones = 9, Planks = 4;
+    private const float SignRadius = 0.5f;
+
+    /// <summary>The round sign on top of the arch, and how wide it is.</summary>
+    public static (Vector3 Place, float Width) Sign => (new Vector3(0, PillarHeight + 1.2f, -0.25f), 2 * SignRadius);
 
     private static readonly Color Limestone = Color.Hex(0xF6E7CB);
     private static readonly Color WornStone = Color.Hex(0xCDAF86);
@@ -27,10 +31,10 @@ internal static class GateModels
             .Turned(roll: (i - ArchStones / 2) * 180f / ArchStones))
             .Scaled(1, 0.85f, 1).At(0, PillarHeight, 0),
         Shape.Merge(
-            Cylinder(0.5f, 0.1f, 16).Painted(Palette.Gold),
+            Cylinder(SignRadius, 0.1f, 16).Painted(Palette.Gold),
             Cylinder(0.41f, 0.12f, 16).Painted(Palette.Green),
             FlatArrow(0.6f, 0.04f).At(0, 0.13f, 0).Painted(Color.White))
-                .Turned(pitch: -55).At(0, PillarHeight + 1.2f, -0.25f)));
+                .Turned(pitch: -55).At(Sign.Place)));
 
     /// <summary>It reaches from its hinge toward +x.</summary>
     public static Mesh Door { get; } = Shape.ToMesh(() => Shape.Merge(

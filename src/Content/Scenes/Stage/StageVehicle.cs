@@ -8,6 +8,18 @@ internal static class StageVehicle
     /// <summary>Just under the vehicle on the screen, whichever way it faces.</summary>
     private const float GaugeY = -146;
 
+    /// <summary>Just over the vehicle.</summary>
+    private const float FullY = 210;
+
+    /// <summary>How far the gauge's sand icon reaches out to its left.</summary>
+    private const float GaugeIconReach = 52;
+
+    /// <summary>
+    /// How far on the screen the gauge and the full sign may move off what matters more, in pixels, before they wait:
+    /// about the gauge's width, which keeps them by the vehicle.
+    /// </summary>
+    private const float GaugeReach = 240;
+
     /// <summary>The nozzle's width at the highest range level, as a multiple of its first.</summary>
     private const float WidestNozzle = 1.7f;
 
@@ -34,17 +46,18 @@ internal static class StageVehicle
         AddTrack(tracks, Truck.RightTrack with { X = -Truck.RightTrack.X });
 
         var panel = Box(StageCameras.PixelsPerUnit, StageCameras.PixelsPerUnit,
-            Box(236, 54,
-                Gauge(236, 54, Palette.Gold, out var fill),
-                Caption("0", out var content, 34).Sized(102, 46).Aligned(TextAlignment.Right).At(Anchor.Left, 8, 2),
-                Caption("/", 34).At(Anchor.Center, 0, 2),
-                Caption("0", out var capacity, 34).Sized(102, 46).Aligned(TextAlignment.Left).At(Anchor.Right, -8, 2),
-                Icon(Icons.SandHeap, 68).At(Anchor.Left, -52, 6),
-                Group().Stretched(-52, -8, 0, -8).Claiming(Precedence.Gauge))
-                .At(Anchor.Center, 16, GaugeY),
+            Box(236 + GaugeIconReach, 70,
+                Box(236, 54,
+                    Gauge(236, 54, Palette.Gold, out var fill),
+                    Caption("0", out var content, 34).Sized(102, 46).Aligned(TextAlignment.Right).At(Anchor.Left, 8, 2),
+                    Caption("/", 34).At(Anchor.Center, 0, 2),
+                    Caption("0", out var capacity, 34).Sized(102, 46).Aligned(TextAlignment.Left)
+                        .At(Anchor.Right, -8, 2),
+                    Icon(Icons.SandHeap, 68).At(Anchor.Left, -GaugeIconReach, 6)).At(Anchor.Right))
+                .GivingWay(Precedence.Gauge, GaugeReach).At(Anchor.Center, 16 - GaugeIconReach / 2, GaugeY),
             Box(190, 84, Plate(Plates.Button(Palette.Red)), Caption("FULL", 46).At(Anchor.Center, 0, 6))
-                .Moving(Motions.Pulse).Popping().Claiming(Precedence.Gauge).At(Anchor.Center, 0, 190).Inactive()
-                .Out(out var fullSign),
+                .Moving(Motions.Pulse).Popping().GivingWay(Precedence.Gauge, GaugeReach).At(Anchor.Center, 0, FullY)
+                .Inactive().Out(out var fullSign),
             Box(TruckSize.X, TruckSize.Y).Claiming(Precedence.Vehicle)
                 .At(Anchor.Center, 0, TruckSize.Y / 2 - TruckFoot));
         WorldPanel(1, panel).Untouchable().SetParent(vehicle, keepWorldPlacement: false);

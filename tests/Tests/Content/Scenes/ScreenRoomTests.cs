@@ -32,7 +32,7 @@ public sealed class ScreenRoomTests
         var prompt = Player.Main.swipeToMove.GetInChildren<ScreenClaim>()!;
         Assert.True(prompt.Owner.IsActive);
         var markings = Scene.FindAll<ScreenClaim>().Where(claim => claim.Rank == (int)Precedence.Marking).ToList();
-        Assert.Equal(4, markings.Count);
+        Assert.Equal(5, markings.Count);
         Assert.All(markings, marking => Assert.True(marking.Area.Overlap(prompt.Area).IsEmpty));
 
         // A stage whose block was found before opens complete, with its banner, and not on a close view of the truck.
@@ -43,5 +43,76 @@ public sealed class ScreenRoomTests
         Assert.True(prompt.Owner.IsActive && prompt.IsWaiting);
         game.Run(3);
         Assert.False(prompt.IsWaiting);
+    }
+
+    [Fact]
+    public void APinStaysOnItsRingWhereTheGaugeOrTheCountersWouldLieOverIt()
+    {
+        using var game = TestGame.Start(stage: 1, stored: [("powerLevel", 1)]);
+        var block = Sand.Main.FossilPartsList[^1].GetCenter();
+        game.ResumeAt(block with { Y = 0, Z = block.Z + 1.8f }, ("powerLevel", 1));
+        var pins = Scene.FindAll<Canvas>().Where(panel => panel.Owner.Name == "Pin").Select(panel => panel.Owner);
+        game.SitOutOpening();
+
+        // Then toward the camp, past the block, until its pin lies under the counters.
+        bool underGauge = false, underCounters = false;
+        for (int frame = 0; frame < 900 && !(underGauge && underCounters); frame++)
+        {
+            if (frame == 60)
+                game.Steer(-Vector2.UnitY);
+            game.Step();
+            var claims = Scene.FindAll<ScreenClaim>();
+            var pinClaims = claims.Where(claim => claim.Rank == (int)Precedence.Pin).ToList();
+            var gauge = claims.Single(claim => claim.Owner.GetInChildren<Slider>() is not null);
+            underGauge |= pinClaims.Exists(pin => !ScreenBox(gauge.Owner.Parent!).Overlap(pin.Area).IsEmpty);
+            underCounters |= pinClaims.Exists(pin => claims.Exists(other =>
+                other.Rank == (int)Precedence.Hud && !other.Area.Overlap(pin.Area).IsEmpty));
+            Assert.True(gauge.IsWaiting || pinClaims.TrueForAll(pin => pin.Area.Overlap(gauge.Area).IsEmpty));
+
+            foreach (var pin in pins)
+            {
+                var head = pin.GetInChildren<Image>()!.Owner;
+                var tip = head.ToWorld(new Vector3(head.Rect!.Area.Center.X, head.Rect.Area.Y, 0));
+                Assert.InRange(Vector3.Distance(tip, pin.Position), 0, 0.1f);
+                Assert.InRange(Vector2.Distance(pin.Position.XZ(), pin.Parent!.Position.XZ()), 0, 0.01f);
+            }
+        }
+        Assert.True(underGauge && underCounters, $"Under the gauge: {underGauge}, under the counters: {underCounters}.");
+    }
+
+    /// <summary>Beside the workshop's pad, whose word the gauge would cut; and at the shut gate, under its sign.</summary>
+    [Theory]
+    [InlineData(1, 0.8f, -3.6f, false)]
+    [InlineData(0, 0, -0.9f, true)]
+    public void AFullTanksGaugeAndSignMoveOffThePadsAndTheSigns(int stage, float x, float z, bool byTheGate)
+    {
+        using var game = TestGame.Start(stage: stage);
+        var from = byTheGate ? Sand.Main.gate.Owner.Position with { Y = 0 } : Vector3.Zero;
+        game.ResumeAt(from + new Vector3(x, 0, z), ("beginStockSand", 1000));
+        game.SitOutOpening();
+
+        var claims = Scene.FindAll<ScreenClaim>();
+        var travelling = claims.Where(claim => claim.Rank == (int)Precedence.Gauge).ToList();
+        Assert.Equal(2, travelling.Count);
+        Assert.All(travelling, claim => Assert.True(claim.GivesWay));
+        Assert.Contains(travelling, claim =>
+            Vector2.Distance(claim.Area.Center, ScreenBox(claim.Owner.Parent!).Center) > 4);
+        foreach (var claim in travelling)
+        {
+            Assert.False(claim.IsWaiting);
+            var hidden = claims.Where(other => other.Rank > claim.Rank && !other.IsWaiting)
+                .FirstOrDefault(other => !other.Area.Overlap(claim.Area).IsEmpty);
+            Assert.True(hidden is null, $"{claim.Owner} lies over {hidden?.Owner}.");
+        }
+    }
+
+    /// <summary>Where an object's rectangle in the world lies on the screen.</summary>
+    private static Rect ScreenBox(SceneObject ui)
+    {
+        var area = ui.Rect!.Area;
+        var corners = new[] { area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y) }
+            .Select(corner => Camera.Main.WorldToScreen(ui.ToWorld(new Vector3(corner, 0))).XY()).ToList();
+        return Rect.Between(
+            corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

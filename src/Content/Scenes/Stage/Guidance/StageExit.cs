@@ -20,6 +20,13 @@ internal static class StageExit
         chevrons.Add(new Animator(
             new Clip("Beckon").Shift(chevrons, Vector3.UnitZ * 0.3f, (0, 0), (0.5f, 1), (1, 0)).Looping()));
         var puff = Effects.DustPuff(root);
+
+        // Its sign keeps the vehicle's gauge off, as the camp's signs do.
+        var (signPlace, signWidth) = GateModels.Sign;
+        var sign = WorldPanel(signWidth, Box(100, 100).Claiming(Precedence.Marking), drawsOverScene: false);
+        sign.Untouchable().SetParent(root, keepWorldPlacement: false);
+        sign.LocalPosition = signPlace;
+
         var volume = root.Add(new BoxCollider
         {
             Center = new Vector3(0, 0.5f, -Reach / 2),
