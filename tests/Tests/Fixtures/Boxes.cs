@@ -21,4 +21,13 @@ internal static class Boxes
             Box(content.Owner, 400, 200).Add(new Button());
         return view.Add(new ScrollView { Content = content.Rect });
     }
+
+    /// <summary>The box around where an object's rectangle in the world lies on the screen.</summary>
+    public static Rect ScreenBox(SceneObject ui)
+    {
+        var area = ui.Rect!.Area;
+        var corners = new[] { area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y) }
+            .Select(corner => Camera.Main.WorldToScreen(ui.ToWorld(new Vector3(corner, 0))).XY()).ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
 }

@@ -7,6 +7,9 @@ internal static class MuseumGuide
 {
     private const float SwipeReach = 150;
 
+    /// <summary>What the hand's fingers cover through its bobbing, and the middle of that from the fingertip.</summary>
+    private static readonly Vector2 HandArea = new(120, 150), HandMiddle = new(40, 70);
+
     /// <summary>From the middle of the screen to the floor in front of the first pedestal.</summary>
     private static readonly Vector2 CoinPatch = new(-270, -320);
 
@@ -32,9 +35,12 @@ internal static class MuseumGuide
     }
 
     /// <summary>
-    /// It reaches in from above, since the last thing that it points at lies at the foot of the screen.
+    /// It reaches in from above, since the last thing that it points at lies at the foot of the screen. It moves off a
+    /// price that it would hide, to point beside it.
     /// </summary>
-    private static SceneObject Pointer() => Box(0, 0, Hand(degrees: 150).At(Anchor.Center, 36, 30));
+    private static SceneObject Pointer() => Box(0, 0,
+        Box(HandArea.X, HandArea.Y, Hand(degrees: 150).At(Anchor.Center, -HandMiddle.X, -HandMiddle.Y))
+            .GivingWay(Precedence.Prompt).At(Anchor.Center, 36 + HandMiddle.X, 30 + HandMiddle.Y));
 
     private static SceneObject SwipeHint()
     {

@@ -81,7 +81,9 @@ internal static class PedestalRig
 
     private static SceneObject Offer(PedestalPlan plan, out Button button, out Label price)
     {
-        var offer = Button(Tone.Confirm, out button, Price(Icons.MuseumCoin, out price, 48, plan.UnlockCoin.ToText()));
+        // The price is all that the offer says, so the tutorial's hand keeps off it.
+        var offer = Button(Tone.Confirm, out button,
+            Price(Icons.MuseumCoin, out price, 48, plan.UnlockCoin.ToText()).Claiming(Precedence.Marking));
         price.Owner.Name = "tmp_CoinValue";
         return offer.Sized(price.Rect.Size.X + 170, 124).Containing(SizeTag(plan).At(Anchor.TopLeft, -22, 30))
             .Popping();

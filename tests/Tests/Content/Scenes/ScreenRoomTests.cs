@@ -1,3 +1,5 @@
+using static Dunecomber.Tests.Boxes;
+
 namespace Dunecomber.Tests;
 
 public sealed class ScreenRoomTests
@@ -61,14 +63,6 @@ public sealed class ScreenRoomTests
             if (frame == 60)
                 game.Steer(-Vector2.UnitY);
             game.Step();
-            var claims = Scene.FindAll<ScreenClaim>();
-            var pinClaims = claims.Where(claim => claim.Rank == (int)Precedence.Pin).ToList();
-            var gauge = claims.Single(claim => claim.Owner.GetInChildren<Slider>() is not null);
-            underGauge |= pinClaims.Exists(pin => !ScreenBox(gauge.Owner.Parent!).Overlap(pin.Area).IsEmpty);
-            underCounters |= pinClaims.Exists(pin => claims.Exists(other =>
-                other.Rank == (int)Precedence.Hud && !other.Area.Overlap(pin.Area).IsEmpty));
-            Assert.True(gauge.IsWaiting || pinClaims.TrueForAll(pin => pin.Area.Overlap(gauge.Area).IsEmpty));
-
             foreach (var pin in pins)
             {
                 var head = pin.GetInChildren<Image>()!.Owner;
@@ -76,6 +70,14 @@ public sealed class ScreenRoomTests
                 Assert.InRange(Vector3.Distance(tip, pin.Position), 0, 0.1f);
                 Assert.InRange(Vector2.Distance(pin.Position.XZ(), pin.Parent!.Position.XZ()), 0, 0.01f);
             }
+
+            var claims = Scene.FindAll<ScreenClaim>();
+            var pinClaims = claims.Where(claim => claim.Rank == (int)Precedence.Pin).ToList();
+            var gauge = claims.Single(claim => claim.Owner.GetInChildren<Slider>() is not null);
+            underGauge |= pinClaims.Exists(pin => !ScreenBox(gauge.Owner.Parent!).Overlap(pin.Area).IsEmpty);
+            underCounters |= pinClaims.Exists(pin => claims.Exists(other =>
+                other.Rank == (int)Precedence.Hud && !other.Area.Overlap(pin.Area).IsEmpty));
+            Assert.True(gauge.IsWaiting || pinClaims.TrueForAll(pin => pin.Area.Overlap(gauge.Area).IsEmpty));
         }
         Assert.True(underGauge && underCounters, $"Under the gauge: {underGauge}, under the counters: {underCounters}.");
     }
@@ -104,15 +106,5 @@ public sealed class ScreenRoomTests
                 .FirstOrDefault(other => !other.Area.Overlap(claim.Area).IsEmpty);
             Assert.True(hidden is null, $"{claim.Owner} lies over {hidden?.Owner}.");
         }
-    }
-
-    /// <summary>Where an object's rectangle in the world lies on the screen.</summary>
-    private static Rect ScreenBox(SceneObject ui)
-    {
-        var area = ui.Rect!.Area;
-        var corners = new[] { area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y) }
-            .Select(corner => Camera.Main.WorldToScreen(ui.ToWorld(new Vector3(corner, 0))).XY()).ToList();
-        return Rect.Between(
-            corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

@@ -1,3 +1,5 @@
+using static Dunecomber.Tests.Boxes;
+
 namespace Dunecomber.Tests;
 
 public sealed class MuseumTutorialTests
@@ -36,6 +38,31 @@ public sealed class MuseumTutorialTests
         game.Open(SceneNames.Museum).Run(1);
         Assert.True(game.CanTap(Tutorial.nextPedestal.UnlockButton));
         Assert.False(Tutorial.tutorialPointer.IsActive);
+    }
+
+    [Fact]
+    public void TheHandPointsAtTheFirstOfferBesideItsPriceWhereverItBobs()
+    {
+        using var game = new Driver().StartIn(SceneNames.Museum);
+        var offer = Tutorial.tutorialTarget;
+        var hand = Tutorial.tutorialPointer.GetAllInChildren<Image>().Single(image => image.Sprite == Icons.Hand);
+        var (picture, price) = (Icons.Hand.Texture, offer.tmpUnlockCoin.Owner.Parent!);
+        var painted = picture.Paint().Index().Where(pixel => pixel.Item >> 24 > 127)
+            .Select(pixel => new Vector2(pixel.Index % picture.Width + 0.5f, pixel.Index / picture.Width + 0.5f)
+                / new Vector2(picture.Width, picture.Height)).ToList();
+        game.Run(1);
+
+        // Its bobbing takes a little under a second to and fro.
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var (area, room) = (hand.Owner.Rect!.Area, ScreenBox(price));
+            var covered = painted.Select(spot => hand.Owner.ToWorld(new Vector3(area.Min + spot * area.Size, 0)).XY())
+                .Count(room.Contains);
+            Assert.True(covered == 0, $"Frame {frame}: the hand covers {covered} pixels of the price.");
+            var tip = hand.Owner.ToWorld(new Vector3(area.Min + Icons.HandTip * area.Size, 0)).XY();
+            Assert.Same(offer.UnlockButton.Owner, PointerRouter.Main.ControlAt(tip)?.Owner);
+        }
     }
 
     [Fact]
