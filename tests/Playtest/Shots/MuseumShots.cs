@@ -14,7 +14,14 @@ internal static class MuseumShots
     {
         using var game = new Driver().StartIn(SceneNames.Museum);
         int number = 0;
-        game.PassMuseumTutorial(step => album.Take($"tutorial-{++number}-{step}"));
+        game.PassMuseumTutorial(step =>
+        {
+            album.Take($"tutorial-{++number}-{step}");
+
+            // The hand bobs over the first offer, whose price must show through it all.
+            if (step == "buy")
+                album.TakeStrip(game, "tutorial-hand", frames: 5, interval: 0.17f);
+        });
     }
 
     private static void Growing(Album album)

@@ -12,6 +12,22 @@ internal static class StageShots
         FirstFind(album);
         Pins(album);
         ResumedAtTheGate(album);
+        FullTankByTheSigns(album);
+    }
+
+    /// <summary>A full tank beside the workshop's pad, whose word lies where the gauge would, and at the shut gate.</summary>
+    private static void FullTankByTheSigns(Album album)
+    {
+        using var game = TestGame.Start(stage: 1);
+        game.ResumeAt(new Vector3(0.8f, 0, -3.6f), ("beginStockSand", 1000));
+        game.SitOutOpening();
+        album.Take("full-by-pad");
+
+        using var first = TestGame.Start();
+        first.ResumeAt(Sand.Main.gate.Owner.Position with { Y = 0, Z = Sand.Main.gate.Owner.Position.Z - 0.9f },
+            ("beginStockSand", 1000));
+        first.SitOutOpening();
+        album.Take("full-at-gate");
     }
 
     /// <summary>A stage left in front of the gate, a moment after it is opened again.</summary>
@@ -130,6 +146,11 @@ internal static class StageShots
             game.Run(0.4f);
             album.Take("pin-" + subject);
         }
+
+        // Up the field from the block, so that its pin lies where the gauge would.
+        game.ResumeAt(block with { Y = 0, Z = block.Z + 1.8f }, ("powerLevel", 1));
+        game.SitOutOpening();
+        album.Take("pin-under-gauge");
     }
 
     private static void FirstFind(Album album)
