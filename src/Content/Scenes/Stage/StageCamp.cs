@@ -70,9 +70,10 @@ internal static class StageCamp
         pad.Add(new BoxCollider { IsTrigger = true, Center = PadVolume.Center, Size = PadVolume.Size });
         pad.Model("Slab", slab).CastsShadow = false;
 
+        // The picture and the word claim their own places, and leave the rest of the pad to the vehicle's gauge.
         var marking = WorldPanel(CampModels.PadSize,
-            Box(270, 270, Icon(icon, 140).At(Anchor.Top, 0, -30),
-                Caption(word, 54).Sized(226, 70).At(Anchor.Bottom, 0, 28)).GivingWay(Precedence.Marking, reach: 0),
+            Box(270, 270, Icon(icon, 140).GivingWay(Precedence.Marking, reach: 0).At(Anchor.Top, 0, -30),
+                Caption(word, 54).Sized(226, 70).GivingWay(Precedence.Marking, reach: 0).At(Anchor.Bottom, 0, 28)),
             drawsOverScene: false);
         marking.Get<Canvas>()!.FacesCamera = false;
         marking.Untouchable().SetParent(pad, keepWorldPlacement: false);
