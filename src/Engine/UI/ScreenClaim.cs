@@ -5,7 +5,8 @@ namespace Dunecomber.Engine;
 /// Where two claims want one place, the one of the higher <see cref="Rank"/> wins: one that <see cref="GivesWay"/>
 /// moves by the least that clears the higher ones and keeps it on the screen, and fades away while that would take it
 /// farther than its <see cref="Reach"/> or while it would lie under one that <see cref="Clears"/>. Claims of one rank
-/// leave each other alone, and one that lies wholly off the screen stays where it is.
+/// leave each other alone, and one that lies wholly off the screen stays where it is. One that holds its place and
+/// lies over a higher one, as it may when it is drawn over that, shows only <see cref="Faintness"/> of itself there.
 /// </summary>
 /// <remarks>
 /// One that gives way is moved by its object's position, which nothing else should set: it is best a holder that
@@ -40,6 +41,12 @@ public sealed class ScreenClaim : Component
 
     /// <summary>How far apart it keeps from those it gives way to, in screen pixels.</summary>
     public float Gap { get; init; } = 8;
+
+    /// <summary>
+    /// How much of one that holds its place shows while it lies over one of a higher rank, from 0 to 1; what is under it
+    /// then shows through.
+    /// </summary>
+    public float Faintness { get; init; } = 1;
 
     /// <summary>Whether it has faded away for want of room.</summary>
     public bool IsWaiting { get; private set; }
@@ -77,6 +84,11 @@ public sealed class ScreenClaim : Component
         {
             if (claim.Place(taken) is { } placed)
                 taken.Add((placed, claim.Rank, false));
+        }
+        foreach (var claim in shown)
+        {
+            if (!claim.GivesWay && claim.Faintness < 1)
+                claim.Fade(taken);
         }
     }
 
@@ -152,6 +164,18 @@ public sealed class ScreenClaim : Component
         float step = Clock.DeltaTime / FadeTime;
         _fader.Alpha = IsWaiting && !_hasPlace ? 0 : Maths.Clamp01(_fader.Alpha + (IsWaiting ? -step : step));
         return IsWaiting ? null : Moved(natural, _shift);
+    }
+
+    /// <summary>Fades it while it lies over a higher claim, and back when it is clear.</summary>
+    private void Fade(List<(Rect Area, int Rank, bool Clears)> taken)
+    {
+        var area = Area;
+        bool isOver = false;
+        foreach (var (other, rank, _) in taken)
+            isOver |= rank > Rank && !area.IsEmpty && !area.Overlap(other).IsEmpty;
+        _fader ??= Owner.Get<AlphaGroup>() ?? Owner.Add(new AlphaGroup());
+        float goal = isOver ? Faintness : 1, step = Clock.DeltaTime / FadeTime * (1 - Faintness);
+        _fader.Alpha = _fader.Alpha < goal ? MathF.Min(goal, _fader.Alpha + step) : MathF.Max(goal, _fader.Alpha - step);
     }
 
     /// <returns>The shortest shift that clears every higher claim and keeps it on the screen; null for none.</returns>

@@ -34,7 +34,7 @@ public sealed class ScreenRoomTests
         var prompt = Player.Main.swipeToMove.GetInChildren<ScreenClaim>()!;
         Assert.True(prompt.Owner.IsActive);
         var markings = Scene.FindAll<ScreenClaim>().Where(claim => claim.Rank == (int)Precedence.Marking).ToList();
-        Assert.Equal(5, markings.Count);
+        Assert.Equal(7, markings.Count);
         Assert.All(markings, marking => Assert.True(marking.Area.Overlap(prompt.Area).IsEmpty));
 
         // A stage whose block was found before opens complete, with its banner, and not on a close view of the truck.
@@ -75,8 +75,10 @@ public sealed class ScreenRoomTests
             var pinClaims = claims.Where(claim => claim.Rank == (int)Precedence.Pin).ToList();
             var gauge = claims.Single(claim => claim.Owner.GetInChildren<Slider>() is not null);
             underGauge |= pinClaims.Exists(pin => !ScreenBox(gauge.Owner.Parent!).Overlap(pin.Area).IsEmpty);
-            underCounters |= pinClaims.Exists(pin => claims.Exists(other =>
-                other.Rank == (int)Precedence.Hud && !other.Area.Overlap(pin.Area).IsEmpty));
+            var pinsUnderCounters = pinClaims.Where(pin => claims.Exists(other =>
+                other.Rank == (int)Precedence.Hud && !other.Area.Overlap(pin.Area).IsEmpty)).ToList();
+            underCounters |= pinsUnderCounters.Count > 0;
+            Assert.All(pinsUnderCounters, pin => Assert.InRange(pin.Owner.Get<AlphaGroup>()?.Alpha ?? 1, 0.3f, 1));
             Assert.True(gauge.IsWaiting || pinClaims.TrueForAll(pin => pin.Area.Overlap(gauge.Area).IsEmpty));
         }
         Assert.True(underGauge && underCounters, $"Under the gauge: {underGauge}, under the counters: {underCounters}.");

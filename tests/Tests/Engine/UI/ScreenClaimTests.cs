@@ -72,4 +72,23 @@ public sealed class ScreenClaimTests : IDisposable
         Assert.Equal(holder.Area.Max.Y + 8, mover.Area.Y, 0.5f);
         Assert.Equal(Screen.Width / 2f, mover.Area.Center.X, 0.5f);
     }
+
+    [Fact]
+    public void OneThatHoldsItsPlaceShowsFaintlyOverAHigherOneAndWhollyOnceClear()
+    {
+        var overlay = Overlay();
+        var holder = Holder(overlay);
+        var (under, beside) = (Faint(overlay, 50), Faint(overlay, 500));
+        _game.Run(0.5f);
+        Assert.Equal(0.4f, under.Owner.Get<AlphaGroup>()!.Alpha, 0.01f);
+        Assert.Equal(1, beside.Owner.Get<AlphaGroup>()!.Alpha);
+        Assert.Equal(1010, under.Area.Center.Y, 0.5f);
+
+        holder.Owner.SetActive(false);
+        _game.Run(0.5f);
+        Assert.Equal(1, under.Owner.Get<AlphaGroup>()!.Alpha);
+
+        static ScreenClaim Faint(SceneObject parent, float y) =>
+            Box(parent, 200, 100, y: y).Add(new ScreenClaim { Rank = 1, Faintness = 0.4f });
+    }
 }
