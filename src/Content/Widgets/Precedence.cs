@@ -21,13 +21,13 @@ public enum Precedence
 
     /// <summary>
     /// Where a block lies. It never leaves its place, which is its meaning: what ranks lower moves off it, and it lies
-    /// over what ranks higher.
+    /// faintly over what ranks higher.
     /// </summary>
     Pin,
 
     /// <summary>
-    /// What is written on the ground, the signs of the camp and the gate, and a price. It waits while the advice, a
-    /// banner or the counters lie over it.
+    /// What is written on the ground, the signs of the camp and the gate, and a price. What the camp shows waits while
+    /// the advice, a banner or the counters lie over it.
     /// </summary>
     Marking,
 
