@@ -8,7 +8,7 @@ internal static class MuseumGuide
     private const float SwipeReach = 150;
 
     /// <summary>What the hand's fingers cover through its bobbing, and the middle of that from the fingertip.</summary>
-    private static readonly Vector2 HandArea = new(120, 150), HandMiddle = new(40, 70);
+    private static readonly Vector2 HandArea = new(120, 150), HandMiddle = new(50, 70);
 
     /// <summary>From the middle of the screen to the floor in front of the first pedestal.</summary>
     private static readonly Vector2 CoinPatch = new(-270, -320);
