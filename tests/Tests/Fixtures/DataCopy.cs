@@ -35,7 +35,10 @@ internal sealed class DataCopy : IDisposable
         string[] steps = field.Split(['.', '[', ']'], StringSplitOptions.RemoveEmptyEntries);
         var holder = steps[..^1].Aggregate(content, (node, step) =>
             int.TryParse(step, out int index) ? node[index]! : node[step]!);
-        holder[steps[^1]] = JsonNode.Parse(json);
+        if (int.TryParse(steps[^1], out int last))
+            holder[last] = JsonNode.Parse(json);
+        else
+            holder[steps[^1]] = JsonNode.Parse(json);
         File.WriteAllText(path, content.ToJsonString());
     }
 

@@ -21,6 +21,11 @@ public static class ConstRandom
     {
         ref float seed = ref _seed.Value;
         seed = (Increment + seed * Multiplier + extra) % Modulus;
+        // The remainder keeps the sign, and only a seed of -6 or below starts under 0, where it would stay and draw
+        // below every range. Raised by the modulus it is a state like any other; the states of other seeds never
+        // come here, so their stages stay as they were.
+        if (seed < 0)
+            seed += Modulus;
         return seed / Modulus;
     }
 }
