@@ -10,8 +10,8 @@ internal sealed record AdSettings(
         var ads = file.Read<AdSettings>(ServiceJson.Default);
         RequireUnits(ads.InterstitialAdUnitIDs, "interstitialAdUnitIDs");
         RequireUnits(ads.RewardedAdUnitIDs, "rewardedAdUnitIDs");
-        file.Require(!ads.RewardedAdUnitIDs.Intersect(ads.InterstitialAdUnitIDs).Any(),
-            "rewardedAdUnitIDs", "must not repeat an interstitial unit");
+        file.RequireTogether(!ads.RewardedAdUnitIDs.Intersect(ads.InterstitialAdUnitIDs).Any(),
+            ["interstitialAdUnitIDs", "rewardedAdUnitIDs"], "must not share a unit");
         file.RequireBetween(ads.Interval, 0, 3600, "interval");
         return ads;
 

@@ -35,8 +35,8 @@ internal sealed record BiomeEntry(
         file.RequireNames(Fossils, FossilCatalog.Names, field + ".fossils");
         foreach (var grade in Enum.GetValues<Fossil.FossilGrade>().Where(grade => emitRate[(int)grade] > 0))
         {
-            file.Require(Fossils.Any(name => FossilCatalog.Named(name).Grade == grade),
-                field + ".fossils", $"must hold a fossil of the grade {grade}, which emitRate picks");
+            file.RequireTogether(Fossils.Any(name => FossilCatalog.Named(name).Grade == grade),
+                [field + ".fossils", "emitRate"], $"must give each grade that is picked a fossil, and {grade} has none");
         }
     }
 

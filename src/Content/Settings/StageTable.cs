@@ -92,11 +92,12 @@ internal sealed record StageTable(
             file.RequireBetween(value, least, most, field);
 
         // Each prop and each block is an object with colliders, which the sand is raised over vertex by vertex.
-        file.Require(MaxStageSizeLevel * PropsDensity <= MostProps, "propsDensity",
-            $"must make at most {MostProps} props on the largest stage, with maxStageSizeLevel {MaxStageSizeLevel}");
+        file.RequireTogether(MaxStageSizeLevel * PropsDensity <= MostProps, ["maxStageSizeLevel", "propsDensity"],
+            $"must make at most {MostProps} props on the largest stage");
         float mostPieces = FossilBasePieces + FossilsMagnification * (MaxFossilCountLevel - 1) + OffsetCost;
-        file.Require(mostPieces <= MostBlocks, "fossilsMagnification",
-            $"must make at most {MostBlocks} blocks a stage with fossilBasePieces, maxFossilCountLevel and offsetCost");
+        file.RequireTogether(mostPieces <= MostBlocks,
+            ["fossilBasePieces", "fossilsMagnification", "maxFossilCountLevel", "offsetCost"],
+            $"must make at most {MostBlocks} blocks a stage");
 
         file.Require(EmitRate.Length == GradeNames.Length && EmitRate.Max() > 0,
             "emitRate", "must give each of the five grades a weight of 0 or more, and one of them more");

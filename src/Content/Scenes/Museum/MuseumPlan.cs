@@ -25,8 +25,8 @@ public sealed record MuseumPlan(RoomPlan[] Rooms)
         // The tutorial buys this pedestal, puts a small fossil on it, and ends at the first coin in the purse.
         var first = plan.Rooms[0].Pedestals[0];
         file.Require(first.FossilScale == Fossil.FossilScale.S, "rooms[0].pedestals[0].fossilScale", "must be S");
-        file.Require(first.UnlockCoin == firstUse.MuseumCoin, "rooms[0].pedestals[0].unlockCoin",
-            $"must equal museumCoin in {FirstUseValues.FileName}.json");
+        file.RequireTogether(first.UnlockCoin == firstUse.MuseumCoin,
+            ["rooms[0].pedestals[0].unlockCoin", TiedRules.In("museumCoin", FirstUseValues.FileName)], "must be equal");
         return plan;
     }
 

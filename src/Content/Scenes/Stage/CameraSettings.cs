@@ -26,8 +26,8 @@ internal sealed record CameraSettings(CameraSettings.Shot Follow, CameraSettings
 
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pitch));
             float angleOff = float.RadiansToDegrees(MathF.Atan2(MathF.Abs(Lead) * sin, Distance - Lead * cos));
-            file.Require(angleOff <= MostAngleOff, path + ".lead",
-                $"must keep the vehicle within {MostAngleOff} degrees of the view's middle at this pitch and distance");
+            file.RequireTogether(angleOff <= MostAngleOff, [path + ".pitch", path + ".distance", path + ".lead"],
+                $"must keep the vehicle within {MostAngleOff} degrees of the view's middle");
         }
     }
 }

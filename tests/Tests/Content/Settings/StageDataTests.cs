@@ -23,7 +23,7 @@ public sealed class StageDataTests
     [InlineData("scenes/Game", "terrain.edge", "[]", "from 1 to 32 keys")]
     [InlineData("scenes/Game", "terrain.edge", "[{\"time\": 1, \"value\": 1, \"slope\": 0}, "
         + "{\"time\": 0, \"value\": 1, \"slope\": 0}]", "in order of time")]
-    [InlineData("scenes/Museum", "rooms[0].pedestals[0].unlockCoin", "6", "must equal museumCoin")]
+    [InlineData("scenes/Museum", "rooms[0].pedestals[0].unlockCoin", "6", "museumCoin in scenes/DataManager.json")]
     [InlineData("scenes/Museum", "rooms[1].lockPedestal", "0", "other than the tutorial's")]
     [InlineData("scenes/Museum", "rooms[2].name", "\"Canyon Gallery\"", "of its own")]
     [InlineData("scenes/Museum", "rooms[3].floor", "3", "beside or above")]
@@ -41,7 +41,9 @@ public sealed class StageDataTests
     /// is refused with its file and field. <paramref name="with"/> holds the changes that the end needs besides,
     /// "field=JSON" and separated by ";". The ends that set how much there is to build and draw are played below.
     /// </summary>
-    /// <param name="named">The field that a fault of a combination is told of, when not the one changed.</param>
+    /// <param name="named">
+    /// The field that a fault of a combination names, when not the one changed: its section, or a field of another file.
+    /// </param>
     [Theory]
     [InlineData("LevelDesigner", "maxFossilCountLevel", "1", "0")]
     [InlineData("LevelDesigner", "maxFossilCountLevel", "10000", "10001", "fossilsMagnification=0")]
@@ -66,7 +68,7 @@ public sealed class StageDataTests
     [InlineData("LevelDesigner", "fossilBasePieces", "178", "1e30")]
     [InlineData("LevelDesigner", "fossilsMagnification", "10.3", "10.4")]
     [InlineData("LevelDesigner", "fossilsMagnification", "0", "1e30", "maxFossilCountLevel=10000")]
-    [InlineData("LevelDesigner", "fossilBasePieces", "178", "179", "", "fossilsMagnification")]
+    [InlineData("LevelDesigner", "fossilBasePieces", "178", "179")]
     [InlineData("LevelDesigner", "emitRate", "[1000, 1000, 1000, 1000, 1000]", "[0, 1001, 0, 0, 0]",
         "", "emitRate[1]")]
     [InlineData("LevelDesigner", "emitRate", "[0, 0, 0, 0, 1]", "[1, 1, -1, 1, 1]", "", "emitRate[2]")]
@@ -86,13 +88,14 @@ public sealed class StageDataTests
     [InlineData("scenes/Game", "terrain.edge[0].slope", "-100", "-101")]
     [InlineData("scenes/Game", "terrain.edge[2].slope", "100", "1e30")]
     [InlineData("scenes/Game", "vehicle.moveSpeed", "400", "401")]
-    [InlineData("scenes/Game", "vehicle.swipeLimit", "1", "1.5", "vehicle.moveSpeed=40", "vehicle.swipeLimit")]
+    [InlineData("scenes/Game", "vehicle.swipeLimit", "1", "1.5", "vehicle.moveSpeed=40")]
     [InlineData("scenes/Game", "vehicle.nozzleReach", "3", "3.5")]
     [InlineData("scenes/Game", "vehicle.nozzleReach", "0.5", "0.4")]
+    [InlineData("scenes/Game", "vehicle.radius", "0.9", "1")]
     [InlineData("scenes/Game", "cameras.follow.lead", "5.6", "1e30")]
     [InlineData("scenes/Game", "cameras.follow.lead", "5.6", "5.8")]
     [InlineData("scenes/Game", "cameras.opening.lead", "-5", "-6")]
-    [InlineData("scenes/Game", "cameras.opening.distance", "40", "10", "", "cameras.opening.lead")]
+    [InlineData("scenes/Game", "cameras.opening.distance", "40", "10")]
     [InlineData("scenes/Game", "cameras.follow.damping", "2", "2.5")]
     [InlineData("scenes/Game", "cameras.opening.damping", "0", "-1")]
     [InlineData("scenes/Game", "cameras.follow.pitch", "85", "90")]
@@ -231,12 +234,21 @@ public sealed class StageDataTests
     private static (string File, string Field) InFile(string place, string file) =>
         place.Split(':') is [var other, var field] ? (other, field) : (file, place);
 
+    /// <summary>
+    /// The line begins with the file and the field; a rule that ties fields together begins with all of them, those of
+    /// other files with their file's name: "a, b in F.json and c must ...".
+    /// </summary>
     /// <returns>The rest of the line.</returns>
     private static string AssertRefused(DataCopy data, string file, string field)
     {
         string path = Path.Combine(data.Folder, file + ".json");
         string line = Assert.Throws<StartupException>(() => new GameContent(data.Folder)).Message;
-        Assert.StartsWith($"{path}: {field} ", line);
+        Assert.StartsWith($"{path}: ", line);
+        string rest = line[(path.Length + 2)..];
+        string[] named = rest[..Math.Max(rest.IndexOf(" must ", StringComparison.Ordinal), 0)]
+            .Split([", ", " and "], StringSplitOptions.None);
+        Assert.True(rest.StartsWith(field + " ", StringComparison.Ordinal)
+            || named.Any(name => name == field || name.StartsWith(field + " in ", StringComparison.Ordinal)), line);
         Assert.DoesNotContain('\n', line);
         return line;
     }

@@ -8,6 +8,8 @@ internal sealed record TerrainSettings(int Sx, int Sz, int Resolution, float Bas
 
     private const int MostKeys = 32;
 
+    private const string TableFile = LevelDesigner.ScriptablePath;
+
     public Curve EdgeCurve => new([.. Edge.Select(key => new Curve.Key(key.Time, key.Value, key.Slope))]);
 
     /// <param name="sizeSteps">The stage table's largest size step.</param>
@@ -20,9 +22,8 @@ internal sealed record TerrainSettings(int Sx, int Sz, int Resolution, float Bas
             "must be above 0.15 and at most 2");
         var (width, depth) = Sand.FieldSize(Sx, Sz, sizeSteps);
         long vertices = (long)width * depth * Resolution * Resolution;
-        file.Require(vertices <= MostVertices, "terrain",
-            $"must make at most {MostVertices} vertices on the largest stage, not {vertices}, "
-            + $"with maxStageSizeLevel {sizeSteps} in {LevelDesigner.ScriptablePath}.json");
+        file.RequireTogether(vertices <= MostVertices, ["terrain", TiedRules.In("maxStageSizeLevel", TableFile)],
+            $"must make at most {MostVertices} vertices on the largest stage, not {vertices}");
 
         file.Require(Edge.Length is > 0 and <= MostKeys
             && Edge.Zip(Edge.Skip(1)).All(pair => pair.First.Time < pair.Second.Time),
