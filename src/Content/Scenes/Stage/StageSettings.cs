@@ -7,12 +7,12 @@ internal sealed record StageSettings(TerrainSettings Terrain, VehicleSettings Ve
 {
     public const string FileName = "scenes/" + SceneNames.Game;
 
-    /// <param name="table">Whose size steps the field grows by.</param>
+    /// <param name="table">Whose size steps the field grows by, and whose depth layers it is parted into.</param>
     public static StageSettings Read(string folder, StageTable table)
     {
         var file = new DataFile(folder, FileName);
         var settings = file.Read<StageSettings>(StageJson.Default);
-        settings.Terrain.Check(file, table.MaxStageSizeLevel);
+        settings.Terrain.Check(file, table);
         settings.Vehicle.Check(file);
         settings.Cameras.Check(file);
         return settings;

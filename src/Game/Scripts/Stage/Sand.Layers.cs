@@ -27,7 +27,7 @@ public sealed partial class Sand
         out float maxZ, out float oneUnit, out float rayDistance)
     {
         RandomReset();
-        _lineCount = level >= 20 ? level - 15 : Math.Min(level, _depthColors.Count);
+        _lineCount = LineCount(level, _depthColors.Count);
         for (int i = 0; i < _lineCount; i++)
             _levelLines.Add(CreateLevelLineEx());
         _oneBlock = (float)textureResolution / (_levelLines.Count + 1);
@@ -46,6 +46,12 @@ public sealed partial class Sand
         (maxZ, oneUnit, rayDistance) = (0, 1f / Divide * 0.5f, CastHeight);
         return new Texture(levelW, levelH, () => texels) { HasMipmaps = false };
     }
+
+    /// <summary>
+    /// The most level lines of any stage, with so many depth colours. Each line adds a band, and a trolley with its rail.
+    /// </summary>
+    public static int MostLineCount(int colours) =>
+        Enumerable.Range(0, colours).Max(level => LineCount(level, colours));
 
     /// <summary>A smooth random walk that is pulled back toward 0.</summary>
     public List<float> CreateLevelLine()
@@ -114,6 +120,8 @@ public sealed partial class Sand
         }
         return nearest;
     }
+
+    private static int LineCount(int level, int colours) => level >= 20 ? level - 15 : Math.Min(level, colours);
 
     private Color[] PaintBands()
     {

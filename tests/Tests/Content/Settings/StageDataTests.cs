@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Dunecomber.Tests;
@@ -60,7 +61,14 @@ public sealed class StageDataTests
     [InlineData("LevelDesigner", "bonusStock", "0", "-0.1")]
     [InlineData("LevelDesigner", "bonusSell", "2", "1e30")]
     [InlineData("LevelDesigner", "sandLevelDivideCount", "1", "0")]
-    [InlineData("LevelDesigner", "sandLevelDivideCount", "100", "2147483647")]
+    [InlineData("LevelDesigner", "sandLevelDivideCount", "52", "2147483647",
+        "maxStageSizeLevel=0; scenes/Game:terrain.sz=4")]
+    [InlineData("LevelDesigner", "sandLevelDivideCount", "52", "53", "maxStageSizeLevel=0; scenes/Game:terrain.sz=4",
+        "scenes/Game:sandLevelDivideCount")]
+    [InlineData("LevelDesigner", "sandLevelDivideCount", "44", "45", "", "scenes/Game:sandLevelDivideCount")]
+    [InlineData("LevelDesigner", "sandLevelDivideCount", "19", "20",
+        "scenes/Game:terrain.sx=20; scenes/Game:terrain.sz=30; scenes/Game:terrain.resolution=4",
+        "scenes/Game:sandLevelDivideCount")]
     [InlineData("LevelDesigner", "offsetCost", "200", "201", "fossilBasePieces=0; fossilsMagnification=0")]
     [InlineData("LevelDesigner", "biomeDivide", "1", "0")]
     [InlineData("LevelDesigner", "biomeDivide", "100", "2147483647")]
@@ -130,13 +138,12 @@ public sealed class StageDataTests
 
     /// <summary>
     /// A stage at which every size counts, with the most gems, stones, mines, chests and blocks: on the largest field
-    /// and on the one with the most props. The robot digs until it has sold a load or found a block. The depth layers
-    /// grow in number with the stage, and one that has most of a hundred of them takes a minute to build, so it is not
-    /// played here.
+    /// and on the one with the most props, with as many depth layers as the largest field takes. The robot digs until it
+    /// has sold a load or found a block. How long the deepest stages take to build is played below.
     /// </summary>
     [Theory]
     [InlineData("scenes/Game:terrain.sx=20; scenes/Game:terrain.sz=30; scenes/Game:terrain.resolution=4; "
-        + "maxStageSizeLevel=15; propsDensity=20; sandLevelDivideCount=100", 45, 300)]
+        + "maxStageSizeLevel=15; propsDensity=20; sandLevelDivideCount=19", 45, 300)]
     [InlineData("maxStageSizeLevel=50; propsDensity=10", 148, 500)]
     public void TheLargestStagesArePlayed(string field, int stage, int props)
     {
@@ -152,6 +159,43 @@ public sealed class StageDataTests
         Assert.Equal(props, Scene.Roots.Single(root => root.Name == "PropObjects").Children.Count);
         new Robot(game).PlayUntil(() =>
             DataManager.Main.coinValue.Value > 0 || sand.FossilPartsList.Exists(block => block.IsCorrect));
+    }
+
+    /// <summary>
+    /// The deepest stage of the largest field, of the longest and of the smallest with the most depth layers that the
+    /// ranges take together, and combinations that they once took: each is refused, or shown within seconds and
+    /// without a frame so long that a quit would wait for it, as the game looks for one between frames.
+    /// </summary>
+    [Theory]
+    [InlineData("scenes/Game:terrain.sx=20; scenes/Game:terrain.sz=30; scenes/Game:terrain.resolution=4; "
+        + "sandLevelDivideCount=100")]
+    [InlineData("scenes/Game:terrain.sx=20; scenes/Game:terrain.sz=30; scenes/Game:terrain.resolution=4; "
+        + "sandLevelDivideCount=19")]
+    [InlineData("scenes/Game:terrain.sz=30; scenes/Game:terrain.resolution=2; maxStageSizeLevel=50")]
+    [InlineData("scenes/Game:terrain.sz=30; scenes/Game:terrain.resolution=2; maxStageSizeLevel=50; "
+        + "sandLevelDivideCount=100")]
+    [InlineData("sandLevelDivideCount=44")]
+    [InlineData("scenes/Game:terrain.sz=4; maxStageSizeLevel=0; sandLevelDivideCount=52")]
+    public void WhatTheRangesTakeTogetherIsBuiltInSeconds(string field)
+    {
+        using var data = new DataCopy();
+        SetAll(data, field, "LevelDesigner");
+        GameContent content;
+        try
+        {
+            content = new GameContent(data.Folder);
+        }
+        catch (StartupException)
+        {
+            return;
+        }
+
+        var frames = new List<TimeSpan>();
+        var clock = Stopwatch.StartNew();
+        using var game = new Driver { Content = content, Draw = () => frames.Add(clock.Elapsed) };
+        game.EnterStage([(nameof(DataManager.currentLevel), DataManager.MostStages - 1)]);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 20);
+        Assert.InRange(frames.Zip(frames.Skip(1)).Max(pair => pair.Second - pair.First).TotalSeconds, 0, 2);
     }
 
     /// <summary>
