@@ -22,6 +22,10 @@ public sealed class Trolley : StageObject
 
     private float _stock;
     private bool isSelling;
+
+    /// <summary>The vehicle stands in the volume with less than a unit of sand.</summary>
+    private bool _isAwaitingLoad;
+
     private Tween _doReward = null!;
     private Tween _doReturn = null!;
 
@@ -37,10 +41,26 @@ public sealed class Trolley : StageObject
     /// <summary>Raised when a loaded vehicle reaches the trolley while it is locked.</summary>
     public Action? OnShow { get; set; }
 
-    protected override void OnContactEnter(Collider other)
+    protected override void OnContactEnter(Collider other) => Meet();
+
+    /// <summary>A vehicle that fills its tank while it stands at the cart is met as if it had just come.</summary>
+    protected override void OnContactStay(Collider other)
+    {
+        if (_isAwaitingLoad)
+            Meet();
+    }
+
+    protected override void OnContactExit(Collider other)
+    {
+        _isAwaitingLoad = false;
+        TrolleyUIManager.Main.ToDisable();
+    }
+
+    private void Meet()
     {
         float load = Player.Main.BeginStockSand;
-        if (!trigger.Enabled || !float.IsFinite(load) || load < 1)
+        _isAwaitingLoad = !float.IsFinite(load) || load < 1;
+        if (!trigger.Enabled || _isAwaitingLoad)
             return;
         if (IsAuto)
         {
@@ -50,8 +70,6 @@ public sealed class Trolley : StageObject
         OnShow?.Invoke();
         TrolleyUIManager.Main.ToEnable(Reward);
     }
-
-    protected override void OnContactExit(Collider other) => TrolleyUIManager.Main.ToDisable();
 
     protected override void OnFrame()
     {

@@ -87,12 +87,17 @@ public sealed class TrolleyTests
     }
 
     [Fact]
-    public void AnEmptyVehicleGetsNoOffer()
+    public void AnEmptyVehicleGetsNoOfferUntilItHasSandInItsTank()
     {
         // Without power it cannot dig the layer that it stands in.
         using var game = TestGame.Start(stage: 1);
         game.ResumeAt(Sand.Main.Trolleys[0].Owner.Position);
         game.Run(1);
         Assert.False(game.CanTap(Control.buttonFree));
+
+        // As if it had dug there, beside the cart: it is offered without having to drive off and back.
+        Player.Main.BeginStockSand = 30;
+        Player.Main.UpdateSandStock();
+        game.RunUntil(() => game.CanTap(Control.buttonFree), within: 1);
     }
 }
