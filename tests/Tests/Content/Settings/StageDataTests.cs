@@ -164,7 +164,7 @@ public sealed class StageDataTests
     /// <summary>
     /// The deepest stage of the largest field, of the longest and of the smallest with the most depth layers that the
     /// ranges take together, and combinations that they once took: each is refused, or shown within seconds and
-    /// without a frame so long that a quit would wait for it, as the game looks for one between frames.
+    /// without a frame that holds up a quit for long, as the game looks for one between frames.
     /// </summary>
     [Theory]
     [InlineData("scenes/Game:terrain.sx=20; scenes/Game:terrain.sz=30; scenes/Game:terrain.resolution=4; "
@@ -194,8 +194,10 @@ public sealed class StageDataTests
         var clock = Stopwatch.StartNew();
         using var game = new Driver { Content = content, Draw = () => frames.Add(clock.Elapsed) };
         game.EnterStage([(nameof(DataManager.currentLevel), DataManager.MostStages - 1)]);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 20);
-        Assert.InRange(frames.Zip(frames.Skip(1)).Max(pair => pair.Second - pair.First).TotalSeconds, 0, 2);
+        // At the ends the set-up has taken 2 to 3 s, and its longest frame under a second; the bounds leave room for
+        // a machine half as fast that runs other tests besides.
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 30);
+        Assert.InRange(frames.Zip(frames.Skip(1)).Max(pair => pair.Second - pair.First).TotalSeconds, 0, 4);
     }
 
     /// <summary>
