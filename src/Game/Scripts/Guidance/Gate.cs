@@ -34,7 +34,9 @@ public sealed class Gate : Component
         AnalyticsManager.ProgressionEvent(
             ProgressionStatus.Complete, AnalyticsManager.GameMode.NormalGame,
             level.Value, AnalyticsManager.ProgressType.Level);
-        level.Value++;
+
+        // A save beyond the last stage would be damage, and set aside: the last one is played again.
+        level.Value = Math.Min(level.Value + 1, DataManager.MostStages);
     }
 
     public void ShowNextDialog(bool flag) => _sheet.Want(flag);

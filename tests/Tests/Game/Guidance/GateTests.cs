@@ -28,6 +28,21 @@ public sealed class GateTests
     }
 
     [Fact]
+    public void TheLastStagesGateLeadsToItAgainAndKeepsTheSaveWhole()
+    {
+        using var game = TestGame.Start(DataManager.MostStages, stored: [("powerLevel", 9)]);
+        var gate = game.ResumeBefore(sand => sand.gate);
+        game.DriveTo(gate, near: 1);
+        game.Tap(gate.nextButton);
+        game.RunUntil(() => Scene.ActiveName == SceneNames.StageMap, within: 1);
+
+        game.Quit();
+        game.StartIn(SceneNames.StageMap);
+        Assert.Equal(DataManager.MostStages, Data.currentLevel.Value);
+        Assert.Empty(Directory.GetFiles(game.SavePath, "*.damaged*"));
+    }
+
+    [Fact]
     public void TheFirstStagesGateIsShutWhileItsFossilLiesBuried()
     {
         using var game = TestGame.Start();
