@@ -54,6 +54,8 @@ public sealed class ScreenClaim : Component
     /// <summary>Where it lies on the screen now, in pixels from the bottom left; empty if unseen.</summary>
     public Rect Area => AreaOf(Owner);
 
+    private AlphaGroup Fader => _fader ??= Owner.Get<AlphaGroup>() ?? Owner.Add(new AlphaGroup());
+
     /// <summary>Moves and fades those that give way, once the cameras have moved and the panels have turned.</summary>
     internal static void Settle()
     {
@@ -140,7 +142,7 @@ public sealed class ScreenClaim : Component
 
         var natural = Moved(Area, -(alongX * _applied.X + alongY * _applied.Y));
         var goal = natural.IsEmpty || natural.Overlap(Screen.Area).IsEmpty ? Vector2.Zero : Clearing(natural, taken);
-        _fader ??= Owner.Get<AlphaGroup>() ?? Owner.Add(new AlphaGroup());
+        var fader = Fader;
 
         // It fades where it stood, and comes back at its new place.
         IsWaiting = goal is null;
@@ -148,7 +150,7 @@ public sealed class ScreenClaim : Component
         {
             // It glides to a new place, but never through what it gives way to.
             var glide = Vector2.Lerp(shift, _shift, MathF.Exp(-Briskness * Clock.DeltaTime));
-            bool jumps = !_hasPlace || _fader.Alpha <= 0 || !IsFree(Moved(natural, glide), taken);
+            bool jumps = !_hasPlace || fader.Alpha <= 0 || !IsFree(Moved(natural, glide), taken);
             _shift = jumps ? shift : glide;
             _hasPlace = true;
         }
@@ -162,20 +164,17 @@ public sealed class ScreenClaim : Component
         _applied = applied;
 
         float step = Clock.DeltaTime / FadeTime;
-        _fader.Alpha = IsWaiting && !_hasPlace ? 0 : Maths.Clamp01(_fader.Alpha + (IsWaiting ? -step : step));
+        fader.Alpha = IsWaiting && !_hasPlace ? 0 : Maths.Clamp01(fader.Alpha + (IsWaiting ? -step : step));
         return IsWaiting ? null : Moved(natural, _shift);
     }
 
     /// <summary>Fades it while it lies over a higher claim, and back when it is clear.</summary>
     private void Fade(List<(Rect Area, int Rank, bool Clears)> taken)
     {
-        var area = Area;
-        bool isOver = false;
-        foreach (var (other, rank, _) in taken)
-            isOver |= rank > Rank && !area.IsEmpty && !area.Overlap(other).IsEmpty;
-        _fader ??= Owner.Get<AlphaGroup>() ?? Owner.Add(new AlphaGroup());
+        var (area, fader) = (Area, Fader);
+        bool isOver = !area.IsEmpty && taken.Exists(other => other.Rank > Rank && !area.Overlap(other.Area).IsEmpty);
         float goal = isOver ? Faintness : 1, step = Clock.DeltaTime / FadeTime * (1 - Faintness);
-        _fader.Alpha = _fader.Alpha < goal ? MathF.Min(goal, _fader.Alpha + step) : MathF.Max(goal, _fader.Alpha - step);
+        fader.Alpha = fader.Alpha < goal ? MathF.Min(goal, fader.Alpha + step) : MathF.Max(goal, fader.Alpha - step);
     }
 
     /// <returns>The shortest shift that clears every higher claim and keeps it on the screen; null for none.</returns>
