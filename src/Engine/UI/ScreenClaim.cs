@@ -172,7 +172,7 @@ public sealed class ScreenClaim : Component
     private void Fade(List<(Rect Area, int Rank, bool Clears)> taken)
     {
         var (area, fader) = (Area, Fader);
-        bool isOver = !area.IsEmpty && taken.Exists(other => other.Rank > Rank && !area.Overlap(other.Area).IsEmpty);
+        bool isOver = !area.IsEmpty && LiesOverHigher(area, taken);
         float goal = isOver ? Faintness : 1, step = Clock.DeltaTime / FadeTime * (1 - Faintness);
         fader.Alpha = fader.Alpha < goal ? MathF.Min(goal, fader.Alpha + step) : MathF.Max(goal, fader.Alpha - step);
     }
@@ -220,12 +220,19 @@ public sealed class ScreenClaim : Component
         var screen = Screen.Area.Grown(0.5f);
         if (place.X < screen.X || place.Max.X > screen.Max.X || place.Y < screen.Y || place.Max.Y > screen.Max.Y)
             return false;
+        return !LiesOverHigher(place, taken);
+    }
+
+    /// <summary>Whether a place overlaps a claim of a higher rank.</summary>
+    /// <remarks>It runs for every claim on every frame, so it takes no closure.</remarks>
+    private bool LiesOverHigher(Rect place, List<(Rect Area, int Rank, bool Clears)> taken)
+    {
         foreach (var (area, rank, _) in taken)
         {
             if (rank > Rank && !place.Overlap(area).IsEmpty)
-                return false;
+                return true;
         }
-        return true;
+        return false;
     }
 
     /// <summary>How an object's outermost canvas shows points of the world: through a camera, or as they are.</summary>

@@ -91,4 +91,18 @@ public sealed class ScreenClaimTests : IDisposable
         static ScreenClaim Faint(SceneObject parent, float y) =>
             Box(parent, 200, 100, y: y).Add(new ScreenClaim { Rank = 1, Faintness = 0.4f });
     }
+
+    [Fact]
+    public void SettlingClaimsThatMoveWaitOrShowFaintlyAllocatesNothing()
+    {
+        var overlay = Overlay();
+        Holder(overlay);
+        var (moves, waits) = (Mover(overlay, 50), Mover(overlay, 50, reach: 100));
+        var faint = Box(overlay, 200, 100, y: -50).Add(new ScreenClaim { Rank = 1, Faintness = 0.4f });
+        _game.Run(0.5f);
+        Assert.Equal((false, true), (moves.IsWaiting, waits.IsWaiting));
+        Assert.Equal(0.4f, faint.Owner.Get<AlphaGroup>()!.Alpha, 0.01f);
+
+        Allocations.None(() => _game.World.Step(Driver.FrameTime), times: 60);
+    }
 }
