@@ -5,7 +5,7 @@ namespace Dunecomber.Content;
 /// <summary>
 /// A pin that bobs over a ring on the sand that covers a block. As that is dug away they move on to what is left, so
 /// they end on the last crumb. The pin never leaves its ring: the vehicle's gauge and the tutorial's hint move off it,
-/// and it lies over the vehicle, and faintly over the counters.
+/// and it lies over the vehicle, and over the plates of the HUD under what they say.
 /// </summary>
 internal sealed class BlockMarker : Component
 {
@@ -17,9 +17,6 @@ internal sealed class BlockMarker : Component
 
     /// <summary>In the pin's pixels, of which it is 100 wide.</summary>
     private const float BobHeight = 8;
-
-    /// <summary>How much of the pin shows over the counters, a pad's word or the advice, which show through it.</summary>
-    private const float OverCounters = 0.45f;
 
     /// <summary>How far the ring reaches below the pin's tip on the screen, in the pin's pixels.</summary>
     private const float RingBelowTip = 24;
@@ -50,7 +47,7 @@ internal sealed class BlockMarker : Component
         var head = Icon(PinPicture, 100);
         var pin = WorldPanel(PinSize, Box(100, 200,
                 Box(100, 100 + 2 * BobHeight + RingBelowTip, head.At(Anchor.Top, 0, -BobHeight))
-                    .Claiming(Precedence.Pin, faintness: OverCounters).At(Anchor.Top, 0, BobHeight)),
+                    .Claiming(Precedence.Pin).At(Anchor.Top, 0, BobHeight)),
             over: Order.Hud);
         pin.Name = "Pin";
         pin.Untouchable().SetParent(marker, keepWorldPlacement: false);

@@ -21,7 +21,7 @@ public enum Precedence
 
     /// <summary>
     /// Where a block lies. It never leaves its place, which is its meaning: what ranks lower moves off it, and it lies
-    /// faintly over what ranks higher.
+    /// over what ranks higher, under the <see cref="Order.Lettering"/> of the HUD.
     /// </summary>
     Pin,
 

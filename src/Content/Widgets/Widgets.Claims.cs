@@ -5,13 +5,9 @@ public static partial class Widgets
 {
     /// <summary>Keeps the widget's place on the screen free of whatever ranks lower.</summary>
     /// <param name="clears">The lower wait for it to go rather than move away.</param>
-    /// <param name="faintness">
-    /// How much of the widget shows while it lies over what ranks higher, which it does where it is drawn over that.
-    /// </param>
-    public static SceneObject Claiming(
-        this SceneObject widget, Precedence precedence, bool clears = false, float faintness = 1)
+    public static SceneObject Claiming(this SceneObject widget, Precedence precedence, bool clears = false)
     {
-        widget.Add(new ScreenClaim { Rank = (int)precedence, Clears = clears, Faintness = faintness });
+        widget.Add(new ScreenClaim { Rank = (int)precedence, Clears = clears });
         return widget;
     }
 

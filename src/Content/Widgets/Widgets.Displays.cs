@@ -63,10 +63,16 @@ public static partial class Widgets
         Row(size * 0.12f, Icon(currency, size * 1.3f), Caption(room, out amount, size));
 
     /// <summary>A balance for the HUD: a dark pill with an icon over its left end.</summary>
-    public static SceneObject Counter(Sprite icon, out Label amount, float width = 280) => Box(width, 96,
-        Plate(Plates.Pill).Stretched(24, 10, 0, 10),
-        Caption("0", out amount, 46).Stretched(98, 12, 22, 8),
-        Icon(icon, 100).At(Anchor.Left, -2));
+    public static SceneObject Counter(Sprite icon, out Label amount, float width = 280) =>
+        Counter(icon, out amount, out _, width);
+
+    /// <inheritdoc cref="Counter(Sprite, out Label, float)"/>
+    public static SceneObject Counter(Sprite icon, out Label amount, out SceneObject picture, float width = 280) =>
+        Box(width, 96,
+            Plate(Plates.Pill).Stretched(24, 10, 0, 10),
+            Lettering(
+                Caption("0", out amount, 46).Stretched(98, 12, 22, 8),
+                Icon(icon, 100).At(Anchor.Left, -2).Out(out picture)));
 
     /// <summary>A gauge whose filling keeps its round ends.</summary>
     public static SceneObject Gauge(float width, float height, Color color, out Slider slider)

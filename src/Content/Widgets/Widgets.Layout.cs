@@ -12,6 +12,13 @@ public static partial class Widgets
     public static SceneObject Overlay(Order order, params SceneObject[] children) =>
         new SceneObject($"{order} overlay").Add(new Canvas { Order = (int)order }).Owner.Containing(children);
 
+    /// <summary>
+    /// What a plate of the HUD says, in words, figures and pictures, drawn over the pins that lie over the plate, so that
+    /// a pin never hides it. It covers the plate's parent.
+    /// </summary>
+    public static SceneObject Lettering(params SceneObject[] children) =>
+        Node("Lettering").Stretched().Add(new Canvas { Order = (int)Order.Lettering }).Owner.Containing(children);
+
     /// <summary>The part of an overlay that the banner leaves free.</summary>
     public static SceneObject SafeArea(params SceneObject[] children) =>
         Node("Safe area").Stretched().Add(new SafeAreaBanner()).Owner.Containing(children);

@@ -5,8 +5,7 @@ namespace Dunecomber.Engine;
 /// Where two claims want one place, the one of the higher <see cref="Rank"/> wins: one that <see cref="GivesWay"/>
 /// moves by the least that clears the higher ones and keeps it on the screen, and fades away while that would take it
 /// farther than its <see cref="Reach"/> or while it would lie under one that <see cref="Clears"/>. Claims of one rank
-/// leave each other alone, and one that lies wholly off the screen stays where it is. One that holds its place and
-/// lies over a higher one, as it may when it is drawn over that, shows only <see cref="Faintness"/> of itself there.
+/// leave each other alone, and one that lies wholly off the screen stays where it is.
 /// </summary>
 /// <remarks>
 /// One that gives way is moved by its object's position, which nothing else should set: it is best a holder that
@@ -41,12 +40,6 @@ public sealed class ScreenClaim : Component
 
     /// <summary>How far apart it keeps from those it gives way to, in screen pixels.</summary>
     public float Gap { get; init; } = 8;
-
-    /// <summary>
-    /// How much of one that holds its place shows while it lies over one of a higher rank, from 0 to 1; what is under it
-    /// then shows through.
-    /// </summary>
-    public float Faintness { get; init; } = 1;
 
     /// <summary>Whether it has faded away for want of room.</summary>
     public bool IsWaiting { get; private set; }
@@ -86,11 +79,6 @@ public sealed class ScreenClaim : Component
         {
             if (claim.Place(taken) is { } placed)
                 taken.Add((placed, claim.Rank, false));
-        }
-        foreach (var claim in shown)
-        {
-            if (!claim.GivesWay && claim.Faintness < 1)
-                claim.Fade(taken);
         }
     }
 
@@ -166,15 +154,6 @@ public sealed class ScreenClaim : Component
         float step = Clock.DeltaTime / FadeTime;
         fader.Alpha = IsWaiting && !_hasPlace ? 0 : Maths.Clamp01(fader.Alpha + (IsWaiting ? -step : step));
         return IsWaiting ? null : Moved(natural, _shift);
-    }
-
-    /// <summary>Fades it while it lies over a higher claim, and back when it is clear.</summary>
-    private void Fade(List<(Rect Area, int Rank, bool Clears)> taken)
-    {
-        var (area, fader) = (Area, Fader);
-        bool isOver = !area.IsEmpty && LiesOverHigher(area, taken);
-        float goal = isOver ? Faintness : 1, step = Clock.DeltaTime / FadeTime * (1 - Faintness);
-        fader.Alpha = fader.Alpha < goal ? MathF.Min(goal, fader.Alpha + step) : MathF.Max(goal, fader.Alpha - step);
     }
 
     /// <returns>The shortest shift that clears every higher claim and keeps it on the screen; null for none.</returns>

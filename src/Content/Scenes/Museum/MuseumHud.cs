@@ -16,8 +16,7 @@ internal static class MuseumHud
     /// <returns>The buttons of the header.</returns>
     public static List<Button> Add(List<Room> rooms, SceneObject rig, SceneObject book)
     {
-        var counter = Counter(Icons.MuseumCoin, out var coins, 310).At(Anchor.TopLeft, Margin, -40);
-        var coinIcon = counter.Children[^1];
+        var counter = Counter(Icons.MuseumCoin, out var coins, out var coinIcon, 310).At(Anchor.TopLeft, Margin, -40);
         Overlay(Order.Hud, SafeArea(
             counter,
             AdScreens.Tickets().At(Anchor.TopRight, -172, -40),

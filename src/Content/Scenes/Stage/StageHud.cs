@@ -28,11 +28,11 @@ internal sealed class StageHud
             SwipeHint,
             Box(440, 120,
                 Plate(Plates.Button(Color.White)).Out(out Image titleBar),
-                Caption("LEVEL 1", out var title, 64).Stretched(30, Plates.Lip + 6, 30, 6))
+                Lettering(Caption("LEVEL 1", out var title, 64).Stretched(30, Plates.Lip + 6, 30, 6)))
                 .Claiming(Precedence.Hud).At(Anchor.Top, 0, -Margin),
             Counter(Icons.Bone, out var progress, 270).Claiming(Precedence.Hud)
                 .At(Anchor.TopLeft, Margin, -Margin - 10),
-            BuildWallets().Claiming(Precedence.Hud).At(Anchor.Top, 0, -WalletsTop),
+            BuildWallets().At(Anchor.Top, 0, -WalletsTop),
             SettingsMenu.Build(out _).Claiming(Precedence.Hud),
             SideMenu);
         var overlay = Overlay(Order.Hud, StickBase, StickKnob, area);
@@ -91,13 +91,13 @@ internal sealed class StageHud
 
     private static SceneObject BuildWallets()
     {
-        var coins = Counter(Icons.Coin, out var coinText, 330);
-        var gears = Counter(Icons.Gear, out var gearText, 210);
-        var gems = Counter(Icons.Gem, out var gemText, 234);
+        var coins = Counter(Icons.Coin, out var coinText, out var coinIcon, 330);
+        var gears = Counter(Icons.Gear, out var gearText, out var gearIcon, 210);
+        var gems = Counter(Icons.Gem, out var gemText, out var gemIcon, 234);
         coins.Add(new CoinManager
         {
             coinText = coinText,
-            coinIcon = IconOf(coins),
+            coinIcon = coinIcon,
             coinDialog = Shortage("Not enough coins", Icons.Coin, "Dig sand and sell it\nat the hopper."),
             moneys = [.. Enumerable.Range(0, FlyingCoins).Select(_ =>
                 WorldPanel(FlyingCoinWidth, Icon(Icons.Coin)).Untouchable().Inactive().Add(new Money()))],
@@ -105,13 +105,16 @@ internal sealed class StageHud
         gears.Add(new GearManager
         {
             gearText = gearText,
-            gearIcon = IconOf(gears),
+            gearIcon = gearIcon,
             gemDialog = Shortage("Not enough gears", Icons.Gear, "Gears lie out in the sand.\nGo and find one!"),
         });
-        gems.Add(new GemManager { gemText = gemText, gemIcon = IconOf(gems) });
-        return Row(16, coins, gears, gems, AdScreens.Tickets(210));
+        gems.Add(new GemManager { gemText = gemText, gemIcon = gemIcon });
 
-        static SceneObject IconOf(SceneObject counter) => counter.Children[^1];
+        // Each claims its own pill, and leaves the gaps between them to the field.
+        SceneObject[] wallets = [coins, gears, gems, AdScreens.Tickets(210)];
+        foreach (var wallet in wallets)
+            wallet.Claiming(Precedence.Hud);
+        return Row(16, wallets);
     }
 
     private static SceneObject Shortage(string title, Sprite currency, string advice)

@@ -58,6 +58,7 @@ public sealed class ScreenRoomTests
 
         // Then toward the camp, past the block, until its pin lies under the counters.
         bool underGauge = false, underCounters = false;
+        var walker = new CanvasWalker();
         for (int frame = 0; frame < 900 && !(underGauge && underCounters); frame++)
         {
             if (frame == 60)
@@ -75,10 +76,20 @@ public sealed class ScreenRoomTests
             var pinClaims = claims.Where(claim => claim.Rank == (int)Precedence.Pin).ToList();
             var gauge = claims.Single(claim => claim.Owner.GetInChildren<Slider>() is not null);
             underGauge |= pinClaims.Exists(pin => !ScreenBox(gauge.Owner.Parent!).Overlap(pin.Area).IsEmpty);
-            var pinsUnderCounters = pinClaims.Where(pin => claims.Exists(other =>
-                other.Rank == (int)Precedence.Hud && !other.Area.Overlap(pin.Area).IsEmpty)).ToList();
-            underCounters |= pinsUnderCounters.Count > 0;
-            Assert.All(pinsUnderCounters, pin => Assert.InRange(pin.Owner.Get<AlphaGroup>()?.Alpha ?? 1, 0.3f, 1));
+            var underHud = pinClaims.SelectMany(pin => claims.Where(other =>
+                other.Rank == (int)Precedence.Hud && !other.Area.Overlap(pin.Area).IsEmpty).Select(hud => (pin, hud)));
+
+            // Whole, over the counter's plate and under what it says.
+            var drawn = walker.Walk();
+            foreach (var (pin, hud) in underHud)
+            {
+                underCounters = true;
+                int head = drawn.FindIndex(shown => shown.Element == pin.Owner.GetInChildren<Image>());
+                Assert.Equal(1, drawn[head].Alpha);
+                Assert.InRange(head,
+                    drawn.FindIndex(shown => shown.Element == hud.Owner.GetInChildren<Image>()) + 1,
+                    drawn.FindIndex(shown => shown.Element == hud.Owner.GetInChildren<Label>()) - 1);
+            }
             Assert.True(gauge.IsWaiting || pinClaims.TrueForAll(pin => pin.Area.Overlap(gauge.Area).IsEmpty));
         }
         Assert.True(underGauge && underCounters, $"Under the gauge: {underGauge}, under the counters: {underCounters}.");

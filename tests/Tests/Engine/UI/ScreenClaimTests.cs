@@ -74,34 +74,13 @@ public sealed class ScreenClaimTests : IDisposable
     }
 
     [Fact]
-    public void OneThatHoldsItsPlaceShowsFaintlyOverAHigherOneAndWhollyOnceClear()
-    {
-        var overlay = Overlay();
-        var holder = Holder(overlay);
-        var (under, beside) = (Faint(overlay, 50), Faint(overlay, 500));
-        _game.Run(0.5f);
-        Assert.Equal(0.4f, under.Owner.Get<AlphaGroup>()!.Alpha, 0.01f);
-        Assert.Equal(1, beside.Owner.Get<AlphaGroup>()!.Alpha);
-        Assert.Equal(1010, under.Area.Center.Y, 0.5f);
-
-        holder.Owner.SetActive(false);
-        _game.Run(0.5f);
-        Assert.Equal(1, under.Owner.Get<AlphaGroup>()!.Alpha);
-
-        static ScreenClaim Faint(SceneObject parent, float y) =>
-            Box(parent, 200, 100, y: y).Add(new ScreenClaim { Rank = 1, Faintness = 0.4f });
-    }
-
-    [Fact]
-    public void SettlingClaimsThatMoveWaitOrShowFaintlyAllocatesNothing()
+    public void SettlingClaimsThatMoveOrWaitAllocatesNothing()
     {
         var overlay = Overlay();
         Holder(overlay);
         var (moves, waits) = (Mover(overlay, 50), Mover(overlay, 50, reach: 100));
-        var faint = Box(overlay, 200, 100, y: -50).Add(new ScreenClaim { Rank = 1, Faintness = 0.4f });
         _game.Run(0.5f);
         Assert.Equal((false, true), (moves.IsWaiting, waits.IsWaiting));
-        Assert.Equal(0.4f, faint.Owner.Get<AlphaGroup>()!.Alpha, 0.01f);
 
         Allocations.None(() => _game.World.Step(Driver.FrameTime), times: 60);
     }

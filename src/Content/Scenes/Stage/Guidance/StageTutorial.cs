@@ -72,9 +72,9 @@ internal static class StageTutorial
 
     private static SceneObject Card(Sprite icon, string text, out Label label, float height)
     {
-        var card = Panel(860, height,
+        var card = Panel(860, height, Lettering(
             Icon(icon, 96).At(Anchor.Left, 34, 6),
-            Text(text, out label, 44).Stretched(146, 22, 60, 12));
+            Text(text, out label, 44).Stretched(146, 22, 60, 12)));
         label.Wraps = true;
         return card.Claiming(Precedence.Advice);
     }
