@@ -18,6 +18,17 @@ internal static class StageCamp
     /// </summary>
     private static readonly Bounds PadVolume = new(new Vector3(-0.72f, 0, -0.75f), new Vector3(0.72f, 1, 2.9f));
 
+    /// <summary>The pad's picture and word, in the pixels of its marking, which is 270 wide.</summary>
+    private const float PictureSize = 140, PictureTop = 30, WordSize = 54, WordBottom = 28;
+
+    private static readonly Vector2 WordRoom = new(226, 70);
+
+    /// <summary>
+    /// What the picture and the word draw of their places: an icon's figure fills about four fifths of its square, and
+    /// the capitals with their outline a word's width less its margin.
+    /// </summary>
+    private const float PictureInk = 0.8f * PictureSize, WordInk = WordSize, WordMargin = 0.3f * WordSize;
+
     private static readonly Vector3 RightPad = new(2.1f, 0, -4.15f);
     private static readonly Vector3 PadToBuilding = new(0.18f, 0, 1.95f);
     private static readonly Mesh SellPad = CampModels.Pad(Palette.Green);
@@ -70,10 +81,15 @@ internal static class StageCamp
         pad.Add(new BoxCollider { IsTrigger = true, Center = PadVolume.Center, Size = PadVolume.Size });
         pad.Model("Slab", slab).CastsShadow = false;
 
-        // The picture and the word claim their own places, and leave the rest of the pad to the vehicle's gauge.
+        // The picture and the word claim what they draw, and leave the rest of the pad to the vehicle's gauge.
+        var caption = Caption(word, WordSize);
+        float letters = MathF.Min(caption.Rect!.Size.X - WordMargin, WordRoom.X);
         var marking = WorldPanel(CampModels.PadSize,
-            Box(270, 270, Icon(icon, 140).GivingWay(Precedence.Marking, reach: 0).At(Anchor.Top, 0, -30),
-                Caption(word, 54).Sized(226, 70).GivingWay(Precedence.Marking, reach: 0).At(Anchor.Bottom, 0, 28)),
+            Box(270, 270,
+                Box(PictureInk, PictureInk, Icon(icon, PictureSize)).GivingWay(Precedence.Marking, reach: 0)
+                    .At(Anchor.Top, 0, -PictureTop - (PictureSize - PictureInk) / 2),
+                Box(letters, WordInk, caption.Sized(WordRoom.X, WordRoom.Y)).GivingWay(Precedence.Marking, reach: 0)
+                    .At(Anchor.Bottom, 0, WordBottom + (WordRoom.Y - WordInk) / 2)),
             drawsOverScene: false);
         marking.Get<Canvas>()!.FacesCamera = false;
         marking.Untouchable().SetParent(pad, keepWorldPlacement: false);

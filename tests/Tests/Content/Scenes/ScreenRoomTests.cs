@@ -120,4 +120,45 @@ public sealed class ScreenRoomTests
             Assert.True(hidden is null, $"{claim.Owner} lies over {hidden?.Owner}.");
         }
     }
+
+    /// <summary>The pictures and words of the camp's pads, on the view of the whole camp.</summary>
+    [SkippableFact]
+    public void APadsMarkingClaimsWhatItDrawsAndNoMore()
+    {
+        const float slack = 8;
+        using var photographer = OpenGl.Photographer(540, 960);
+        using var game = TestGame.Start();
+        game.Run(5.5f);
+        var markings = Scene.FindAll<ScreenClaim>().Where(claim =>
+            claim.Rank == (int)Precedence.Marking && claim.Owner.GetInParents<Canvas>() is { FacesCamera: false }).ToList();
+        Assert.Equal(4, markings.Count);
+        foreach (var marking in markings)
+        {
+            Assert.False(marking.IsWaiting);
+            var shown = photographer.Take();
+            marking.Owner.SetActive(false);
+            var ink = Changed(shown, photographer.Take());
+            marking.Owner.SetActive(true);
+            var area = marking.Area;
+            Assert.True(
+                MathF.Abs(ink.X - area.X) < slack && MathF.Abs(ink.Max.X - area.Max.X) < slack &&
+                MathF.Abs(ink.Y - area.Y) < slack && MathF.Abs(ink.Max.Y - area.Max.Y) < slack,
+                $"{marking.Owner.GetInChildren<Image>()?.Owner.Name} draws {ink} and claims {area}.");
+        }
+    }
+
+    /// <summary>The box around the pixels that differ, on the screen.</summary>
+    private static Rect Changed(Picture before, Picture after)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int i = 0; i < before.Pixels.Length; i++)
+        {
+            var (a, b) = (Color.Unpack(before.Pixels[i]), Color.Unpack(after.Pixels[i]));
+            if (MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.1f)
+                continue;
+            var pixel = new Vector2(i % before.Width, i / before.Width);
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel + Vector2.One));
+        }
+        return Rect.Between(min * Screen.Width / before.Width, max * Screen.Width / before.Width);
+    }
 }
