@@ -45,9 +45,9 @@ public sealed class SandDataJSON : Component
     }
 
     /// <summary>
-    /// Takes the saved heights. A file that does not fit this grid, with a vertex elsewhere or a height that the stage
-    /// could not have, is damaged: it is set aside, and the surface stays as generated. A longer list ends in vertices
-    /// that are ignored, a shorter one replaces only the first.
+    /// Takes the saved heights. A file that does not fit this grid, with fewer vertices than it, a vertex elsewhere or
+    /// a height that the stage could not have, is damaged: it is set aside, and the surface stays as generated. A longer
+    /// list ends in vertices that are ignored.
     /// </summary>
     /// <param name="couldHave">Whether the vertex of an index can have come to a height.</param>
     /// <returns>Whether a file was taken; if not, the disk holds no surface of this stage.</returns>
@@ -57,10 +57,13 @@ public sealed class SandDataJSON : Component
         try
         {
             var saved = World.Current.Saves.Read(FileName, file => Decode(file) is { } vertices
+                && vertices.Length >= grid.Length
                 && vertices.Take(grid.Length).Index().All(each => Fits(each.Index, each.Item)) ? vertices : null);
-            for (int i = 0; i < Math.Min(saved?.Length ?? 0, grid.Length); i++)
-                grid[i].Y = saved![i].Y;
-            return saved is not null;
+            if (saved is null)
+                return false;
+            for (int i = 0; i < grid.Length; i++)
+                grid[i].Y = saved[i].Y;
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -14,6 +14,8 @@ public sealed class SandFileTests
         ["endless prefix"] = file => [255, 255, 255, 255, 255, .. file],
         ["garbled"] = file => [.. file[..200], .. new byte[50], .. file[250..]],
         ["no array"] = _ => Framed("""{"vertBuffer":null}"""),
+        ["no vertices"] = _ => Framed("""{"vertBuffer":[]}"""),
+        ["one vertex short"] = file => Edited(file, vertices => vertices.RemoveAt(vertices.Count - 1)),
         ["another grid"] = file => Edited(file, vertices => Set(vertices, "x", 0.1)),
         ["sky high"] = file => Edited(file, vertices => Set(vertices, "y", 1e30)),
         ["not finite"] = file => Edited(file, vertices => Set(vertices, "y", 1e300)),
@@ -49,17 +51,14 @@ public sealed class SandFileTests
     }
 
     [Fact]
-    public void ATailAndExtraVerticesAreIgnoredAndAShortListFillsOnlyTheStart()
+    public void ATailAndExtraVerticesAreIgnored()
     {
         using var game = TestGame.Start();
         game.DigUntilFull();
         float[] dug = StageSand.Heights;
         Resume(game, file => [.. Edited(file, vertices => vertices.Add(vertices[0]!.DeepClone())), .. file]);
         Assert.Equal(dug, StageSand.Heights);
-
-        Resume(game, _ => Framed("""{"vertBuffer":[{"x":0,"y":-0.1,"z":0}]}"""));
-        Assert.Equal(-0.1f, StageSand.Heights[0]);
-        Assert.True(StageSand.Heights[1..].Sum() > dug[1..].Sum());
+        Assert.DoesNotContain(game.Log, line => line.Message.Contains(SandDataJSON.FileName));
     }
 
     /// <summary>
