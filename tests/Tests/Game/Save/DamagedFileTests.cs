@@ -18,6 +18,8 @@ public sealed class DamagedFileTests
         // A second run that saves leaves the full tank in the backup too, however few writes the first one made.
         game.RestartStage().World.Preferences.Flush();
         string path = Path.Combine(game.SavePath, name);
+        // As a write ended between its renames leaves it, the new file under its other name stands for the file.
+        string source = name.EndsWith(".tmp", StringComparison.Ordinal) ? path[..^".tmp".Length] : path;
         Func<byte[], byte[]>[] damages =
         [
             _ => [],
@@ -27,7 +29,9 @@ public sealed class DamagedFileTests
         foreach (var damage in damages)
         {
             game.Quit();
-            File.WriteAllBytes(path, damage(File.Exists(path) ? File.ReadAllBytes(path) : []));
+            byte[] file = File.ReadAllBytes(source);
+            File.Delete(source);
+            File.WriteAllBytes(path, damage(file));
             game.EnterStage();
 
             Assert.Equal(dug, StageSand.Heights);
