@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Dunecomber.Engine;
 
 /// <summary>
@@ -126,11 +128,15 @@ public sealed class PreferenceStore
     {
         try
         {
-            return _folder.Read(name, bytes => PreferenceFile.Parse(bytes, _gameValues));
+            return _folder.Read(name, bytes => PreferenceFile.Parse(WithoutByteOrderMark(bytes), _gameValues));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"{name} in {_folder.Path} cannot be used: check who may read and change it.");
         }
     }
+
+    /// <summary>The game writes none, but some editors begin a file of text with one.</summary>
+    private static byte[] WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
 }

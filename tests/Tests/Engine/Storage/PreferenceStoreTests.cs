@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Dunecomber.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable
@@ -76,6 +78,18 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Equal((3, 10000, -1e9f), (Store.GetInt("coins"), Store.GetInt("currentLevel"),
             Store.GetFloat("PlayerPos_X")));
+        Assert.Empty(Directory.GetFiles(_game.SavePath, "*damaged*"));
+    }
+
+    [Fact]
+    public void AFileThatAnEditorBeganWithAByteOrderMarkIsRead()
+    {
+        _game.Quit();
+        File.WriteAllText(PathOf(PreferenceStore.FileName), """{"int": {"coins": 3}, "float": {}, "string": {}}""",
+            new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        _game.Launch();
+
+        Assert.Equal(3, Store.GetInt("coins"));
         Assert.Empty(Directory.GetFiles(_game.SavePath, "*damaged*"));
     }
 
