@@ -32,7 +32,7 @@ public sealed class SaveFolder : IDisposable
     public SaveFolder(string path, LogSink log, Disk? disk = null)
     {
         (Path, _log, _disk) = (path, log, disk ?? new Disk());
-        _claim = Claim(path);
+        _claim = Claim();
         _writer = new Thread(WriteInTurn) { Name = "Save writer", IsBackground = true };
         _writer.Start();
     }
@@ -156,24 +156,25 @@ public sealed class SaveFolder : IDisposable
         _claim.Dispose();
     }
 
-    private static FileStream Claim(string folder)
+    private FileStream Claim()
     {
-        string path = System.IO.Path.Combine(folder, ".lock");
+        string path = PathOf(".lock");
         try
         {
-            Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(Path);
             // A lock file left by an earlier game opens even in a folder that takes no new file.
             File.Create(path + System.IO.Path.GetRandomFileName(), 1, FileOptions.DeleteOnClose).Dispose();
+            SetAsideFolder(path);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (IsHeldElsewhere(error))
         {
             throw new StartupException(
-                $"Another game is using the save folder {folder}: close it, or name another with --save-dir.");
+                $"Another game is using the save folder {Path}: close it, or name another with --save-dir.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The save folder {folder} cannot be written: name another with --save-dir.");
+            throw new StartupException($"The save folder {Path} cannot be written: name another with --save-dir.");
         }
     }
 

@@ -99,6 +99,23 @@ public sealed class DamagedFileTests
         Assert.DoesNotContain(game.Log, line => line.Message.StartsWith("Could not", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void AFolderInThePlaceOfTheLockIsSetAsideAndTheGameGoesOn()
+    {
+        using var game = TestGame.Start();
+        game.DigUntilFull();
+        game.Quit();
+        string path = Path.Combine(game.SavePath, ".lock");
+        File.Delete(path);
+        Put("a folder", path);
+        game.EnterStage();
+
+        Assert.True(Player.Main.IsMaxTank);
+        Assert.True(Directory.Exists(Path.Combine(path + ".damaged1", "inside")));
+        Assert.Contains(game.Log,
+            line => line.Message == "A folder stood in the place of .lock, and was set aside as .lock.damaged1.");
+    }
+
     /// <summary>Makes one of the <see cref="NotFiles"/> things.</summary>
     internal static void Put(string thing, string path)
     {
