@@ -26,8 +26,9 @@ public sealed class FileLog(string folder) : IDisposable
         "{Text:l}", OneLine.Of(message));
 
     /// <summary>
-    /// What stands in the place of the folder or of its file and could take no line is set aside, as a damaged save
-    /// file is, and the log says so. A log that cannot be written even so is told of on the terminal, once.
+    /// What stands in the place of the folder or of its file and could take no line, or a link there, is set aside,
+    /// as a damaged save file is, and the log says so. A log that cannot be written even so is told of on the
+    /// terminal, once.
     /// </summary>
     private static Logger Open(string folder)
     {
@@ -35,13 +36,19 @@ public sealed class FileLog(string folder) : IDisposable
         List<string> setAside = [];
         try
         {
-            if (!Directory.Exists(folder) && (File.Exists(folder) || new FileInfo(folder).LinkTarget is not null))
+            // A link, even to a folder or a file that could take the lines, would lead them out of the save folder.
+            foreach (string link in (string[])[folder, path])
+            {
+                if (SaveFolder.SetAsideLink(link, new Disk()) is { } line)
+                    setAside.Add(line);
+            }
+            if (File.Exists(folder))
                 setAside.Add(SetAside(folder));
-            if (Directory.Exists(path) || IsCircle(path))
+            if (Directory.Exists(path))
                 setAside.Add(SetAside(path));
             // A pipe would hold up the game at its first line until something reads it, and an empty file holds
             // nothing.
-            else if (File.Exists(path) && WholeFile.Target(path) is { Exists: true, Length: 0 })
+            else if (new FileInfo(path) is { Exists: true, Length: 0 })
                 File.Delete(path);
             Directory.CreateDirectory(folder);
             File.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite).Dispose();
@@ -63,19 +70,6 @@ public sealed class FileLog(string folder) : IDisposable
     private static string SetAside(string path) =>
         $"What stood in the place of {Path.GetFileName(path)} could take no line, and was set aside as "
         + $"{SaveFolder.SetAside(path, new Disk())}.";
-
-    private static bool IsCircle(string path)
-    {
-        try
-        {
-            _ = WholeFile.Target(path);
-            return false;
-        }
-        catch (InvalidDataException)
-        {
-            return true;
-        }
-    }
 
     public void Dispose()
     {

@@ -62,7 +62,9 @@ public sealed class SaveFolder : IDisposable
         string path = PathOf(name);
         Enqueue(new Job(name, [], () =>
         {
-            // A journal that tells no length, as a pipe, a device or a circle of links does, holds nothing to keep.
+            if (SetAsideLink(path, _disk) is { } line)
+                _log(LogSeverity.Warning, line);
+            // A journal that tells no length, as a pipe or a device does, holds nothing to keep.
             if (File.Exists(path) && LengthOf(path) == 0)
                 ClearWay(path);
             SetAsideFolder(path);
@@ -194,6 +196,14 @@ public sealed class SaveFolder : IDisposable
             disk.Rename(path, aside);
         return System.IO.Path.GetFileName(aside);
     }
+
+    /// <summary>
+    /// Sets aside a link that stands at a path, through which an addition would reach a file outside the folder.
+    /// </summary>
+    /// <returns>The line that tells of it, or null when no link stood there.</returns>
+    public static string? SetAsideLink(string path, Disk disk) => new FileInfo(path).LinkTarget is null ? null
+        : $"A link stood in the place of {System.IO.Path.GetFileName(path)}, and was set aside as "
+            + $"{SetAside(path, disk)}.";
 
     private string SetAside(string name) => SetAside(PathOf(name), _disk);
 

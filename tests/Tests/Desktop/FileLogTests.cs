@@ -26,25 +26,32 @@ public sealed class FileLogTests : IDisposable
     }
 
     [SkippableTheory]
-    [InlineData("debug.log", "a folder")]
-    [InlineData("debug.log", "a link to itself")]
-    [InlineData("", "huge")]
-    [InlineData("", "a pipe without a writer")]
-    public void WhatCouldTakeNoLineIsSetAsideAndTheLogBeginsAfresh(string name, string thing)
+    [InlineData("debug.log", "a folder", "What stood in the place of debug.log could take no line")]
+    [InlineData("debug.log", "a link to itself", "A link stood in the place of debug.log")]
+    [InlineData("debug.log", "a link elsewhere", "A link stood in the place of debug.log")]
+    [InlineData("", "a link to a folder elsewhere", "A link stood in the place of logs")]
+    [InlineData("", "huge", "What stood in the place of logs could take no line")]
+    [InlineData("", "a pipe without a writer", "What stood in the place of logs could take no line")]
+    public void WhatCouldTakeNoLineOrLeadsElsewhereIsSetAsideAndTheLogBeginsAfresh(
+        string name, string thing, string told)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Pipes are those of Linux.");
         string logs = _folder["logs"];
         string path = name == "" ? logs : Path.Combine(logs, name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         DamagedFileTests.Put(thing, path);
+        string[] elsewhere = Contents(DamagedFileTests.Elsewhere(path));
         using (var log = new FileLog(logs))
             log.Write(LogSeverity.Info, "Played on.");
 
         string[] lines = File.ReadAllLines(Path.Combine(logs, "debug.log"));
-        string shown = Path.GetFileName(path);
-        Assert.EndsWith($"[WRN] What stood in the place of {shown} could take no line, and was set aside as "
-            + $"{shown}.damaged1.", lines[0], StringComparison.Ordinal);
+        Assert.EndsWith($"[WRN] {told}, and was set aside as {Path.GetFileName(path)}.damaged1.", lines[0],
+            StringComparison.Ordinal);
         Assert.EndsWith("[INF] Played on.", lines[1], StringComparison.Ordinal);
         Assert.True(Path.Exists(path + ".damaged1"));
+        Assert.Equal(elsewhere, Contents(DamagedFileTests.Elsewhere(path)));
     }
+
+    private static string[] Contents(string path) => File.Exists(path) ? [File.ReadAllText(path)]
+        : Directory.Exists(path) ? Directory.GetFileSystemEntries(path) : [];
 }

@@ -99,6 +99,25 @@ public sealed class DamagedFileTests
         Assert.DoesNotContain(game.Log, line => line.Message.StartsWith("Could not", StringComparison.Ordinal));
     }
 
+    [SkippableFact]
+    public void AJournalIsNotWrittenThroughALink()
+    {
+        Skip.If(OperatingSystem.IsWindows(), "Windows makes links only with rights that a test may lack.");
+        using var game = TestGame.Start();
+        game.Quit();
+        string path = Path.Combine(game.SavePath, EventJournal.FileName);
+        File.Delete(path);
+        Put("a link elsewhere", path);
+        game.EnterStage();
+        game.Quit();
+
+        Assert.Equal("Not the game's.\n", File.ReadAllText(Elsewhere(path)));
+        Assert.True(new FileInfo(path) is { LinkTarget: null, Length: > 0 });
+        Assert.True(new FileInfo(path + ".damaged1").LinkTarget is not null);
+        Assert.Contains(game.Log, line =>
+            line.Message == "A link stood in the place of events.jsonl, and was set aside as events.jsonl.damaged1.");
+    }
+
     [Fact]
     public void AFolderInThePlaceOfTheLockIsSetAsideAndTheGameGoesOn()
     {
@@ -116,7 +135,10 @@ public sealed class DamagedFileTests
             line => line.Message == "A folder stood in the place of .lock, and was set aside as .lock.damaged1.");
     }
 
-    /// <summary>Makes one of the <see cref="NotFiles"/> things.</summary>
+    /// <summary>Where the links of <see cref="Put"/> lead, which stands for a place outside the save folder.</summary>
+    internal static string Elsewhere(string path) => path + ".elsewhere";
+
+    /// <summary>Makes one of the <see cref="NotFiles"/> things, or a link that leads elsewhere.</summary>
     internal static void Put(string thing, string path)
     {
         switch (thing)
@@ -132,6 +154,14 @@ public sealed class DamagedFileTests
                 break;
             case "a link to itself":
                 File.CreateSymbolicLink(path, Path.GetFileName(path));
+                break;
+            case "a link elsewhere":
+                File.WriteAllText(Elsewhere(path), "Not the game's.\n");
+                File.CreateSymbolicLink(path, Elsewhere(path));
+                break;
+            case "a link to a folder elsewhere":
+                Directory.CreateDirectory(Elsewhere(path));
+                Directory.CreateSymbolicLink(path, Elsewhere(path));
                 break;
             default:
                 using (var file = File.Create(path))
