@@ -2,35 +2,65 @@ using System.Globalization;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
+using Serilog.Sinks.File;
 
 namespace Dunecomber.Desktop;
 
 /// <summary>
 /// The debug log, in a few files of bounded size. Nothing is made on the disk before the first line. Each entry is one
-/// line, whatever its text holds.
+/// line, whatever its text holds. A warning or an error that the log cannot take, as on a full disk, goes to the
+/// terminal instead, after one line that tells why.
 /// </summary>
-public sealed class FileLog(string folder) : IDisposable
+public sealed class FileLog : IDisposable, ILoggingFailureListener
 {
     private const long FileSize = 1 << 20;
     private const int FileCount = 3;
 
-    private readonly Lazy<Logger> _logger = new(() => Open(folder));
+    private readonly Lazy<Logger?> _logger;
+    private readonly TextWriter _terminal;
+    private readonly FileLifecycleHooks? _hooks;
+    private int _isFailureTold;
 
-    public void Write(LogSeverity severity, string message) => _logger.Value.Write(
-        severity switch
+    /// <param name="terminal">Where the lines go that the log cannot take; left out, the standard error.</param>
+    /// <param name="hooks">Wrap each file of the log as it is opened.</param>
+    public FileLog(string folder, TextWriter? terminal = null, FileLifecycleHooks? hooks = null)
+    {
+        (_terminal, _hooks) = (TextWriter.Synchronized(terminal ?? Console.Error), hooks);
+        _logger = new(() => Open(folder));
+    }
+
+    public void Write(LogSeverity severity, string message)
+    {
+        string line = OneLine.Of(message);
+        if (_logger.Value is { } logger)
+            logger.Write(Level(severity), "{Text:l}", line);
+        else if (Level(severity) >= LogEventLevel.Warning)
+            _terminal.WriteLine(line);
+    }
+
+    void ILoggingFailureListener.OnLoggingFailed(object sender, LoggingFailureKind kind, string message,
+        IReadOnlyCollection<LogEvent>? events, Exception? exception)
+    {
+        TellFailure(exception?.Message ?? message);
+        foreach (var entry in events ?? [])
         {
-            LogSeverity.Error => LogEventLevel.Error,
-            LogSeverity.Warning => LogEventLevel.Warning,
-            _ => LogEventLevel.Information,
-        },
-        "{Text:l}", OneLine.Of(message));
+            if (entry.Level >= LogEventLevel.Warning)
+                _terminal.WriteLine(entry.RenderMessage(CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static LogEventLevel Level(LogSeverity severity) => severity switch
+    {
+        LogSeverity.Error => LogEventLevel.Error,
+        LogSeverity.Warning => LogEventLevel.Warning,
+        _ => LogEventLevel.Information,
+    };
 
     /// <summary>
     /// What stands in the place of the folder or of its file and could take no line, or a link there, is set aside,
-    /// as a damaged save file is, and the log says so. A log that cannot be written even so is told of on the
-    /// terminal, once.
+    /// as a damaged save file is, and the log says so. A log that cannot be opened even so is none.
     /// </summary>
-    private static Logger Open(string folder)
+    private Logger? Open(string folder)
     {
         string path = Path.Combine(folder, "debug.log");
         List<string> setAside = [];
@@ -55,16 +85,25 @@ public sealed class FileLog(string folder) : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(OneLine.Of($"The game runs without its log, which cannot be written: {error.Message}"));
-            return new LoggerConfiguration().CreateLogger();
+            TellFailure(error.Message);
+            return null;
         }
         var logger = new LoggerConfiguration()
-            .WriteTo.File(path, formatProvider: CultureInfo.InvariantCulture,
-                fileSizeLimitBytes: FileSize, rollOnFileSizeLimit: true, retainedFileCountLimit: FileCount)
+            .WriteTo.Fallible(
+                sinks => sinks.File(path, formatProvider: CultureInfo.InvariantCulture, fileSizeLimitBytes: FileSize,
+                    rollOnFileSizeLimit: true, retainedFileCountLimit: FileCount, hooks: _hooks),
+                this)
             .CreateLogger();
         foreach (string line in setAside)
             logger.Warning("{Text:l}", OneLine.Of(line));
         return logger;
+    }
+
+    /// <summary>Once, for the first line that the log could not take.</summary>
+    private void TellFailure(string reason)
+    {
+        if (Interlocked.Exchange(ref _isFailureTold, 1) == 0)
+            _terminal.WriteLine(OneLine.Of($"The log cannot be written, so its warnings come here: {reason}"));
     }
 
     private static string SetAside(string path) =>
@@ -75,8 +114,8 @@ public sealed class FileLog(string folder) : IDisposable
     {
         try
         {
-            if (_logger.IsValueCreated)
-                _logger.Value.Dispose();
+            if (_logger is { IsValueCreated: true, Value: { } logger })
+                logger.Dispose();
         }
         catch (IOException)
         {

@@ -1,4 +1,6 @@
+using System.Text;
 using Dunecomber.Desktop;
+using Serilog.Sinks.File;
 
 namespace Dunecomber.Tests;
 
@@ -52,6 +54,66 @@ public sealed class FileLogTests : IDisposable
         Assert.Equal(elsewhere, Contents(DamagedFileTests.Elsewhere(path)));
     }
 
+    public static TheoryData<string> Failures => ["cannot be opened", "fills up"];
+
+    /// <summary>
+    /// The terminal is told once why, and then of every warning and error that the log could not take, which are
+    /// those that tell of a save that failed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void WhatTheLogCannotTakeOfWarningsGoesToTheTerminal(string failure)
+    {
+        string folder = _folder["logs"];
+        if (failure == "cannot be opened")
+        {
+            File.WriteAllText(_folder["in the way"], "");
+            folder = Path.Combine(_folder["in the way"], "logs");
+        }
+        var terminal = new StringWriter();
+        using (var log = new FileLog(folder, terminal, new FullDisk()))
+        {
+            log.Write(LogSeverity.Info, "Entered Boot.");
+            log.Write(LogSeverity.Warning, "Could not write prefs.json: full.");
+            log.Write(LogSeverity.Info, "Entered Game.");
+            log.Write(LogSeverity.Error, "Could not write .savedata.json: full.");
+        }
+
+        string[] lines = terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(3, lines.Length);
+        Assert.StartsWith("The log cannot be written, so its warnings come here: ", lines[0], StringComparison.Ordinal);
+        Assert.Equal(["Could not write prefs.json: full.", "Could not write .savedata.json: full."], lines[1..]);
+    }
+
     private static string[] Contents(string path) => File.Exists(path) ? [File.ReadAllText(path)]
         : Directory.Exists(path) ? Directory.GetFileSystemEntries(path) : [];
+
+    /// <summary>Takes no byte.</summary>
+    private sealed class FullDisk : FileLifecycleHooks
+    {
+        public override Stream OnFileOpened(string path, Stream underlyingStream, Encoding encoding) =>
+            new FullStream();
+    }
+
+    private sealed class FullStream : Stream
+    {
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => 0;
+        public override long Position { get => 0; set => throw new NotSupportedException(); }
+
+        public override void Write(byte[] buffer, int offset, int count) =>
+            throw new IOException("No space left on device");
+
+        public override void Flush()
+        {
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+    }
 }
