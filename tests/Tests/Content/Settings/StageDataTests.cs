@@ -163,33 +163,31 @@ public sealed class StageDataTests
 
     /// <summary>
     /// The deepest stage of the largest field, of the longest and of the smallest with the most depth layers that the
-    /// ranges take together, and combinations that they once took: each is refused, or shown within seconds and
-    /// without a frame that holds up a quit for long, as the game looks for one between frames.
+    /// ranges take together, and combinations that they once took: each is refused for its rails, or shown within
+    /// seconds and without a frame that holds up a quit for long, as the game looks for one between frames.
     /// </summary>
     [Theory]
     [InlineData("scenes/Game:terrain.sx=20; scenes/Game:terrain.sz=30; scenes/Game:terrain.resolution=4; "
-        + "sandLevelDivideCount=100")]
+        + "sandLevelDivideCount=100", false)]
     [InlineData("scenes/Game:terrain.sx=20; scenes/Game:terrain.sz=30; scenes/Game:terrain.resolution=4; "
-        + "sandLevelDivideCount=19")]
-    [InlineData("scenes/Game:terrain.sz=30; scenes/Game:terrain.resolution=2; maxStageSizeLevel=50")]
+        + "sandLevelDivideCount=19", true)]
+    [InlineData("scenes/Game:terrain.sz=30; scenes/Game:terrain.resolution=2; maxStageSizeLevel=50", true)]
     [InlineData("scenes/Game:terrain.sz=30; scenes/Game:terrain.resolution=2; maxStageSizeLevel=50; "
-        + "sandLevelDivideCount=100")]
-    [InlineData("sandLevelDivideCount=44")]
-    [InlineData("scenes/Game:terrain.sz=4; maxStageSizeLevel=0; sandLevelDivideCount=52")]
-    public void WhatTheRangesTakeTogetherIsBuiltInSeconds(string field)
+        + "sandLevelDivideCount=100", false)]
+    [InlineData("sandLevelDivideCount=44", true)]
+    [InlineData("scenes/Game:terrain.sz=4; maxStageSizeLevel=0; sandLevelDivideCount=52", true)]
+    public void WhatTheRangesTakeTogetherIsBuiltInSeconds(string field, bool isBuilt)
     {
         using var data = new DataCopy();
         SetAll(data, field, "LevelDesigner");
-        GameContent content;
-        try
+        if (!isBuilt)
         {
-            content = new GameContent(data.Folder);
-        }
-        catch (StartupException)
-        {
+            var refusal = Assert.Throws<StartupException>(() => new GameContent(data.Folder));
+            Assert.Contains("units of rail", refusal.Message);
             return;
         }
 
+        var content = new GameContent(data.Folder);
         var frames = new List<TimeSpan>();
         var clock = Stopwatch.StartNew();
         using var game = new Driver { Content = content, Draw = () => frames.Add(clock.Elapsed) };
