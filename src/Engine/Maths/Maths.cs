@@ -49,4 +49,7 @@ public static class Maths
 
     /// <summary>Plain decimal digits, the same in every culture.</summary>
     public static string ToText(this int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <inheritdoc cref="ToText(int)"/>
+    public static string ToText(this long value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -16,6 +16,9 @@ public sealed class MapManager : Component
     private const float WalkDelay = 1, TurnTime = 0.5f;
     private const float RingAhead = 90;
 
+    /// <summary>The farthest stage placed at its own point, well before a point as a float loses its precision.</summary>
+    private const int FarthestPlace = 100_000;
+
     /// <summary>A template for each biome, in the biomes' order.</summary>
     public List<Island> mapPrefabs = [];
 
@@ -34,6 +37,9 @@ public sealed class MapManager : Component
     private float _oneBlockDistance = 1;
     private float _mapDistance = 10;
     private Vector2 _mainTextLocalPos;
+
+    /// <summary>After how many stages the islands, their variants and the turns of the path come round again.</summary>
+    private int _repeat = 1;
     private Tween? _doMove;
     private Tween? _doLookAt;
 
@@ -41,6 +47,22 @@ public sealed class MapManager : Component
     private Vector3 _worldBeginPosition;
 
     private static int CurrentLevel => DataManager.Main.currentLevel.Value;
+
+    /// <summary>
+    /// Where the current stage stands: at its own point, or beyond <see cref="FarthestPlace"/> as many whole repeats
+    /// back as it takes to come before it, where it looks the same.
+    /// </summary>
+    private int PlacedLevel
+    {
+        get
+        {
+            int level = CurrentLevel;
+            if (level <= FarthestPlace || _repeat > FarthestPlace)
+                return level;
+            int onward = (int)(((long)level - FarthestPlace) % _repeat);
+            return onward == 0 ? FarthestPlace : FarthestPlace - _repeat + onward;
+        }
+    }
 
     /// <summary>A stage's point in the map's frame.</summary>
     /// <param name="y">In units of <see cref="IslandScale"/>.</param>
@@ -65,20 +87,21 @@ public sealed class MapManager : Component
 
     public void SetButtonsInteractable(bool flag) => startButton.Interactable = flag;
 
-    public void SetPlayerPos() => StandAt(CurrentLevel);
+    public void SetPlayerPos() => StandAt(PlacedLevel);
 
     /// <summary>Walks from the cleared stage to the current one.</summary>
     public void Move(float delay, Action? onMoveEnd)
     {
         _doMove?.Complete();
         _doLookAt?.Complete();
-        int level = CurrentLevel;
+        int level = PlacedLevel;
+        long number = CurrentLevel;
         StandAt(level - 1);
         _doMove = player.LocalMoveTo(GetLevelPoint(level), moveDuration).Eased(Ease.Linear).After(delay).BoundTo(Owner)
             .OnStart(() =>
             {
                 _islands.MinBy(island => Vector3.Distance(island.Owner.Position, player.Position))!.ToEnable();
-                LevelChange(level, level + 1);
+                LevelChange(number, number + 1);
             })
             .OnComplete(() =>
             {
@@ -89,7 +112,7 @@ public sealed class MapManager : Component
     }
 
     /// <summary>Slides the one number down and out, and the other in from above.</summary>
-    public void LevelChange(int prevLevel, int nextLevel)
+    public void LevelChange(long prevLevel, long nextLevel)
     {
         (levelTextMain.Text, levelTextSub.Text) = (prevLevel.ToText(), nextLevel.ToText());
         Slide(0);
@@ -104,7 +127,7 @@ public sealed class MapManager : Component
     }
 
     public void UpdateWorldBeginPosition(int offsetLevel) =>
-        _worldBeginPosition = mapParent.ToWorld(GetLevelPoint(CurrentLevel + offsetLevel, 0));
+        _worldBeginPosition = mapParent.ToWorld(GetLevelPoint(PlacedLevel + offsetLevel, 0));
 
     /// <summary>Shifts the map so that the vehicle stands at z = 0, however far along its stage is.</summary>
     public void ResetIslandPoint() => mapParent.Position -= Vector3.UnitZ * player.Position.Z;
@@ -142,7 +165,7 @@ public sealed class MapManager : Component
         else
         {
             UpdateWorldBeginPosition(0);
-            ShowLevel(CurrentLevel + 1);
+            ShowLevel(CurrentLevel + 1L);
             SetPlayerPos();
         }
 
@@ -171,6 +194,8 @@ public sealed class MapManager : Component
             island.SetReverse(int.IsOddInteger(stage), int.IsOddInteger(biome));
             _islands.Add(island);
         }
+        _repeat = _islands.Select(island => island.models.Count * island.models.Count)
+            .Aggregate(2 * _islands.Count, LeastCommonMultiple);
         _oneBlockDistance = MathF.Abs(_islands[1].Owner.Position.Z - _islands[0].Owner.Position.Z);
         _mapDistance = MathF.Abs(_islands[0].Owner.Position.Z - _islands[^1].Owner.Position.Z);
     }
@@ -182,5 +207,14 @@ public sealed class MapManager : Component
         vCam.Cut();
     }
 
-    private void ShowLevel(int number) => levelTextMain.Text = levelTextSub.Text = number.ToText();
+    private void ShowLevel(long number) => levelTextMain.Text = levelTextSub.Text = number.ToText();
+
+    /// <summary>Saturates, which leaves the map placing every stage at its own point.</summary>
+    private static int LeastCommonMultiple(int a, int b)
+    {
+        (long divisor, long rest) = (a, b);
+        while (rest != 0)
+            (divisor, rest) = (rest, divisor % rest);
+        return int.CreateSaturating(a / divisor * b);
+    }
 }

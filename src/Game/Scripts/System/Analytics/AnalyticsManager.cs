@@ -8,11 +8,11 @@ public static class AnalyticsManager
     public static void ProgressionEvent(ProgressionStatus status, GameMode gameMode, int level,
         ProgressType progressType) =>
         Platform.PlayAnalytics.Progression(status,
-            [gameMode.ToString(), (level + 1).ToText(), progressType.ToString()]);
+            [gameMode.ToString(), (level + 1L).ToText(), progressType.ToString()]);
 
     public static void MiscEvent(string eventType, int level) =>
-        Platform.PlayAnalytics.Design("MiscEvent:" + eventType, level + 1);
+        Platform.PlayAnalytics.Design("MiscEvent:" + eventType, level + 1L);
 
     public static void RewardEvent(AdsManager.RewardType rewardType, int level) =>
-        Platform.PlayAnalytics.Design("RewardEvent:" + rewardType, level + 1);
+        Platform.PlayAnalytics.Design("RewardEvent:" + rewardType, level + 1L);
 }
