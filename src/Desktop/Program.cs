@@ -51,7 +51,7 @@ internal static class Program
             using var log = new FileLog(Path.Combine(saveFolder, "logs"));
             using var saves = new SaveFolder(saveFolder, log.Write);
 
-            var world = new World(saves, log.Write, TimeProvider.System, Random.Shared.Next(), DataManager.ValueRanges);
+            var world = new World(saves, log.Write, TimeProvider.System, Random.Shared.Next(), DataManager.Writables);
             content.Install();
             Scene.Load(SceneNames.Boot);
             new GameLoop(world, window, signals).Run();

@@ -15,16 +15,15 @@ public sealed class World
     private double _unsteppedTime;
 
     /// <param name="seed">Where <see cref="GlobalRandom"/> starts until the game seeds it.</param>
-    /// <param name="gameValues">The preference keys that the game keeps its values under, as integers from 0 to the
-    /// most that each may be.</param>
+    /// <param name="writable">What play can leave under the preference keys that have bounds.</param>
     public World(
-        SaveFolder saves, LogSink log, TimeProvider wallClock, int seed, IReadOnlyDictionary<string, int> gameValues)
+        SaveFolder saves, LogSink log, TimeProvider wallClock, int seed, IReadOnlyDictionary<string, Writable> writable)
     {
         _current = this;
         Saves = saves;
         Log = log;
         WallClock = wallClock;
-        Preferences = new PreferenceStore(saves, log, gameValues);
+        Preferences = new PreferenceStore(saves, log, writable);
         GlobalRandom.Seed(seed);
     }
 

@@ -20,6 +20,9 @@ internal sealed record StageTable(
 {
     private const int MostBlocks = 200, MostProps = 500, MostWeight = 1000, MostSeconds = 86_400;
 
+    /// <summary>The latest stage from which on each stage makes as many picks as the one before.</summary>
+    private const int MostFossilCountLevel = 10_000;
+
     private static readonly string[] GradeNames = Enum.GetNames<Fossil.FossilGrade>();
 
     private IEnumerable<GemLevelItem.BonusType> GemLevelKinds =>
@@ -72,7 +75,7 @@ internal sealed record StageTable(
     {
         (string Field, float Value, float Least, float Most)[] bounded =
         [
-            ("maxFossilCountLevel", MaxFossilCountLevel, 1, DataManager.MostStages),
+            ("maxFossilCountLevel", MaxFossilCountLevel, 1, MostFossilCountLevel),
             ("maxStageSizeLevel", MaxStageSizeLevel, 0, 50),
             ("propsDensity", PropsDensity, 0, 20),
             ("gemDensity", GemDensity, 0, 10),

@@ -9,12 +9,10 @@ internal sealed record PreferenceFile(
 {
     /// <summary>
     /// Null for bytes that are damaged: besides what does not parse, a key written twice and a key under two types,
-    /// what no play can leave: one of the <paramref name="gameValues"/> under another type than integer, or outside
-    /// its range, and a float that is not finite or beyond <see cref="PreferenceStore.MostFloat"/> either way.
+    /// what no play can leave: a key of <paramref name="writable"/> under another type than its own, or beyond its
+    /// bounds. Other keys take any value.
     /// </summary>
-    /// <param name="gameValues">Keys held as integers, each with the most that it may be; none may be negative.
-    /// </param>
-    public static PreferenceFile? Parse(byte[] bytes, IReadOnlyDictionary<string, int> gameValues)
+    public static PreferenceFile? Parse(byte[] bytes, IReadOnlyDictionary<string, Writable> writable)
     {
         try
         {
@@ -22,12 +20,14 @@ internal sealed record PreferenceFile(
             if (values is null || values.String.ContainsValue(null!))
                 return null;
             string[] otherKeys = [.. values.Float.Keys, .. values.String.Keys];
-            bool isWhole = otherKeys.Length == otherKeys.Distinct().Count()
-                && !otherKeys.Any(key => gameValues.ContainsKey(key) || values.Int.ContainsKey(key));
-            bool couldBePlayed = values.Float.Values.All(value => float.Abs(value) <= PreferenceStore.MostFloat)
-                && values.Int.All(value => !gameValues.TryGetValue(value.Key, out int most)
-                    || value.Value >= 0 && value.Value <= most);
+            bool isWhole = otherKeys.Length == otherKeys.Distinct().Count() && !otherKeys.Any(values.Int.ContainsKey);
+            bool couldBePlayed = values.Int.All(value => CouldBe(value.Key, value.Value, isInteger: true))
+                && values.Float.All(value => CouldBe(value.Key, value.Value, isInteger: false))
+                && values.String.Keys.All(key => !writable.ContainsKey(key));
             return isWhole && couldBePlayed ? values : null;
+
+            bool CouldBe(string key, double value, bool isInteger) =>
+                !writable.TryGetValue(key, out var bounds) || bounds.IsInteger == isInteger && bounds.Holds(value);
         }
         catch (JsonException)
         {

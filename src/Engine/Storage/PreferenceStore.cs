@@ -11,27 +11,21 @@ public sealed class PreferenceStore
 {
     public const string FileName = "prefs.json";
 
-    /// <summary>
-    /// Far beyond any place, load or time that the game keeps as a float, none of which comes near a billion. A file
-    /// with a float beyond it either way, or one that is not finite, is damaged.
-    /// </summary>
-    public const float MostFloat = 1e9f;
-
     private const float SaveDelay = 0.75f;
 
     private readonly SaveFolder _folder;
     private readonly LogSink _log;
-    private readonly IReadOnlyDictionary<string, int> _gameValues;
+    private readonly IReadOnlyDictionary<string, Writable> _writable;
     private readonly PreferenceFile _values;
     private readonly List<ICompanionFile> _companions = [];
     private float? _secondsUntilSave;
     private bool _isFlushed;
 
-    /// <param name="gameValues">Keys that a file holds as integers, if at all, each with the most that it may be: under
-    /// any other type, below 0 or above that, they are damage.</param>
-    internal PreferenceStore(SaveFolder folder, LogSink log, IReadOnlyDictionary<string, int> gameValues)
+    /// <param name="writable">What play can leave under some of the keys: a file with anything else under them is
+    /// damaged.</param>
+    internal PreferenceStore(SaveFolder folder, LogSink log, IReadOnlyDictionary<string, Writable> writable)
     {
-        (_folder, _log, _gameValues) = (folder, log, gameValues);
+        (_folder, _log, _writable) = (folder, log, writable);
         _values = Load(FileName) ?? LoadBackup() ?? new PreferenceFile([], [], []);
     }
 
@@ -128,7 +122,7 @@ public sealed class PreferenceStore
     {
         try
         {
-            return _folder.Read(name, bytes => PreferenceFile.Parse(WithoutByteOrderMark(bytes), _gameValues));
+            return _folder.Read(name, bytes => PreferenceFile.Parse(WithoutByteOrderMark(bytes), _writable));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

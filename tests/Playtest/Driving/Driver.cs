@@ -28,7 +28,7 @@ public sealed partial class Driver : IDisposable
     public string SavePath { get; }
     public GameContent Content { get; set; } = ShippedContent.Value;
     public Disk Disk { get; init; } = new();
-    public FakeTimeProvider WallClock { get; } = new(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider WallClock { get; init; } = new(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
     public ConcurrentQueue<(LogSeverity Severity, string Message)> Log { get; } = new();
 
     /// <summary>Whether a step in which an error is logged throws, which is how a test fails on one.</summary>
@@ -58,7 +58,7 @@ public sealed partial class Driver : IDisposable
     {
         Kill();
         _saves = new SaveFolder(SavePath, Record, Disk);
-        World = new World(_saves, Record, WallClock, seed: 1, DataManager.ValueRanges);
+        World = new World(_saves, Record, WallClock, seed: 1, DataManager.Writables);
         Content.Install(Conditions);
         return this;
     }

@@ -23,7 +23,7 @@ internal static class GemLevelShots
         }
         using (var game = new Driver())
         {
-            game.EnterGemMenu(gemLevel: DataManager.MostBonusLevels, gems: 12345);
+            game.EnterGemMenu(gemLevel: LevelDesigner.MaxGemLevel, gems: 12345);
             album.Take("at-the-cap");
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Dunecomber.Tests;
@@ -24,7 +25,7 @@ public sealed class MonkeyTests
 
     /// <summary>
     /// Each garbled value is one that the save could hold: one that no play leaves makes the whole file damage, which
-    /// is set aside.
+    /// is set aside. What the monkey leaves, at the museum's last time of the year 1 or 9999 too, starts again whole.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -39,22 +40,23 @@ public sealed class MonkeyTests
         string path = Path.Combine(game.SavePath, PreferenceStore.FileName);
         var file = JsonNode.Parse(File.ReadAllText(path))!;
         var random = new Random(seed);
-        Garble("int", key => DataManager.ValueRanges.TryGetValue(key, out int most)
-            ? [0, 1, 7, 999, most]
-            : [-1, 0, 1, 7, 999, int.MaxValue, int.MinValue]);
-        Garble("float", _ => [-PreferenceStore.MostFloat, PreferenceStore.MostFloat, 3, -0.0001f]);
-        Garble("string", _ => ["", "?", "null", "{}", "0001-01-01T00:00:00+00:00", "9999-12-31T23:59:59+00:00"]);
+        Garble("int", int.MinValue, -1, 0, 1, 7, 999, 1000, int.MaxValue);
+        Garble("float", float.MinValue, -1.262e9f, -0.0001f, 0, 3, OfflineCoin.MaxStockTime, 1e30f, float.MaxValue);
+        Garble("string", "", "?", "null", "{}", "0001-01-01T00:00:00+00:00", "9999-12-31T23:59:59+00:00");
         File.WriteAllText(path, file.ToJsonString());
         monkey.Play(minutes: 2);
+        game.StartIn(SceneNames.Init).Run(3);
 
         Assert.Empty(Directory.GetFiles(game.SavePath, "*damaged*"));
 
-        void Garble(string type, Func<string, JsonNode[]> damages)
+        void Garble(string type, params JsonNode[] values)
         {
             foreach (string key in file[type]!.AsObject().Select(entry => entry.Key).ToList())
             {
+                var held = Array.FindAll(values, value => !DataManager.Writables.TryGetValue(key, out var bounds)
+                    || bounds.Holds(double.Parse(value.ToJsonString(), CultureInfo.InvariantCulture)));
                 if (random.Next(3) == 0)
-                    file[type]![key] = damages(key)[random.Next(damages(key).Length)].DeepClone();
+                    file[type]![key] = held[random.Next(held.Length)].DeepClone();
             }
         }
     }

@@ -22,7 +22,7 @@ public sealed class Gate : Component
         int level = DataManager.Main.currentLevel.Value;
         if (level != 0)
             Unlocked();
-        nextMapImage.Sprite = LevelDesigner.Instance.GetCurrentMap(level + 1).MapIcon;
+        nextMapImage.Sprite = LevelDesigner.Instance.GetCurrentMap(NextLevel(level)).MapIcon;
         ShowNextDialog(false);
         nextButton.OnClick += Leave;
         cancelButton.OnClick += () => ShowNextDialog(false);
@@ -34,10 +34,11 @@ public sealed class Gate : Component
         AnalyticsManager.ProgressionEvent(
             ProgressionStatus.Complete, AnalyticsManager.GameMode.NormalGame,
             level.Value, AnalyticsManager.ProgressType.Level);
-
-        // A save beyond the last stage would be damage, and set aside: the last one is played again.
-        level.Value = Math.Min(level.Value + 1, DataManager.MostStages);
+        level.Value = NextLevel(level.Value);
     }
+
+    /// <summary>Only the counter's own end, which no play comes near, leads to itself again.</summary>
+    public static int NextLevel(int level) => int.CreateSaturating(level + 1L);
 
     public void ShowNextDialog(bool flag) => _sheet.Want(flag);
 

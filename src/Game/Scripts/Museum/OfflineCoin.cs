@@ -9,6 +9,12 @@ public sealed class OfflineCoin : Component
     public const string StackTimeKey = "MuseumOfflineCoin_StackTime";
     public const float MaxStockTime = 21600;
 
+    /// <summary>
+    /// A clock set back lowers the time away by as much, once for each jump, with nothing to stop it: only the top is
+    /// certain.
+    /// </summary>
+    public static readonly Writable StackTimeWritable = Writable.Floats(float.MinValue, MaxStockTime);
+
     private const int CoinSounds = 3;
     private const float CoinSoundGap = 0.2f;
 

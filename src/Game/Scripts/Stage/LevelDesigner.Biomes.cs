@@ -1,6 +1,8 @@
 public sealed partial class LevelDesigner
 {
-    public MapData GetCurrentMap(int currentLevel) => mapDataList[currentLevel / biomeDivide % mapDataList.Count];
+    public MapData GetCurrentMap(int currentLevel) => mapDataList[BiomeIndex(currentLevel)];
+
+    public int BiomeIndex(int stage) => stage / biomeDivide % mapDataList.Count;
 
     public ColorRange GetCurrentVacuumColor(int currentLevel) => GetCurrentMap(currentLevel).VacuumColor;
 

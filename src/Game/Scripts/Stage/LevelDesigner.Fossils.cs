@@ -2,6 +2,12 @@ using System.Text;
 
 public sealed partial class LevelDesigner
 {
+    /// <summary>
+    /// The last stage whose picks are replayed from the first, which takes about a tenth of a second; no play reaches
+    /// it. A stage beyond it offers the blocks of the one before it that lies as far into the round of the biomes.
+    /// </summary>
+    public const int LastReplayedStage = 1_000_000;
+
     private const int PickRange = 10000;
 
     /// <summary>Where a stage's fossils are assembled, in the frame of the parent given for them.</summary>
@@ -57,23 +63,41 @@ public sealed partial class LevelDesigner
     {
         GlobalRandom.Seed(0);
         var pool = Enum.GetValues<Fossil.FossilGrade>()
-            .SelectMany(grade => Enumerable.Repeat(grade, emitRate[(int)grade])).ToList();
-        var turns = GetAllFossils().ToDictionary(template => template, _ => 0);
+            .SelectMany(grade => Enumerable.Repeat((int)grade, emitRate[(int)grade])).ToArray();
+        var templates = GetAllFossils();
+        var numbers = templates.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
+        int[][][] byGrade = [.. mapDataList.Select(biome => Enum.GetValues<Fossil.FossilGrade>()
+            .Select(grade => biome.Fossils.Where(fossil => fossil.Grade == grade).Select(fossil => numbers[fossil])
+                .ToArray())
+            .ToArray())];
+        int[] turns = new int[templates.Count];
+        int last = ReplayedStage(stageLevel);
         var picks = new List<(Fossil, int)>();
-        for (int stage = 0; stage <= stageLevel; stage++)
+        for (int stage = 0; stage <= last; stage++)
         {
-            picks.Clear();
+            var grades = byGrade[BiomeIndex(stage)];
             float pieces = fossilBasePieces + fossilsMagnification * CappedStage(stage) + (stage != 0 ? offsetCost : 0);
-            while (pieces > picks.Count)
+            for (int count = 0; pieces > count; count++)
             {
-                var grade = Draw(pool);
-                var template = Draw(GetCurrentFossils(stage).FindAll(fossil => fossil.Grade == grade));
-                picks.Add((template, turns[template]++));
+                int template = Draw(grades[Draw(pool)]);
+                if (stage == last)
+                    picks.Add((templates[template], turns[template]));
+                turns[template]++;
             }
         }
         return picks;
 
-        static T Draw<T>(List<T> list) => list[GlobalRandom.Range(0, PickRange) % list.Count];
+        static int Draw(int[] list) => list[GlobalRandom.Range(0, PickRange) % list.Length];
+    }
+
+    /// <summary>The stage itself, or beyond the last replayed one, the one whose picks it takes.</summary>
+    private int ReplayedStage(int stage)
+    {
+        if (stage <= LastReplayedStage)
+            return stage;
+        int round = biomeDivide * mapDataList.Count;
+        int onward = (int)(((long)stage - LastReplayedStage) % round);
+        return onward == 0 ? LastReplayedStage : LastReplayedStage - round + onward;
     }
 
     private int CappedStage(int stage) => Math.Max(Math.Min(stage, maxFossilCountLevel - 1), 0);

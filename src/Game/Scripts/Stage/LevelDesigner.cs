@@ -7,8 +7,8 @@ public sealed partial class LevelDesigner
     public const int MaxRangeLevel = 50;
     public const int MaxStockLevel = int.MaxValue;
 
-    /// <summary>As many gem levels as a save keeps.</summary>
-    public const int MaxGemLevel = DataManager.MostBonusLevels;
+    /// <summary>The gem menu sells no level beyond this one.</summary>
+    public const int MaxGemLevel = 1000;
     public const int LevelCoin = 100;
     public const int BaseCoin = 50;
 
@@ -82,8 +82,16 @@ public sealed partial class LevelDesigner
     }
 
     /// <summary>The power level that digs a stage's first layer and no deeper.</summary>
-    public int GetStartDepthLevel(int level) =>
-        Enumerable.Range(0, Math.Max(level, 0)).Sum(stage => Math.Min(stage, sandLevelDivideCount - 1));
+    /// <summary>
+    /// The sum over the stages before this one of each stage's number, up to the last depth layer's; held to the
+    /// largest integer.
+    /// </summary>
+    public int GetStartDepthLevel(int level)
+    {
+        long stages = Math.Max(level, 0), last = Math.Max(sandLevelDivideCount - 1, 0);
+        long rising = Math.Min(stages, last + 1);
+        return int.CreateSaturating(rising * (rising - 1) / 2 + (stages - rising) * last);
+    }
 
     public List<Color> CreateDepthColors() => [.. Enumerable.Range(0, Math.Max(sandLevelDivideCount, 0))
         .Select(layer => 1f / sandLevelDivideCount * layer)

@@ -21,18 +21,28 @@ public sealed class DataManager : Component
     public const string IDChestSellData = "ChestSellData_";
     public const string IDBuriedGoldData = "BuriedGoldData_";
 
-    /// <summary>
-    /// Far beyond any play. Scenes do work in proportion to these counts, so a larger one could hang them.
-    /// </summary>
-    public const int MostStages = 10_000, MostBonusLevels = 1000;
+    /// <summary>Well above the most that the chests of one stage give.</summary>
+    public const int MostBuffLevel = 1000;
 
     /// <summary>
-    /// The keys of the game values in the preference store, each kept under its field's name, with the most that it
-    /// may be. None is ever negative: a saved value out of its range is damage.
+    /// What play can leave under each key that has bounds: the game values, each kept under its field's name, and the
+    /// floats of the stage and the museum.
     /// </summary>
-    public static readonly IReadOnlyDictionary<string, int> ValueRanges = typeof(DataManager).GetFields()
+    public static readonly IReadOnlyDictionary<string, Writable> Writables = typeof(DataManager).GetFields()
         .Where(field => field.FieldType == typeof(LevelValue))
-        .ToFrozenDictionary(field => field.Name, field => MostOf(field.Name));
+        .Select(field => (field.Name, Writable.Integers(0, MostOf(field.Name))))
+        .Concat(
+        [
+            // The vehicle goes wherever its physics takes it; a place outside the fences sends it home.
+            (IDPlayerPos + "X", Writable.Floats(float.MinValue, float.MaxValue)),
+            (IDPlayerPos + "Y", Writable.Floats(float.MinValue, float.MaxValue)),
+            (IDPlayerPos + "Z", Writable.Floats(float.MinValue, float.MaxValue)),
+
+            // Tanks of any capacity that the tuning accepts, each a finite sum of what was dug.
+            (IDTrolleyLoadData, Writable.Floats(0, float.MaxValue)),
+            (OfflineCoin.StackTimeKey, OfflineCoin.StackTimeWritable),
+        ])
+        .ToFrozenDictionary(entry => entry.Item1, entry => entry.Item2);
 
     /// <summary>The stage being played, counted from 0.</summary>
     public required LevelValue currentLevel;
@@ -93,12 +103,19 @@ public sealed class DataManager : Component
             value.Value = value.defaultValue;
     }
 
+    /// <summary>
+    /// None is ever negative. The stage, the levels, the balances and the counters grow as far as the largest integer,
+    /// at which whatever raises them stops.
+    /// </summary>
     private static int MostOf(string value) => value switch
     {
-        nameof(currentLevel) or nameof(worldLevel) => MostStages,
+        // The gem menu sells no level beyond its last, and each kind counts some of those levels.
         nameof(gemLevel) or nameof(gemLevelSpeed) or nameof(gemLevelCapacity) or nameof(gemLevelIncome)
-            or nameof(gemLevelRange) or nameof(buffSpeedUp) or nameof(buffStockUp) or nameof(buffSellUp)
-            => MostBonusLevels,
+            or nameof(gemLevelRange) => LevelDesigner.MaxGemLevel,
+
+        // Each chest of the stage raises each buff once at most, a stage has a chest at most for each of its hundred
+        // depth layers, and a new stage starts the buffs again. The vehicle's speed and tank grow with them.
+        nameof(buffSpeedUp) or nameof(buffStockUp) or nameof(buffSellUp) => MostBuffLevel,
         _ => int.MaxValue,
     };
 }

@@ -5,6 +5,9 @@ namespace Dunecomber.Tests;
 
 public sealed class StageDataTests
 {
+    /// <summary>Past the stages from which on the depth layers and the fossils' picks grow no more.</summary>
+    private const int DeepStage = 9_999;
+
     [Theory]
     [InlineData("LevelDesigner", "gemDensity", "\"two\"", "not valid")]
     [InlineData("LevelDesigner", "emitRate", "[0, 0, 0, 0, 0]", "weight")]
@@ -191,7 +194,7 @@ public sealed class StageDataTests
         var frames = new List<TimeSpan>();
         var clock = Stopwatch.StartNew();
         using var game = new Driver { Content = content, Draw = () => frames.Add(clock.Elapsed) };
-        game.EnterStage([(nameof(DataManager.currentLevel), DataManager.MostStages - 1)]);
+        game.EnterStage([(nameof(DataManager.currentLevel), DeepStage)]);
         // At the ends the set-up has taken 2 to 3 s, and its longest frame under a second; the bounds leave room for
         // a machine half as fast that runs other tests besides.
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 30);
@@ -199,7 +202,8 @@ public sealed class StageDataTests
     }
 
     /// <summary>
-    /// The map with the most islands of each biome, on which the vehicle walks on to the last stage and enters it.
+    /// The map with the most islands of each biome, on which the vehicle walks on to the counter's last stage and enters
+    /// it.
     /// </summary>
     [Fact]
     public void TheLargestMapIsPlayed()
@@ -207,7 +211,7 @@ public sealed class StageDataTests
         using var data = new DataCopy();
         data.Set("LevelDesigner", "biomeDivide", "100");
         using var game = new Driver { Content = new GameContent(data.Folder) };
-        var map = game.EnterMap(DataManager.MostStages, isNew: true);
+        var map = game.EnterMap(int.MaxValue, isNew: true);
 
         Assert.Equal(100 * LevelDesigner.Instance.mapDataList.Count, Scene.FindAll<Island>().Count);
         game.TapWhenPossible(map.startButton);

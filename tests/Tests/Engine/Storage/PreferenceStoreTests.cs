@@ -52,8 +52,9 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"int\": {\"coins\": 2}, \"float\": {}, \"string\": {\"coinValue\": \"20\"}}")]
     [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"gemValue\": 20}, \"string\": {}}")]
     [InlineData("{\"int\": {\"coins\": 2, \"coinValue\": -1}, \"float\": {}, \"string\": {}}")]
-    [InlineData("{\"int\": {\"coins\": 2, \"currentLevel\": 10001}, \"float\": {}, \"string\": {}}")]
-    [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"TrolleyLoadData\": 3e38}, \"string\": {}}")]
+    [InlineData("{\"int\": {\"coins\": 2, \"gemLevel\": 1001}, \"float\": {}, \"string\": {}}")]
+    [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"TrolleyLoadData\": \"Infinity\"}, \"string\": {}}")]
+    [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"MuseumOfflineCoin_StackTime\": 21601}, \"string\": {}}")]
     [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"PlayerPos_X\": \"NaN\"}, \"string\": {}}")]
     public void ADamagedFileIsSetAsideAndTheBackupUsed(string damage)
     {
@@ -71,13 +72,14 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         _game.Quit();
         File.WriteAllText(PathOf(PreferenceStore.FileName), """
-            {"int": {"coins": 3, "currentLevel": 10000, "coinValue": 2147483647, "LevelData": -1},
-             "float": {"PlayerPos_X": -1e9, "TrolleyLoadData": 1e9}, "string": {}}
+            {"int": {"coins": 3, "currentLevel": 2147483647, "coinValue": 2147483647, "LevelData": -1},
+             "float": {"PlayerPos_X": -3e38, "TrolleyLoadData": 3e38, "MuseumOfflineCoin_StackTime": -1.262e9},
+             "string": {}}
             """);
         _game.Launch();
 
-        Assert.Equal((3, 10000, -1e9f), (Store.GetInt("coins"), Store.GetInt("currentLevel"),
-            Store.GetFloat("PlayerPos_X")));
+        Assert.Equal((3, int.MaxValue, 3e38f, -1.262e9f), (Store.GetInt("coins"), Store.GetInt("currentLevel"),
+            Store.GetFloat("TrolleyLoadData"), Store.GetFloat(OfflineCoin.StackTimeKey)));
         Assert.Empty(Directory.GetFiles(_game.SavePath, "*damaged*"));
     }
 

@@ -2,15 +2,17 @@ using System.Text.Json.Nodes;
 
 namespace Dunecomber.Tests;
 
-/// <summary>Saves that parse, but hold numbers that no play could have left.</summary>
+/// <summary>
+/// Saves that parse: what play leaves at the edges of what it can write loads again whole, and what no play leaves is
+/// held to its range where it is used, or is damage.
+/// </summary>
 public sealed class DamagedRecordTests
 {
-    /// <summary>A saved value beyond these is damage, and does not reach the game.</summary>
     [Fact]
-    public void TheStageOpensAndTheVehicleDigsWithEveryValueAtTheMostThatItMayBe()
+    public void TheStageOpensAndTheVehicleDigsWithTheseValuesAtTheMostThatTheyMayBe()
     {
         string[] keys = ["currentLevel", "coinValue", "beginStockSand", "rangeLevel", "stockLevel", "gemLevelRange"];
-        using var game = new Driver().EnterStage([.. keys.Select(key => (key, DataManager.ValueRanges[key]))]);
+        using var game = new Driver().EnterStage([.. keys.Select(key => (key, (int)DataManager.Writables[key].Most))]);
         game.Steer(Vector2.UnitY);
         game.RunUntil(() => Player.Main.BeginStockSand > 0, within: 5);
 
@@ -18,14 +20,62 @@ public sealed class DamagedRecordTests
         Assert.True(Shop.StockLevelUpCoin > 0 && Player.Main.Capacity > 0);
     }
 
+    /// <summary>
+    /// The museum is visited, then visited again with the device's clock decades off, and then with it right again:
+    /// the time away goes far below 0, or up to its top and then far below.
+    /// </summary>
+    [Theory]
+    [InlineData(-60, OfflineCoin.MaxStockTime, OfflineCoin.MaxStockTime)]
+    [InlineData(60, -1.9e9f, -1.88e9f)]
+    public void AClockThatJumpsByDecadesBetweenVisitsOfTheMuseumCostsNothing(int years, float least, float most)
+    {
+        var now = new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero);
+        using var first = new Driver { WallClock = new(now) }.StartInMuseum(exhibits: 1, coins: 1234);
+        first.Quit();
+        foreach (var clock in new[] { now.AddYears(years), now.AddDays(1) })
+        {
+            using var visit = new Driver(first.SavePath) { WallClock = new(clock) };
+            visit.StartIn(SceneNames.Museum).Run(1);
+            visit.Quit();
+        }
+
+        using var last = new Driver(first.SavePath) { WallClock = new(now.AddDays(2)) };
+        last.StartIn(SceneNames.Museum);
+        Assert.Equal(1234, MuseumCoinUIManager.CoinCount);
+        Assert.InRange(Scene.Find<OfflineCoin>(includeInactive: true)!.BeginStockTime, least, most);
+        Assert.Empty(Directory.GetFiles(first.SavePath, "*damaged*"));
+    }
+
+    /// <summary>
+    /// A tank as large as the checks accept, full, is handed to a trolley, and the game is killed during the ride: the
+    /// load is sold at the next start.
+    /// </summary>
     [Fact]
-    public void ALoadThatNoTrolleyCouldHaveCarriedPaysNothing()
+    public void TheLargestLoadOnItsWayWhenTheGameIsKilledIsSoldAtTheNextStart()
+    {
+        using var game = FieldGame.Start(("stockLevel", int.MaxValue), ("gemLevelCapacity", LevelDesigner.MaxGemLevel),
+            ("gemLevel", LevelDesigner.MaxGemLevel));
+        int number = game.ResumeBefore(sand => sand.Trolleys[0]).MyNumber;
+        var trolley = game.ResumeBefore(sand => sand.Trolleys[0], (Trolley.MySaveID + number.ToText(), 1));
+        Player.Main.BeginStockSand = Player.Main.Capacity;
+        Assert.True(Player.Main.BeginStockSand > 1e11f);
+        game.DriveTo(trolley, near: 1, until: () => Player.Main.BeginStockSand == 0);
+        game.Run(0.5f);
+        game.Kill();
+
+        game.StartIn(SceneNames.Game).RunUntil(() => Sand.Main.IsReady);
+        Assert.Equal((CoinManager.MaxCoinValue, 0), (CoinManager.CoinCount, Player.Main.BeginStockSand));
+        Assert.Empty(Directory.GetFiles(game.SavePath, "*damaged*"));
+    }
+
+    [Fact]
+    public void ALoadThatNoTrolleyCouldHaveCarriedIsDamage()
     {
         using var game = TestGame.Start(coins: 20);
         game.Quit();
         string path = Path.Combine(game.SavePath, PreferenceStore.FileName);
         var saved = JsonNode.Parse(File.ReadAllText(path))!;
-        saved["float"]![DataManager.IDTrolleyLoadData] = 3e38f;
+        saved["float"]![DataManager.IDTrolleyLoadData] = -5;
         File.WriteAllText(path, saved.ToJsonString());
         game.EnterStage();
 
