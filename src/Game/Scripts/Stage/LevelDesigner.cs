@@ -81,10 +81,9 @@ public sealed partial class LevelDesigner
         return stage < mapObjectDensities.Count ? mapObjectDensities[stage] : 1;
     }
 
-    /// <summary>The power level that digs a stage's first layer and no deeper.</summary>
     /// <summary>
-    /// The sum over the stages before this one of each stage's number, up to the last depth layer's; held to the
-    /// largest integer.
+    /// The power level that digs a stage's first layer and no deeper: the sum over the stages before this one of each
+    /// stage's number, up to the last depth layer's, held to the largest integer.
     /// </summary>
     public int GetStartDepthLevel(int level)
     {
