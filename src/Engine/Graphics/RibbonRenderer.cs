@@ -14,6 +14,9 @@ public abstract class RibbonRenderer : StripRenderer
     /// <summary>The length over which the texture repeats once.</summary>
     public float TileLength { get; set; } = 1;
 
+    /// <summary>How far into its tile the band begins, so that bands that meet can show their tiles in step.</summary>
+    public float TileStart { get; set; }
+
     /// <summary>How far above its points the band is drawn, to keep it out of the ground.</summary>
     public float Lift { get; set; } = 0.02f;
 
@@ -63,7 +66,7 @@ public abstract class RibbonRenderer : StripRenderer
 
         var center = node.Position + Vector3.UnitY * Lift;
         var color = Color.WithAlpha(Color.A * OpacityOf(node));
-        float u = node.Distance / TileLength;
+        float u = (node.Distance + TileStart) / TileLength;
         return (new(center - toRight, new Vector2(u, 1), color), new(center + toRight, new Vector2(u, 0), color));
     }
 

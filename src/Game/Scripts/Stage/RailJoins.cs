@@ -7,35 +7,50 @@ public static class RailJoins
     /// <summary>How closely a rail is searched for the place where it comes near another.</summary>
     private const float Step = 0.1f;
 
-    /// <summary>The points of a joining curve, past its ends.</summary>
-    private const int CurvePoints = 12;
-
-    /// <summary>How far a joining curve holds to each rail's way, as a share of the distance that it bridges.</summary>
-    private const float HandleShare = 0.4f;
-
-    /// <param name="rail">In the world, from its start to the end point where every laid one ends too.</param>
+    /// <param name="rail">
+    /// In the world, from its start to the end point where every laid one ends too, straight from corner to corner.
+    /// </param>
     /// <param name="laid">The ways of the rails laid before, each to the end point.</param>
     /// <param name="near">Rails whose middles come closer than this would overlap.</param>
     /// <param name="reach">How far along each rail the joining curve begins before that place, and ends after.</param>
+    /// <param name="radius">The widest arc that a corner is given.</param>
     /// <returns>
-    /// The way from the start to the end point, and its first stretch that is the rail's own and is drawn: up to where
-    /// it has joined another, or all of it.
+    /// The way from the start to the end point, bent round its corners, and its first stretch that is the rail's own
+    /// and is drawn: up to where it has joined another, or all of it. Where it has joined one, which one that is, and
+    /// how much further along that one's way each point of the shared stretch lies than along this one's.
     /// </returns>
-    public static (List<Vector3> Way, List<Vector3> Own) Joined(
-        List<Vector3> rail, IReadOnlyList<List<Vector3>> laid, float near, float reach)
+    public static (List<Vector3> Way, List<Vector3> Own, (int Index, float Lead)? Joins) Joined(
+        List<Vector3> rail, IReadOnlyList<List<Vector3>> laid, float near, float reach, float radius)
     {
         float length = LengthOf(rail);
         for (float along = 0; ; along = MathF.Min(along + Step, length))
         {
             var point = PointAt(rail, along);
-            foreach (var other in laid)
+            foreach (var (index, other) in laid.Index())
             {
                 var (at, apart) = Nearest(other, point);
-                if (apart < near)
-                    return Joining(rail, MathF.Max(along - reach, 0), other, MathF.Min(at + reach, LengthOf(other)));
+                if (apart >= near)
+                    continue;
+                float leaving = MathF.Max(along - reach, 0), joining = MathF.Min(at + reach, LengthOf(other));
+                float onto = MathF.Min(joining + reach, LengthOf(other));
+                List<Vector3> bent =
+                [
+                    .. Before(rail, leaving), .. leaving > 0 ? [PointAt(rail, leaving)] : (Vector3[])[],
+                    PointAt(other, joining), PointAt(other, onto),
+                ];
+                var own = RailBends.Rounded(bent, radius);
+                // Where it lies over the other, its sleepers would lie across that one's.
+                float drawn = LengthOf(own);
+                while (drawn > 0 && Nearest(other, PointAt(own, drawn)).Apart < near / 3)
+                    drawn -= Step / 2;
+                List<Vector3> shown = [.. Before(own, drawn), PointAt(own, drawn)];
+                return ([.. own, .. After(other, onto)], shown, (index, onto - LengthOf(own)));
             }
             if (along >= length)
-                return (rail, rail);
+            {
+                var own = RailBends.Rounded(rail, radius);
+                return (own, own, null);
+            }
         }
     }
 
@@ -63,26 +78,6 @@ public static class RailJoins
         return (along, apart);
     }
 
-    private static (List<Vector3> Way, List<Vector3> Own) Joining(
-        List<Vector3> rail, float leaving, List<Vector3> other, float joining)
-    {
-        var (from, to) = (PointAt(rail, leaving), PointAt(other, joining));
-        float handle = Vector3.Distance(from, to) * HandleShare;
-        var fromHandle = from + DirectionAt(rail, leaving) * handle;
-        var toHandle = to - DirectionAt(other, joining) * handle;
-
-        var own = Before(rail, leaving);
-        if (leaving > 0)
-            own.Add(from);
-        for (int i = 1; i < CurvePoints; i++)
-        {
-            float t = (float)i / CurvePoints, u = 1 - t;
-            own.Add(u * u * u * from + 3 * u * u * t * fromHandle + 3 * u * t * t * toHandle + t * t * t * to);
-        }
-        own.Add(to);
-        return ([.. own, .. After(other, joining)], own);
-    }
-
     public static Vector3 PointAt(IReadOnlyList<Vector3> line, float along)
     {
         for (int i = 0; i + 1 < line.Count; i++)
@@ -93,23 +88,6 @@ public static class RailJoins
             along -= length;
         }
         return line[^1];
-    }
-
-    /// <summary>Over the ground, the way of the stretch that holds that point, or of the one before the end.</summary>
-    private static Vector3 DirectionAt(IReadOnlyList<Vector3> line, float along)
-    {
-        var direction = Vector3.Zero;
-        for (int i = 0; i + 1 < line.Count; i++)
-        {
-            var step = (line[i + 1] - line[i]).WithY(0);
-            float length = Vector3.Distance(line[i], line[i + 1]);
-            if (step.LengthSquared() > 1e-10f)
-                direction = Vector3.Normalize(step);
-            if (along < length && direction != Vector3.Zero)
-                return direction;
-            along -= length;
-        }
-        return direction;
     }
 
     /// <summary>The line's points up to that far along it, not including the point there.</summary>

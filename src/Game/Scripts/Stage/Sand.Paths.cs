@@ -2,13 +2,18 @@
 public sealed partial class Sand
 {
     private const float RailHeight = 0.003f;
-    private const float RailCornerCut = 0.1f;
+
+    /// <summary>The widest arc that a rail bends in round a corner of its way: a cart rides it without a jolt.</summary>
+    private const float RailTurnRadius = 2.5f;
 
     /// <summary>Half a rail's width, and a little: what stands nearer its middle stands on it.</summary>
     private const float RailBerth = 0.5f;
 
     /// <summary>How far a rail's curve onto another begins before the place where they meet, and ends after.</summary>
     private const float RailJoinReach = 1.6f;
+
+    /// <summary>How far from its cart a rail's heading is taken as the way that the cart sets off.</summary>
+    private const float RailSetOff = 1;
 
     private readonly List<NavObstacle> _navMasks = [];
     private readonly NavPath _path = new();
@@ -69,7 +74,9 @@ public sealed partial class Sand
                 [.. others, .. things], [.. others], [],
             ];
             var start = trolley.Owner.Position;
-            var railLine = choices.Select(berths => Berthed(start, berths)).FirstOrDefault(line => line is not null);
+            // A cart that set off away from the camp would curve back, so a way that does is taken only when all do.
+            var ways = choices.Select(berths => Berthed(start, berths)).OfType<List<Vector3>>();
+            var railLine = ways.FirstOrDefault(SetsOffHomeward) ?? ways.FirstOrDefault();
             if (railLine is null)
                 trolley.Owner.SetActive(false);
             else
@@ -77,17 +84,19 @@ public sealed partial class Sand
         }
 
         // The longest is laid first, so that a shorter one that comes near it has mostly come from its cart to it.
-        var laid = new List<List<Vector3>>();
+        var laid = new List<(List<Vector3> Way, float TileStart)>();
         foreach (var (trolley, line) in lines.OrderByDescending(rail => RailJoins.LengthOf(rail.Line)))
         {
-            var railLine = line;
-            BezelCurve(ref railLine, RailCornerCut);
-            var (way, own) = RailJoins.Joined(railLine, laid, 2 * RailBerth, RailJoinReach);
-            laid.Add(way);
+            var (way, own, joins) =
+                RailJoins.Joined(line, [.. laid.Select(rail => rail.Way)], 2 * RailBerth, RailJoinReach, RailTurnRadius);
+            // Where it runs on along another, its sleepers are that one's.
+            float tileStart = joins is var (index, lead) ? laid[index].TileStart + lead : 0;
+            laid.Add((way, tileStart));
             trolley.Init(way);
 
             // Where it has joined another, that one's rail is drawn.
             trolley.railRenderer.SetPoints(own);
+            trolley.railRenderer.TileStart = tileStart;
             trolley.DeleteRayHitObjects(_propsMask);
             ClearTrack(way, FootprintOf(trolley.cart.Owner));
         }
@@ -104,6 +113,13 @@ public sealed partial class Sand
             berths.ForEach(berth => berth.Owner.SetActive(false));
             return line;
         }
+    }
+
+    /// <summary>Whether a way's first stretch heads toward its end rather than away from it.</summary>
+    private static bool SetsOffHomeward(List<Vector3> way)
+    {
+        var setOff = RailJoins.PointAt(way, MathF.Min(RailSetOff, RailJoins.LengthOf(way))) - way[0];
+        return Vector2.Dot(setOff.XZ(), (way[^1] - way[0]).XZ()) >= 0;
     }
 
     /// <summary>

@@ -2,7 +2,7 @@ namespace Dunecomber.Tests;
 
 public sealed class RailJoinsTests
 {
-    private const float Near = 1, Reach = 1.5f;
+    private const float Near = 1, Reach = 1.5f, Radius = 2;
 
     /// <summary>Laid from (0, 20) to the end point at the origin.</summary>
     private static readonly List<Vector3> Laid = [new(0, 0, 20), Vector3.Zero];
@@ -16,18 +16,20 @@ public sealed class RailJoinsTests
     {
         List<Vector3> rail = [new(x, 0, z), new(bendX, 0, 8), new(bendX, 0, 4), Vector3.Zero];
 
-        var (way, own) = RailJoins.Joined(rail, [Laid], Near, Reach);
+        var (way, own, _) = RailJoins.Joined(rail, [Laid], Near, Reach, Radius);
 
         Assert.Equal((rail[0], Vector3.Zero), (way[0], way[^1]));
-        Assert.Equal(own, way.Take(own.Count));
-        var (joined, end) = RailJoins.Nearest(Laid, own[^1]);
-        Assert.Equal(0, end, 0.001f);
-        Assert.Equal(RailJoins.LengthOf(Laid) - joined, RailJoins.LengthOf(way) - RailJoins.LengthOf(own), 0.001f);
+
+        // It is drawn along its way up to where it would lie over the laid one, and rides on along that one.
+        Assert.Equal(own[..^1], way.Take(own.Count - 1));
+        Assert.InRange(RailJoins.Nearest(way, own[^1]).Apart, 0, 0.001f);
+        Assert.InRange(RailJoins.Nearest(Laid, own[^1]).Apart, Near / 3 - 0.06f, Near / 3 + 0.06f);
+        int onLaid = way.FindIndex(point => RailJoins.Nearest(Laid, point).Apart < 0.001f);
+        Assert.All(way[onLaid..], point => Assert.InRange(RailJoins.Nearest(Laid, point).Apart, 0, 0.001f));
 
         // It has eased onto the laid one, and kept its distance up to where it began to.
-        var (last, beforeLast) = (own[^1] - own[^2], own[^2] - own[^3]);
+        var last = way[onLaid] - way[onLaid - 1];
         Assert.InRange(MathF.Abs(last.X) / last.Length(), 0, 0.1f);
-        Assert.InRange(MathF.Abs(beforeLast.X) / beforeLast.Length(), 0, 0.25f);
         float eased = RailJoins.LengthOf(own) - 2 * Reach;
         for (float along = 0; along < eased - 0.5f; along += 0.1f)
         {
@@ -37,13 +39,15 @@ public sealed class RailJoinsTests
     }
 
     [Fact]
-    public void ARailThatKeepsApartFromTheOthersUpToTheEndPointIsLaidAsItIs()
+    public void ARailThatKeepsApartFromTheOthersUpToTheEndPointIsLaidOnItsOwnWay()
     {
         List<Vector3> rail = [new(3, 0, 12), new(3, 0, 2), new(1, 0, 0)];
 
-        var (way, own) = RailJoins.Joined(rail, [], Near, Reach);
-        var (farWay, farOwn) = RailJoins.Joined(rail, [[new(-4, 0, 12), new(-1.5f, 0, 2), new(-1, 0, 0)]], Near, Reach);
+        var (way, own, _) = RailJoins.Joined(rail, [], Near, Reach, Radius);
+        var (farWay, farOwn, _) =
+            RailJoins.Joined(rail, [[new(-4, 0, 12), new(-1.5f, 0, 2), new(-1, 0, 0)]], Near, Reach, Radius);
 
-        Assert.Equal([rail, rail, rail, rail], [way, own, farWay, farOwn]);
+        var bent = RailBends.Rounded(rail, Radius);
+        Assert.Equal([bent, bent, bent, bent], [way, own, farWay, farOwn]);
     }
 }

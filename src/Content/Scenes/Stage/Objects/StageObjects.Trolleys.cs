@@ -12,7 +12,11 @@ internal static partial class StageObjects
         var bulk = new BoxCollider { Center = Vector3.UnitY * TrolleyModels.Bulk.Y / 2, Size = TrolleyModels.Bulk };
         Solid(body, bulk);
         root.Add(new ParkedCart { cart = cart, body = bulk });
-        root.Add(new SurfacedRails { cart = cart, line = root.Child("SurfacedRails").Add(TrolleyModels.Rails()) });
+        var rails = root.Child("Rails").Add(TrolleyModels.Rails());
+        root.Add(new SurfacedRails
+        {
+            cart = cart, track = rails, line = root.Child("SurfacedRails").Add(TrolleyModels.Rails()),
+        });
 
         var sign = Rider(root, draught: 0).Child("Sign", Vector3.UnitY * 1.1f);
         var padlock = sign.Model("Padlock", TrolleyModels.Padlock, material: PickupModels.Shiny).Owner;
@@ -30,7 +34,7 @@ internal static partial class StageObjects
 
         var trolley = root.Add(new Trolley
         {
-            railRenderer = root.Child("Rails").Add(TrolleyModels.Rails()),
+            railRenderer = rails,
             rail = rail,
             cart = cart,
             trigger = trigger,

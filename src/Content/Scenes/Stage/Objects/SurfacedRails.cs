@@ -10,6 +10,9 @@ internal sealed class SurfacedRails : Component
     private const float Clearance = 0.06f, Dive = 0.3f;
 
     public required TrackCart cart;
+
+    /// <summary>The rail as it lies under the sand, whose sleepers these keep in step with.</summary>
+    public required LineRenderer track;
     public required LineRenderer line;
 
     private readonly Vector3[] _points = new Vector3[(int)(2 * Reach / Step) + 2];
@@ -19,8 +22,11 @@ internal sealed class SurfacedRails : Component
         if (cart.Path is not { Length: > 0 } rail)
             return;
 
-        // It begins at a sleeper, so that its own keep their places as it moves.
-        float start = MathF.Floor(MathF.Max(cart.Distance - Reach, 0) / Spacing) * Spacing;
+        // It begins at a sleeper of the track, so that its own keep their places as it moves.
+        float phase = track.TileStart % Spacing;
+        float start = MathF.Floor((MathF.Max(cart.Distance - Reach, 0) + phase) / Spacing) * Spacing - phase;
+        if (start < 0)
+            start += Spacing;
         bool hasChanged = false;
         for (int i = 0; i < _points.Length; i++)
         {
