@@ -7,6 +7,12 @@ public sealed class StageAuditTests
 {
     private const int LastStage = 100;
 
+    /// <summary>The tightest arc that a cart rides smoothly, and the stretch over which a track's turn is measured.</summary>
+    private const float TightestTurn = 1, TurnSpan = 0.2f;
+
+    /// <summary>How far a sleeper's middle lies into its tile, which repeats along the track.</summary>
+    private const float SleeperInTile = 33f / 64;
+
     private static Sand Field => Sand.Main;
 
     [Fact]
@@ -159,6 +165,41 @@ public sealed class StageAuditTests
         }
 
         var ways = trolleys.ConvertAll(trolley => trolley.rail.Waypoints);
+        foreach (var trolley in trolleys)
+        {
+            var way = trolley.rail.Waypoints;
+            if (SharpestTurn(way) is { } sharp)
+                yield return $"the track of trolley {trolley.MyNumber} turns sharper than a cart rides, at {sharp}";
+            float joinedAt = ways.Where(other => other != way).Select(other => LengthOfOwn(way, other)).DefaultIfEmpty(
+                RailJoins.LengthOf(way)).Min();
+            var (setOff, joins) = (HeadingAt(way, 0), HeadingAt(way, MathF.Min(joinedAt, RailJoins.LengthOf(way) - 1)));
+            if (Vector2.Dot(setOff, joins) < 0)
+                yield return $"trolley {trolley.MyNumber} sets off against the way that its track joins or ends";
+            for (float along = 0; along < RailJoins.LengthOf(way); along += 0.25f)
+            {
+                var point = RailJoins.PointAt(way, along);
+                if (trolleys.TrueForAll(other =>
+                    RailJoins.Nearest(other.railRenderer.Points.ToList(), point).Apart > other.railRenderer.Width / 2))
+                {
+                    yield return $"the track of trolley {trolley.MyNumber} is bare at {point.XZ()}";
+                    break;
+                }
+            }
+        }
+        var sleepers = trolleys.ConvertAll(trolley => SleepersOf(trolley.railRenderer));
+        foreach (var (i, mine) in sleepers.Index())
+        {
+            foreach (var (j, theirs) in sleepers.Index().Skip(i + 1))
+            {
+                int doubled = mine.FindIndex(
+                    sleeper => theirs.Exists(other => Vector2.Distance(sleeper, other) is > 0.05f and < 0.3f));
+                if (doubled >= 0)
+                {
+                    yield return $"the sleepers of trolleys {trolleys[i].MyNumber} and {trolleys[j].MyNumber} "
+                        + $"are doubled at {mine[doubled]}";
+                }
+            }
+        }
         foreach (var (i, one) in trolleys.Index())
         {
             foreach (var other in trolleys.Skip(i + 1))
@@ -175,6 +216,48 @@ public sealed class StageAuditTests
             var matrix = model.Owner.WorldMatrix;
             return (name, model.Owner, [.. model.Mesh.Data.Positions.Select(at => Vector3.Transform(at, matrix).XZ())]);
         }
+    }
+
+    /// <summary>Where, if anywhere, a way turns over a short stretch by more than a cart could ride round.</summary>
+    private static Vector2? SharpestTurn(IReadOnlyList<Vector3> way)
+    {
+        const float slack = 0.06f;
+        float length = RailJoins.LengthOf(way);
+        for (float along = 0; along + 2 * TurnSpan < length; along += TurnSpan / 4)
+        {
+            var (before, after) = (HeadingAt(way, along, TurnSpan), HeadingAt(way, along + TurnSpan, TurnSpan));
+            if (MathF.Acos(Math.Clamp(Vector2.Dot(before, after), -1, 1)) > TurnSpan / TightestTurn + slack)
+                return RailJoins.PointAt(way, along + TurnSpan).XZ();
+        }
+        return null;
+    }
+
+    /// <summary>How far along a way it runs before it meets another's and runs on along it.</summary>
+    private static float LengthOfOwn(IReadOnlyList<Vector3> way, IReadOnlyList<Vector3> other)
+    {
+        float length = RailJoins.LengthOf(way);
+        for (float along = 0; along < length; along += 0.1f)
+        {
+            if (RailJoins.Nearest(other, RailJoins.PointAt(way, along)).Apart < 0.01f)
+                return along;
+        }
+        return length;
+    }
+
+    private static Vector2 HeadingAt(IReadOnlyList<Vector3> way, float along, float span = 1) =>
+        Vector2.Normalize((RailJoins.PointAt(way, along + span) - RailJoins.PointAt(way, along)).XZ());
+
+    /// <summary>The middles of the sleepers that a drawn track shows, one in each of its tiles.</summary>
+    private static List<Vector2> SleepersOf(LineRenderer track)
+    {
+        var points = track.Points.ToList();
+        float length = RailJoins.LengthOf(points);
+        float first = ((SleeperInTile * track.TileLength - track.TileStart) % track.TileLength + track.TileLength)
+            % track.TileLength;
+        List<Vector2> sleepers = [];
+        for (float along = first; along < length; along += track.TileLength)
+            sleepers.Add(RailJoins.PointAt(points, along).XZ());
+        return sleepers;
     }
 
     /// <summary>Whether a point of the ground lies under a model, within the box of its own mesh.</summary>
@@ -203,6 +286,6 @@ public sealed class StageAuditTests
             isNear = isNearHere;
         }
         return !isNear
-            || ways.Exists(way => way != one.rail.Waypoints && RailJoins.Nearest(way, track[^1]).Apart < 0.05f);
+            || ways.Exists(way => way != one.rail.Waypoints && RailJoins.Nearest(way, track[^1]).Apart < width / 2);
     }
 }
