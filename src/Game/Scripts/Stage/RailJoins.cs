@@ -7,20 +7,23 @@ public static class RailJoins
     /// <summary>How closely a rail is searched for the place where it comes near another.</summary>
     private const float Step = 0.1f;
 
+    /// <summary>The largest turn at the place where a rail has come onto another.</summary>
+    private const float Aligned = 0.05f;
+
     /// <param name="rail">
     /// In the world, from its start to the end point where every laid one ends too, straight from corner to corner.
     /// </param>
     /// <param name="laid">The ways of the rails laid before, each to the end point.</param>
     /// <param name="near">Rails whose middles come closer than this would overlap.</param>
     /// <param name="reach">How far along each rail the joining curve begins before that place, and ends after.</param>
-    /// <param name="radius">The widest arc that a corner is given.</param>
+    /// <param name="bends">How it is bent round its corners.</param>
     /// <returns>
     /// The way from the start to the end point, bent round its corners, and its first stretch that is the rail's own
     /// and is drawn: up to where it has joined another, or all of it. Where it has joined one, which one that is, and
     /// how much further along that one's way each point of the shared stretch lies than along this one's.
     /// </returns>
     public static (List<Vector3> Way, List<Vector3> Own, (int Index, float Lead)? Joins) Joined(
-        List<Vector3> rail, IReadOnlyList<List<Vector3>> laid, float near, float reach, float radius)
+        List<Vector3> rail, IReadOnlyList<List<Vector3>> laid, float near, float reach, RailBends bends)
     {
         float length = LengthOf(rail);
         for (float along = 0; ; along = MathF.Min(along + Step, length))
@@ -31,14 +34,8 @@ public static class RailJoins
                 var (at, apart) = Nearest(other, point);
                 if (apart >= near)
                     continue;
-                float leaving = MathF.Max(along - reach, 0), joining = MathF.Min(at + reach, LengthOf(other));
-                float onto = MathF.Min(joining + reach, LengthOf(other));
-                List<Vector3> bent =
-                [
-                    .. Before(rail, leaving), .. leaving > 0 ? [PointAt(rail, leaving)] : (Vector3[])[],
-                    PointAt(other, joining), PointAt(other, onto),
-                ];
-                var own = RailBends.Rounded(bent, radius);
+                // It keeps to its path up to there, which goes round what the rail must not lie on.
+                var (own, onto) = Onto(rail, along, other, at, reach, bends);
                 // Where it lies over the other, its sleepers would lie across that one's.
                 float drawn = LengthOf(own);
                 while (drawn > 0 && Nearest(other, PointAt(own, drawn)).Apart < near / 3)
@@ -48,9 +45,33 @@ public static class RailJoins
             }
             if (along >= length)
             {
-                var own = RailBends.Rounded(rail, radius);
+                var own = bends.Rounded(rail);
                 return (own, own, null);
             }
+        }
+    }
+
+    /// <summary>
+    /// The rail up to where it leaves its way, bent onto the other as soon after the place where it comes near it as it
+    /// then runs on along it, and how far along the other it is on it.
+    /// </summary>
+    private static (List<Vector3> Own, float Onto) Onto(
+        List<Vector3> rail, float leaving, List<Vector3> other, float at, float reach, RailBends bends)
+    {
+        float otherLength = LengthOf(other);
+        for (float lead = reach; ; lead += reach)
+        {
+            float joining = MathF.Min(at + lead, otherLength), onto = MathF.Min(joining + reach, otherLength);
+            // It bends onto the other's own points, so that it runs on along it in the way that it heads there.
+            List<Vector3> bent =
+            [
+                .. Before(rail, leaving), .. leaving > 0 ? [PointAt(rail, leaving)] : (Vector3[])[],
+                PointAt(other, joining), .. Between(other, joining, onto), PointAt(other, onto),
+            ];
+            var own = bends.Rounded(bent);
+            var (ending, runningOn) = (own[^1] - own[^2], PointAt(other, onto + Step) - PointAt(other, onto));
+            if (onto >= otherLength || Vector3.Dot(ending.Normalized(), runningOn.Normalized()) > MathF.Cos(Aligned))
+                return (own, onto);
         }
     }
 
@@ -102,6 +123,18 @@ public static class RailJoins
             points.Add(line[i + 1]);
         }
         return points;
+    }
+
+    /// <summary>The line's points that lie further along it than one distance and not as far as another.</summary>
+    private static IEnumerable<Vector3> Between(IReadOnlyList<Vector3> line, float from, float to)
+    {
+        float along = 0;
+        for (int i = 0; i + 1 < line.Count; i++)
+        {
+            along += Vector3.Distance(line[i], line[i + 1]);
+            if (along > from && along < to)
+                yield return line[i + 1];
+        }
     }
 
     /// <summary>The line's points beyond that far along it.</summary>

@@ -6,6 +6,9 @@ public sealed partial class Sand
     /// <summary>The widest arc that a rail bends in round a corner of its way: a cart rides it without a jolt.</summary>
     private const float RailTurnRadius = 2.5f;
 
+    /// <summary>The tightest arc that a cart rides, where corners of its way stand too close for a wider one.</summary>
+    private const float RailTightestTurn = 1.25f;
+
     /// <summary>Half a rail's width, and a little: what stands nearer its middle stands on it.</summary>
     private const float RailBerth = 0.5f;
 
@@ -63,7 +66,7 @@ public sealed partial class Sand
         ];
         var props = _propObjectsParent.Children.Where(prop => prop.ActiveSelf)
             .Where(prop => prop.Layer == Layers.Prop).Select(prop => Berth(prop)).ToList();
-        var lines = new List<(Trolley Trolley, List<Vector3> Line)>();
+        var lines = new List<(Trolley Trolley, List<Vector3> Line, RailBends Bends)>();
         foreach (var (i, trolley) in Trolleys.Index())
         {
             // What cannot be hidden is kept off the rail before what can; failing all, the rail goes as the path does.
@@ -73,22 +76,20 @@ public sealed partial class Sand
                 [.. turned, .. things, .. props], [.. turned, .. things], [.. others, .. things, .. props],
                 [.. others, .. things], [.. others], [],
             ];
-            var start = trolley.Owner.Position;
-            // A cart that set off away from the camp would curve back, so a way that does is taken only when all do.
-            var ways = choices.Select(berths => Berthed(start, berths)).OfType<List<Vector3>>();
-            var railLine = ways.FirstOrDefault(SetsOffHomeward) ?? ways.FirstOrDefault();
-            if (railLine is null)
-                trolley.Owner.SetActive(false);
+            List<Bounds> kept =
+                [.. others.Concat(things).Select(berth => Bounds.Around(berth.Owner.Position, berth.Size / 2))];
+            if (RailLine(trolley.Owner.Position, choices, kept) is var (line, bends))
+                lines.Add((trolley, line, bends));
             else
-                lines.Add((trolley, railLine));
+                trolley.Owner.SetActive(false);
         }
 
         // The longest is laid first, so that a shorter one that comes near it has mostly come from its cart to it.
         var laid = new List<(List<Vector3> Way, float TileStart)>();
-        foreach (var (trolley, line) in lines.OrderByDescending(rail => RailJoins.LengthOf(rail.Line)))
+        foreach (var (trolley, line, bends) in lines.OrderByDescending(rail => RailJoins.LengthOf(rail.Line)))
         {
             var (way, own, joins) =
-                RailJoins.Joined(line, [.. laid.Select(rail => rail.Way)], 2 * RailBerth, RailJoinReach, RailTurnRadius);
+                RailJoins.Joined(line, [.. laid.Select(rail => rail.Way)], 2 * RailBerth, RailJoinReach, bends);
             // Where it runs on along another, its sleepers are that one's.
             float tileStart = joins is var (index, lead) ? laid[index].TileStart + lead : 0;
             laid.Add((way, tileStart));
@@ -105,8 +106,39 @@ public sealed partial class Sand
             berth.Owner.SetActive(false);
             berth.Owner.Destroy();
         }
+    }
 
-        List<Vector3>? Berthed(Vector3 start, List<NavObstacle> berths)
+    /// <summary>
+    /// Of the paths that keep off each choice of berths in turn, the first whose rail keeps off what cannot be hidden
+    /// and sets off toward the camp, with how it is bent round its corners; null when none has a path.
+    /// </summary>
+    /// <remarks>
+    /// Bent round its corners, a rail leaves its path and may cut onto a thing that the path went round, less so in a
+    /// narrower arc. A cart that set off away from the camp would curve back. A way that does either is taken only
+    /// when all do.
+    /// </remarks>
+    private (List<Vector3> Line, RailBends Bends)? RailLine(
+        Vector3 start, List<NavObstacle>[] choices, List<Bounds> kept)
+    {
+        ((List<Vector3>, RailBends)? best, int fewestFaults) = (null, int.MaxValue);
+        foreach (var berths in choices)
+        {
+            if (Berthed(berths) is not { } line)
+                continue;
+            foreach (float widest in (float[])[RailTurnRadius, RailTightestTurn])
+            {
+                var bends = new RailBends(widest, RailTightestTurn, (from, to) => KeepsOff([from, to], kept));
+                var bent = bends.Rounded(line);
+                int faults = (KeepsOff(bent, kept) ? 0 : 2) + (SetsOffHomeward(bent) ? 0 : 1);
+                if (faults < fewestFaults)
+                    (best, fewestFaults) = ((line, bends), faults);
+                if (faults == 0)
+                    return best;
+            }
+        }
+        return best;
+
+        List<Vector3>? Berthed(List<NavObstacle> berths)
         {
             berths.ForEach(berth => berth.Owner.SetActive(true));
             var line = PathToEndPoint(start, RailHeight);
@@ -120,6 +152,22 @@ public sealed partial class Sand
     {
         var setOff = RailJoins.PointAt(way, MathF.Min(RailSetOff, RailJoins.LengthOf(way))) - way[0];
         return Vector2.Dot(setOff.XZ(), (way[^1] - way[0]).XZ()) >= 0;
+    }
+
+    /// <summary>Whether a way, flat at the height of a rail, keeps its middle out of every box.</summary>
+    private static bool KeepsOff(List<Vector3> way, List<Bounds> boxes)
+    {
+        for (int i = 0; i + 1 < way.Count; i++)
+        {
+            int steps = (int)MathF.Ceiling(Vector3.Distance(way[i], way[i + 1]) / (RailBerth / 2));
+            for (int step = 0; step <= steps; step++)
+            {
+                var point = Vector3.Lerp(way[i], way[i + 1], steps > 0 ? (float)step / steps : 0);
+                if (boxes.Exists(box => box.Contains(point)))
+                    return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>

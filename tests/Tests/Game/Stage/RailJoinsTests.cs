@@ -2,7 +2,9 @@ namespace Dunecomber.Tests;
 
 public sealed class RailJoinsTests
 {
-    private const float Near = 1, Reach = 1.5f, Radius = 2;
+    private const float Near = 1, Reach = 1.5f;
+
+    private static readonly RailBends Bends = new(Widest: 2, Tightest: 1, IsOpen: (_, _) => true);
 
     /// <summary>Laid from (0, 20) to the end point at the origin.</summary>
     private static readonly List<Vector3> Laid = [new(0, 0, 20), Vector3.Zero];
@@ -16,7 +18,7 @@ public sealed class RailJoinsTests
     {
         List<Vector3> rail = [new(x, 0, z), new(bendX, 0, 8), new(bendX, 0, 4), Vector3.Zero];
 
-        var (way, own, _) = RailJoins.Joined(rail, [Laid], Near, Reach, Radius);
+        var (way, own, _) = RailJoins.Joined(rail, [Laid], Near, Reach, Bends);
 
         Assert.Equal((rail[0], Vector3.Zero), (way[0], way[^1]));
 
@@ -43,11 +45,11 @@ public sealed class RailJoinsTests
     {
         List<Vector3> rail = [new(3, 0, 12), new(3, 0, 2), new(1, 0, 0)];
 
-        var (way, own, _) = RailJoins.Joined(rail, [], Near, Reach, Radius);
+        var (way, own, _) = RailJoins.Joined(rail, [], Near, Reach, Bends);
         var (farWay, farOwn, _) =
-            RailJoins.Joined(rail, [[new(-4, 0, 12), new(-1.5f, 0, 2), new(-1, 0, 0)]], Near, Reach, Radius);
+            RailJoins.Joined(rail, [[new(-4, 0, 12), new(-1.5f, 0, 2), new(-1, 0, 0)]], Near, Reach, Bends);
 
-        var bent = RailBends.Rounded(rail, Radius);
+        var bent = Bends.Rounded(rail);
         Assert.Equal([bent, bent, bent, bent], [way, own, farWay, farOwn]);
     }
 }
