@@ -21,6 +21,7 @@ public sealed class RailJoinsTests
         var (way, own, _) = RailJoins.Joined(rail, [Laid], Near, Reach, Bends);
 
         Assert.Equal((rail[0], Vector3.Zero), (way[0], way[^1]));
+        Assert.Null(Tracks.SharpestTurn(way));
 
         // It is drawn along its way up to where it would lie over the laid one, and rides on along that one.
         Assert.Equal(own[..^1], way.Take(own.Count - 1));

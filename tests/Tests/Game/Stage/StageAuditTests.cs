@@ -7,9 +7,6 @@ public sealed class StageAuditTests
 {
     private const int LastStage = 100;
 
-    /// <summary>The tightest arc that a cart rides smoothly, and the stretch over which a track's turn is measured.</summary>
-    private const float TightestTurn = 1, TurnSpan = 0.2f;
-
     /// <summary>How far a sleeper's middle lies into its tile, which repeats along the track.</summary>
     private const float SleeperInTile = 33f / 64;
 
@@ -168,11 +165,12 @@ public sealed class StageAuditTests
         foreach (var trolley in trolleys)
         {
             var way = trolley.rail.Waypoints;
-            if (SharpestTurn(way) is { } sharp)
+            if (Tracks.SharpestTurn(way) is { } sharp)
                 yield return $"the track of trolley {trolley.MyNumber} turns sharper than a cart rides, at {sharp}";
             float joinedAt = ways.Where(other => other != way).Select(other => LengthOfOwn(way, other)).DefaultIfEmpty(
                 RailJoins.LengthOf(way)).Min();
-            var (setOff, joins) = (HeadingAt(way, 0), HeadingAt(way, MathF.Min(joinedAt, RailJoins.LengthOf(way) - 1)));
+            var (setOff, joins) =
+                (Tracks.HeadingAt(way, 0), Tracks.HeadingAt(way, MathF.Min(joinedAt, RailJoins.LengthOf(way) - 1)));
             if (Vector2.Dot(setOff, joins) < 0)
                 yield return $"trolley {trolley.MyNumber} sets off against the way that its track joins or ends";
             for (float along = 0; along < RailJoins.LengthOf(way); along += 0.25f)
@@ -218,20 +216,6 @@ public sealed class StageAuditTests
         }
     }
 
-    /// <summary>Where, if anywhere, a way turns over a short stretch by more than a cart could ride round.</summary>
-    private static Vector2? SharpestTurn(IReadOnlyList<Vector3> way)
-    {
-        const float slack = 0.06f;
-        float length = RailJoins.LengthOf(way);
-        for (float along = 0; along + 2 * TurnSpan < length; along += TurnSpan / 4)
-        {
-            var (before, after) = (HeadingAt(way, along, TurnSpan), HeadingAt(way, along + TurnSpan, TurnSpan));
-            if (MathF.Acos(Math.Clamp(Vector2.Dot(before, after), -1, 1)) > TurnSpan / TightestTurn + slack)
-                return RailJoins.PointAt(way, along + TurnSpan).XZ();
-        }
-        return null;
-    }
-
     /// <summary>How far along a way it runs before it meets another's and runs on along it.</summary>
     private static float LengthOfOwn(IReadOnlyList<Vector3> way, IReadOnlyList<Vector3> other)
     {
@@ -243,9 +227,6 @@ public sealed class StageAuditTests
         }
         return length;
     }
-
-    private static Vector2 HeadingAt(IReadOnlyList<Vector3> way, float along, float span = 1) =>
-        Vector2.Normalize((RailJoins.PointAt(way, along + span) - RailJoins.PointAt(way, along)).XZ());
 
     /// <summary>The middles of the sleepers that a drawn track shows, one in each of its tiles.</summary>
     private static List<Vector2> SleepersOf(LineRenderer track)
