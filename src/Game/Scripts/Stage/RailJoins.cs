@@ -26,16 +26,21 @@ public static class RailJoins
         List<Vector3> rail, IReadOnlyList<List<Vector3>> laid, float near, float reach, RailBends bends)
     {
         float length = LengthOf(rail);
-        for (float along = 0; ; along = MathF.Min(along + Step, length))
+        // Its distance from another changes no faster than it runs, so it cannot come near one sooner than that allows.
+        for (float along = 0, clear = 0; ; along = MathF.Min(along + MathF.Max(Step, clear), length))
         {
             var point = PointAt(rail, along);
+            clear = float.MaxValue;
             foreach (var (index, other) in laid.Index())
             {
                 var (at, apart) = Nearest(other, point);
+                clear = MathF.Min(clear, apart - near);
                 if (apart >= near)
                     continue;
-                // It keeps to its path up to there, which goes round what the rail must not lie on.
-                var (own, onto) = Onto(rail, along, other, at, reach, bends);
+                // It leaves its path to ease onto the other before it comes near, if it may run so: else there.
+                var eased = Onto(rail, MathF.Max(along - reach, 0), other, at, reach, bends);
+                var (own, onto) = eased.Own.Zip(eased.Own.Skip(1)).All(step => bends.IsOpen(step.First, step.Second))
+                    ? eased : Onto(rail, along, other, at, reach, bends);
                 // Where it lies over the other, its sleepers would lie across that one's.
                 float drawn = LengthOf(own);
                 while (drawn > 0 && Nearest(other, PointAt(own, drawn)).Apart < near / 3)
