@@ -43,14 +43,15 @@ public static partial class Widgets
         return Box(0, 0, Box(0, 0, hand).Tilted(degrees)).Popping();
     }
 
-    /// <summary>A speech bubble whose tail points down.</summary>
+    /// <summary>A speech bubble whose tail points down, to the foot of its rectangle.</summary>
     public static SceneObject Bubble(string text, out Label label)
     {
+        const float tail = 34;
         var size = Text(text, out label, 46).Rect!.Size + new Vector2(64, 60);
-        return Box(size.X, size.Y,
-            Plate(Plates.Bubble),
-            Plate(Plates.BubbleTail).Sized(72, 48).At(Anchor.Bottom, 0, -34),
-            label.Owner.Stretched(30, 24, 30, 20)).Popping();
+        return Box(size.X, size.Y + tail,
+            Plate(Plates.Bubble).Stretched(0, tail, 0, 0),
+            Plate(Plates.BubbleTail).Sized(72, 48).At(Anchor.Bottom),
+            label.Owner.Stretched(30, 24 + tail, 30, 20)).Popping();
     }
 
     private static UITransition Transition(SceneObject widget, UITransitionPreset preset) =>

@@ -35,7 +35,7 @@ public sealed class ScreenClaim : Component
     /// <summary>Those of a lower rank that would lie under it wait for it to go, rather than move away.</summary>
     public bool Clears { get; init; }
 
-    /// <summary>In screen pixels.</summary>
+    /// <summary>In screen pixels, from where it would stand to keep on the screen.</summary>
     public float Reach { get; init; } = float.MaxValue;
 
     /// <summary>How far apart it keeps from those it gives way to, in screen pixels.</summary>
@@ -159,8 +159,10 @@ public sealed class ScreenClaim : Component
     /// <returns>The shortest shift that clears every higher claim and keeps it on the screen; null for none.</returns>
     private Vector2? Clearing(Rect natural, List<(Rect Area, int Rank, bool Clears)> taken)
     {
+        // Being kept on the screen is no move off what ranks higher, so the reach is counted from there; one that may
+        // not move at all is not brought onto the screen either.
         var screen = Screen.Area;
-        var inside = new Vector2(
+        var inside = Reach <= 0 ? Vector2.Zero : new Vector2(
             InsideBy(natural.X, natural.Max.X, screen.X, screen.Max.X),
             InsideBy(natural.Y, natural.Max.Y, screen.Y, screen.Max.Y));
         var tries = Tries.Value;
@@ -184,7 +186,7 @@ public sealed class ScreenClaim : Component
         {
             // Of two ways that are about as short, it keeps to the one that it is on, rather than swap to and fro.
             float cost = shift.Length() + Stickiness * Vector2.Distance(shift, _shift);
-            if (cost < least && shift.Length() <= Reach && IsFree(Moved(natural, shift), taken))
+            if (cost < least && Vector2.Distance(shift, inside) <= Reach && IsFree(Moved(natural, shift), taken))
                 (best, least) = (shift, cost);
         }
         return best;

@@ -38,14 +38,6 @@ internal static class TrolleyModels
         () => Mound(0.5f, FloorHeight + 0.02f, 0.02f),
         () => Mound(0.94f, RimHeight - 0.02f, 0.5f));
 
-    /// <summary>Centred on the origin, with its keyhole toward -z.</summary>
-    public static Mesh Padlock { get; } = Shape.ToMesh(() => Shape.Merge(
-        Box(0.54f, 0.42f, 0.2f, 0.07f).At(0, -0.08f, 0).Painted(Palette.Orange, Palette.Gold),
-        Ring(0.16f, 0.055f, 10, 5).Turned(pitch: 90).Scaled(1, 1.25f, 1).At(0, 0.17f, 0)
-            .Painted(Palette.Steel.Lit(0.4f)),
-        Shape.Merge(Cylinder(0.065f, 0.02f, 8).Turned(pitch: -90), Box(0.06f, 0.16f, 0.04f).At(0, -0.08f, 0))
-            .At(0, -0.03f, -0.1f).Painted(Palette.Ink)));
-
     public static LineRenderer Rails() =>
         new() { Material = RailLook, Width = 0.92f, TileLength = SleeperSpacing, SortOrder = GroundLines.SortOrder };
 

@@ -11,8 +11,14 @@ internal static class StageTutorial
 {
     private const float AdviceTop = 280;
 
+    /// <summary>The size of the panel around a hint in the world, in pixels, centred on its place.</summary>
+    private const float InWorldRoom = 800;
+
     /// <summary>How far a hint in the world may move off what matters more, in pixels: not past what it points at.</summary>
     private const float CalloutReach = 100;
+
+    /// <summary>How far above its place a hint's tail ends, in pixels: clear of a locked trolley's padlock.</summary>
+    private const float CalloutFoot = 84;
 
     /// <param name="powerButton">In the shop's menu, as are the next two.</param>
     public static Tutorial Add(
@@ -37,8 +43,8 @@ internal static class StageTutorial
             tutorialGear = InWorld(Hand(degrees: 70, size: 150).At(Anchor.Center, 50, -40)).Containing(
                 AdviceBelow(Icons.Gear, "Follow the arrow to the gear!")),
             tutorialTrolley =
-                InWorld(Bubble("Bring sand here!", out _).Moving(Motions.Pulse)
-                    .GivingWay(Precedence.Callout, CalloutReach).At(Anchor.Center, 0, 160)),
+                InWorld(Bubble("Bring sand\nhere!", out _).Moving(Motions.Pulse)
+                    .GivingWay(Precedence.Callout, CalloutReach).At(Anchor.Bottom, 0, InWorldRoom / 2 + CalloutFoot)),
 
             upGradeArrowPower = atPower,
             upGradeArrowRange = atRange,
@@ -80,12 +86,8 @@ internal static class StageTutorial
     }
 
     /// <summary>Shows a widget in the world, about as large as it would be on the screen.</summary>
-    private static SceneObject InWorld(SceneObject widget)
-    {
-        const float room = 800;
-        return new SceneObject("Callout").Inactive()
-            .Containing(WorldPanel(room / StageCameras.PixelsPerUnit, Box(room, room, widget)));
-    }
+    private static SceneObject InWorld(SceneObject widget) => new SceneObject("Callout").Inactive()
+        .Containing(WorldPanel(InWorldRoom / StageCameras.PixelsPerUnit, Box(InWorldRoom, InWorldRoom, widget)));
 
     /// <summary>It points from below, and leaves the price above the button readable.</summary>
     private static SceneObject ShopPointer() =>
