@@ -13,7 +13,7 @@ public enum Precedence
     /// <summary>What travels with the vehicle: its tank and the sign that it is full. It keeps off the vehicle.</summary>
     Gauge,
 
-    /// <summary>The vehicle, which nothing of less account should hide.</summary>
+    /// <summary>The vehicle and the arrow that leads it, which nothing of less account should hide.</summary>
     Vehicle,
 
     /// <summary>The tutorial's hint over a thing in the world, which is the next step while it shows.</summary>

@@ -15,7 +15,10 @@ internal static class StageShots
         FullTankByTheSigns(album);
     }
 
-    /// <summary>A full tank beside the workshop's pad, whose word lies where the gauge would, and at the shut gate.</summary>
+    /// <summary>
+    /// A full tank beside the workshop's pad, whose word lies where the gauge would, at the shut gate, and where the
+    /// arrow would lie under the gauge.
+    /// </summary>
     private static void FullTankByTheSigns(Album album)
     {
         using var game = TestGame.Start(stage: 1);
@@ -28,6 +31,11 @@ internal static class StageShots
             ("beginStockSand", 1000));
         first.SitOutOpening();
         album.Take("full-at-gate");
+
+        // Beside the camp, where the arrow to the sale points down past the gauge.
+        first.ResumeAt(new Vector3(1.5f, 0, 1), ("beginStockSand", 1000));
+        first.SitOutOpening();
+        album.Take("full-arrow-at-gauge");
     }
 
     /// <summary>A stage left in front of the gate, a moment after it is opened again.</summary>

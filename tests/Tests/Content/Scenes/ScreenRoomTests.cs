@@ -121,6 +121,55 @@ public sealed class ScreenRoomTests
         }
     }
 
+    /// <summary>Beside the camp on the first stage, where the arrow to the sale points down past the gauge.</summary>
+    [Fact]
+    public void TheGuideArrowClaimsWhereItLiesAndTheGaugeKeepsOffIt()
+    {
+        using var game = TestGame.Start();
+        game.ResumeAt(new Vector3(1.5f, 0, 1), ("beginStockSand", 1000));
+        game.SitOutOpening();
+
+        var arrow = Scene.Find<ArrowManager>()!.Owner;
+        Assert.True(arrow.IsActive);
+        var claim = arrow.GetInChildren<ScreenClaim>()!;
+        Assert.Equal((int)Precedence.Vehicle, claim.Rank);
+        var model = arrow.GetInChildren<MeshRenderer>()!.Owner;
+        Assert.True(claim.Area.Contains(Camera.Main.WorldToScreen(model.Position).XY()));
+        var gauge = Scene.FindAll<ScreenClaim>().Single(other => other.Owner.GetInChildren<Slider>() is not null);
+        Assert.False(gauge.IsWaiting);
+        Assert.True(gauge.Area.Overlap(claim.Area).IsEmpty, $"The gauge {gauge.Area} lies over the arrow {claim.Area}.");
+    }
+
+    /// <summary>
+    /// On the second stage, driving by the stick from the tutorial's view of the locked trolley into it: the padlock
+    /// keeps its place over the truck, and the hint, the gauge and the full sign keep off it.
+    /// </summary>
+    [Fact]
+    public void ALockedTrolleysPadlockIsCoveredByNothingOfLessAccount()
+    {
+        using var game = TestGame.Start(stage: 1, stored: [("stockLevel", 5), ("powerLevel", 1)]);
+        var trolley = game.ResumeBefore(sand => sand.Trolleys[0], ("beginStockSand", 1000));
+        game.SitOutOpening();
+        var padlock = Scene.FindAll<ScreenClaim>().Single(claim =>
+            claim.Rank == (int)Precedence.Marking && claim.Owner.GetInParents<Trolley>() == trolley);
+        Assert.True(padlock.Owner.GetInParents<Canvas>()!.DrawsOverScene);
+        var hint = Scene.FindAll<ScreenClaim>().Single(claim => claim.Rank == (int)Precedence.Callout);
+        Assert.False(hint.IsWaiting);
+        Assert.InRange(hint.Area.Y - padlock.Area.Max.Y, 0, 60);
+
+        Assert.True(Player.Main.maxSandImage.Owner.IsActive);
+        for (int frame = 0; frame < 180; frame++)
+        {
+            var way = (trolley.Owner.Position - Player.Main.Owner.Position).XZ();
+            game.Steer(way / MathF.Max(way.Length(), 1));
+            game.Step();
+            var over = Scene.FindAll<ScreenClaim>().FirstOrDefault(claim => claim.Rank < padlock.Rank &&
+                claim.GivesWay && !claim.IsWaiting && !claim.Area.Overlap(padlock.Area).IsEmpty);
+            Assert.True(over is null, $"Frame {frame}: {over?.Owner} lies over the padlock.");
+        }
+        Assert.InRange(Vector3.Distance(Player.Main.Owner.Position, trolley.Owner.Position), 0, 1.6f);
+    }
+
     /// <summary>The pictures and words of the camp's pads, on the view of the whole camp.</summary>
     [SkippableFact]
     public void APadsMarkingClaimsWhatItDrawsAndNoMore()
