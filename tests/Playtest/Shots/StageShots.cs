@@ -16,8 +16,8 @@ internal static class StageShots
     }
 
     /// <summary>
-    /// A full tank beside the workshop's pad, whose word lies where the gauge would, at the shut gate, and where the
-    /// arrow would lie under the gauge.
+    /// A full tank beside the workshop's pad, whose word lies where the gauge would, at the shut gate, where the arrow
+    /// would lie under the gauge, and up the field with the pads at the foot of the screen.
     /// </summary>
     private static void FullTankByTheSigns(Album album)
     {
@@ -36,6 +36,12 @@ internal static class StageShots
         first.ResumeAt(new Vector3(1.5f, 0, 1), ("beginStockSand", 1000));
         first.SitOutOpening();
         album.Take("full-arrow-at-gauge");
+
+        // Up the third stage's field, with the camp's pads just above the banner.
+        using var third = TestGame.Start(stage: 2);
+        third.ResumeAt(new Vector3(0, 0, 0.6f), ("beginStockSand", 1000));
+        third.SitOutOpening();
+        album.Take("full-pads-at-banner");
     }
 
     /// <summary>A stage left in front of the gate, a moment after it is opened again.</summary>
