@@ -18,7 +18,7 @@ internal static class StageTutorial
     private const float CalloutReach = 100;
 
     /// <summary>How far above its place a hint's tail ends, in pixels: clear of a locked trolley's padlock.</summary>
-    private const float CalloutFoot = 84;
+    private const float CalloutFoot = 70;
 
     /// <param name="powerButton">In the shop's menu, as are the next two.</param>
     public static Tutorial Add(
