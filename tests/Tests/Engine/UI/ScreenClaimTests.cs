@@ -57,6 +57,24 @@ public sealed class ScreenClaimTests : IDisposable
         Assert.Equal(1068, under.Area.Y, 0.5f);
     }
 
+    /// <summary>
+    /// Partly off the top, over a claim from 1830 to 1900: clearing it takes 98 beyond the 20 that bring it onto the
+    /// screen. One that may not move waits where it stands.
+    /// </summary>
+    [Fact]
+    public void AtTheEdgeOfTheScreenItsReachIsCountedFromWhereItWouldKeepOnIt()
+    {
+        var overlay = Overlay();
+        Box(overlay, 400, 70, y: 905).Add(new ScreenClaim { Rank = 5 });
+        var (mover, fixedInPlace) = (Mover(overlay, 930, reach: 100), Mover(Overlay(), 930, reach: 0));
+        _game.Run(1);
+
+        Assert.False(mover.IsWaiting);
+        Assert.Equal(1822, mover.Area.Max.Y, 0.5f);
+        Assert.True(fixedInPlace.IsWaiting);
+        Assert.Equal(1940, fixedInPlace.Area.Max.Y, 0.5f);
+    }
+
     [Fact]
     public void APanelInTheWorldMovesOnTheScreenOffAnOverlay()
     {
