@@ -131,9 +131,9 @@ internal sealed class ScenePass(GL gl, GpuAssets assets) : IDisposable
         var parts = _shadows.Begin(_casters.Finish());
         if (parts.Count > 0)
             SetView(view with { WorldToClip = _shadows.WorldToClip });
-        foreach (var part in parts)
+        for (int i = 0; i < parts.Count; i++)
         {
-            var cleared = _shadows.Clear(part);
+            var cleared = _shadows.Clear(parts[i]);
             foreach (var (caster, footprint) in _casters.Casters)
             {
                 if (cleared.Overlaps(footprint))

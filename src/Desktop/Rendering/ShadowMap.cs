@@ -282,11 +282,12 @@ internal sealed class ShadowMap : IDisposable
 
         public void Mark(IReadOnlyList<Bounds> parts)
         {
-            foreach (var part in parts)
+            // By index, as an enumerator of the list would be garbage on every drawing.
+            for (int at = 0; at < parts.Count; at++)
             {
-                if (!part.Overlaps(Whole))
+                if (!parts[at].Overlaps(Whole))
                     continue;
-                var joined = part;
+                var joined = parts[at];
                 for (int i = _changed.Count - 1; i >= 0; i--)
                 {
                     if (!_changed[i].Overlaps(joined))
