@@ -1,8 +1,9 @@
 namespace Dunecomber.Engine;
 
 /// <summary>
-/// A body that is moved by hand and slides along what is in its way. It meets obstacles, walls and trigger volumes as a
-/// circle in the ground plane, whatever their height and its own; casts meet it as a sphere.
+/// A body that is moved and turned by hand and slides along what is in its way. It meets obstacles, walls and trigger
+/// volumes by its outline in the ground plane, whatever their height and its own: a circle, stretched along its forward
+/// axis into a stadium as far as its body reaches. Casts meet it as a sphere.
 /// </summary>
 public sealed class CharacterController : SphereCollider
 {
@@ -12,37 +13,74 @@ public sealed class CharacterController : SphereCollider
     /// <summary>An overlap this slight is rounding, and is left alone.</summary>
     private const float Slack = 1e-3f;
 
-    /// <summary>In radii. Even with the pushes after it, a stride cannot carry the circle over a wall.</summary>
+    /// <summary>
+    /// In radii, for any point of the outline. Even with the pushes after it, a stride cannot carry it over a wall.
+    /// </summary>
     private const float LongestStride = 0.25f;
+
+    /// <summary>In radii. The stadium is met as a row of circles so near that it has no waist to speak of.</summary>
+    private const float SpineSpacing = 0.25f;
 
     private const int MostPushes = 12;
     private const int EscapeRings = 96;
     private const int EscapeDirections = 24;
 
     private readonly List<Collider> _nearby = [];
+    private readonly List<Vector2> _spine = [];
     private readonly ContactList _contacts;
+
+    /// <summary>The yaw at which the outline was last placed, from which a turn is swept.</summary>
+    private float? _placedYaw;
 
     public CharacterController() => _contacts = new ContactList(this);
 
     /// <summary>The layers whose solid colliders stop it. Walls always do.</summary>
     public LayerMask Obstacles { get; set; }
 
+    /// <summary>How far its outline reaches ahead of its middle beyond the radius, along its forward axis.</summary>
+    public float Ahead { get; set; }
+
+    /// <summary>How far its outline reaches behind its middle beyond the radius.</summary>
+    public float Behind { get; set; }
+
+    /// <summary>How far a point lies, in the ground plane, from the line down the middle of its outline.</summary>
+    public float DistanceAlongsideTo(Vector3 point)
+    {
+        var spine = Spine(Ball.Center.XZ(), Ball.Radius, Owner.Rotation.ToEuler().Y);
+        return Vector2.Distance(point.XZ(), new Edge(spine[0], spine[^1]).Nearest(point.XZ()));
+    }
+
     /// <summary>
-    /// Moves as far as obstacles allow. The object ends at the height asked for, or on a floor above that.
+    /// Moves as far as obstacles allow, and turns from where it last stood to the object's yaw as far as they allow.
+    /// The object ends at the height asked for, or on a floor above that.
     /// </summary>
     public void Move(Vector3 motion)
     {
         if (!IsActiveAndEnabled || !float.IsFinite(motion.LengthSquared()) || Ball.Radius <= 0)
             return;
         var (start, radius) = (Ball.Center.XZ(), Ball.Radius);
-        var center = WayOut(start, radius);
+        var angles = Owner.Rotation.ToEuler();
+        float reach = MathF.Max(Ahead, Behind) * Scale;
+        // A circle turns freely.
+        float yaw = reach > 0 ? _placedYaw ?? angles.Y : angles.Y, turn = Rotations.DeltaAngle(yaw, angles.Y);
+        var center = WayOut(start, radius, yaw);
 
         float distance = motion.XZ().Length();
-        int strides = (int)MathF.Ceiling(distance / (radius * LongestStride));
-        FindNearby(center, distance + 2 * radius, withTriggers: false);
+        float sweep = distance + float.DegreesToRadians(MathF.Abs(turn)) * reach;
+        int strides = (int)MathF.Ceiling(sweep / (radius * LongestStride));
+        FindNearby(center, distance + 2 * (radius + reach), withTriggers: false);
         for (int i = 0; i < strides; i++)
-            center = PushedClear(center + motion.XZ() / strides, center, radius) ?? center;
+        {
+            var next = center + motion.XZ() / strides;
+            if (PushedClear(next, center, radius, yaw + turn / strides) is { } turned)
+                (center, yaw) = (turned, yaw + turn / strides);
+            else
+                center = PushedClear(next, center, radius, yaw) ?? center;
+        }
 
+        if (yaw != angles.Y)
+            Owner.Rotation = Rotations.Euler(angles with { Y = yaw });
+        _placedYaw = yaw;
         Owner.Position = OnFloor(Owner.Position + (center - start).AtHeight(motion.Y));
     }
 
@@ -57,18 +95,52 @@ public sealed class CharacterController : SphereCollider
     {
         // What moves into it, such as a cart on its rails, pushes it aside even while it stands still.
         var ground = Ball.Center.XZ();
-        if (Ball.Radius > 0 && WayOut(ground, Ball.Radius) is var free && free != ground)
+        float yaw = Owner.Rotation.ToEuler().Y;
+        if (Ball.Radius > 0 && WayOut(ground, Ball.Radius, yaw) is var free && free != ground)
             Owner.Position += (free - ground).AtHeight(0);
+        _placedYaw = yaw;
 
         var (center, radius) = (Ball.Center, Ball.Radius);
-        FindNearby(center.XZ(), radius + Skin, withTriggers: true);
+        FindNearby(center.XZ(), radius + Skin + MathF.Max(Ahead, Behind) * Scale, withTriggers: true);
         foreach (var other in _nearby)
         {
-            float distance = other.Footprint.DistanceTo(center.XZ(), out var outward);
+            float distance = DistanceTo(other, center.XZ(), yaw, out var nearest, out var outward);
             if (distance <= (other.IsTrigger ? radius : radius + Skin))
-                _contacts.Note(new Collision(other, center - outward.AtHeight(0) * distance, outward.AtHeight(0)));
+            {
+                var point = nearest.AtHeight(center.Y) - outward.AtHeight(0) * distance;
+                _contacts.Note(new Collision(other, point, outward.AtHeight(0)));
+            }
         }
         _contacts.Raise();
+    }
+
+    /// <summary>How the outline's radius relates to the object's units.</summary>
+    private float Scale => Radius > 0 ? Ball.Radius / Radius : 1;
+
+    /// <summary>The middles of the circles that make up the outline, for a middle and a yaw.</summary>
+    private List<Vector2> Spine(Vector2 center, float radius, float yaw)
+    {
+        _spine.Clear();
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(yaw));
+        var (axis, behind, length) = (new Vector2(sin, cos), Behind * Scale, (Ahead + Behind) * Scale);
+        int gaps = (int)MathF.Ceiling(length / (radius * SpineSpacing));
+        for (int i = 0; i <= gaps; i++)
+            _spine.Add(center + axis * (gaps == 0 ? 0 : length * i / gaps - behind));
+        return _spine;
+    }
+
+    /// <summary>How far the outline's spine lies from a collider, and from which of its points.</summary>
+    private float DistanceTo(Collider other, Vector2 center, float yaw, out Vector2 nearest, out Vector2 outward)
+    {
+        var (least, radius) = (float.MaxValue, Ball.Radius);
+        (nearest, outward) = (center, Vector2.UnitX);
+        foreach (var point in Spine(center, radius, yaw))
+        {
+            float distance = other.Footprint.DistanceTo(point, out var away);
+            if (distance < least)
+                (least, nearest, outward) = (distance, point, away);
+        }
+        return least;
     }
 
     private static Vector3 OnFloor(Vector3 position)
@@ -99,13 +171,13 @@ public sealed class CharacterController : SphereCollider
     }
 
     /// <summary>
-    /// Pushes the circle out of what it overlaps; none if that fails or ends far from where it came from.
+    /// Pushes the outline out of what it overlaps; none if that fails or ends far from where it came from.
     /// </summary>
-    private Vector2? PushedClear(Vector2 center, Vector2 cameFrom, float radius)
+    private Vector2? PushedClear(Vector2 center, Vector2 cameFrom, float radius, float yaw)
     {
         for (int i = 0; i < MostPushes; i++)
         {
-            var push = DeepestPush(center, radius);
+            var push = DeepestPush(center, radius, yaw);
             center += push;
             if (push.Length() <= Slack)
                 return Vector2.Distance(center, cameFrom) <= 2 * LongestStride * radius ? center : null;
@@ -113,12 +185,12 @@ public sealed class CharacterController : SphereCollider
         return null;
     }
 
-    private Vector2 DeepestPush(Vector2 center, float radius)
+    private Vector2 DeepestPush(Vector2 center, float radius, float yaw)
     {
         var (deepest, direction) = (0f, Vector2.Zero);
         foreach (var obstacle in _nearby)
         {
-            float depth = radius - obstacle.Footprint.DistanceTo(center, out var outward);
+            float depth = radius - DistanceTo(obstacle, center, yaw, out _, out var outward);
             if (depth > deepest)
                 (deepest, direction) = (depth, outward);
         }
@@ -126,23 +198,24 @@ public sealed class CharacterController : SphereCollider
     }
 
     /// <summary>
-    /// The nearest free place on this side of every wall, for a circle that was put inside something.
+    /// The nearest free place on this side of every wall, for an outline that was put inside something.
     /// </summary>
-    private Vector2 WayOut(Vector2 center, float radius)
+    private Vector2 WayOut(Vector2 center, float radius, float yaw)
     {
-        FindNearby(center, 2 * radius, withTriggers: false);
-        if (PushedClear(center, center, radius) is { } nudged)
+        float reach = MathF.Max(Ahead, Behind) * Scale;
+        FindNearby(center, 2 * (radius + reach), withTriggers: false);
+        if (PushedClear(center, center, radius, yaw) is { } nudged)
             return nudged;
 
         float spacing = LongestStride * radius;
-        FindNearby(center, EscapeRings * spacing + radius, withTriggers: false);
+        FindNearby(center, EscapeRings * spacing + radius + reach, withTriggers: false);
         for (int ring = 1; ring <= EscapeRings; ring++)
         {
             for (int i = 0; i < EscapeDirections; i++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * i / EscapeDirections);
                 var place = center + new Vector2(sin, -cos) * (ring * spacing);
-                if (DeepestPush(place, radius) == Vector2.Zero && !CrossesWall(new Edge(center, place)))
+                if (DeepestPush(place, radius, yaw) == Vector2.Zero && !CrossesWall(new Edge(center, place)))
                     return place;
             }
         }

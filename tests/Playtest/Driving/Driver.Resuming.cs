@@ -2,7 +2,7 @@ namespace Dunecomber.Playtest;
 
 public sealed partial class Driver
 {
-    private const float RunUp = 2.2f;
+    private const float RunUp = 2.6f;
 
     private static readonly float[] RunUpAngles = [0, 45, -45, 90, -90, 135, -135, 180];
 

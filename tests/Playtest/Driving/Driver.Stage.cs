@@ -52,9 +52,15 @@ public sealed partial class Driver
 
     public void ReleaseStick() => Release(StickCenter);
 
+    /// <summary>
+    /// Drives up to a thing until the vehicle's body, which reaches ahead of and behind its middle, is that near to it.
+    /// </summary>
     /// <inheritdoc cref="DriveTo(Vector3, float, Func{bool}?)"/>
-    public void DriveTo(Component target, float near = 0.25f, Func<bool>? until = null) =>
-        DriveTo(target.Owner.Position, near, until);
+    public void DriveTo(Component target, float near = 0.25f, Func<bool>? until = null)
+    {
+        var goal = target.Owner.Position;
+        DriveTo(goal, near, () => Player.Main.controller.DistanceAlongsideTo(goal) <= near || until?.Invoke() == true);
+    }
 
     /// <summary>
     /// Drives there by the stick and comes to rest. It takes the lane between the camp's buildings, and otherwise a

@@ -6,6 +6,9 @@ namespace Dunecomber.Content;
 /// </summary>
 public sealed class Truck : Component
 {
+    /// <summary>How far the truck reaches ahead of its carrier's origin, to the nozzle's lip, and behind it.</summary>
+    public const float Nose = 1.3f, Tail = 0.96f;
+
     private const float TurnEasing = 14;
     private const float HeightEasing = 16;
     private const float SwayEasing = 9;

@@ -70,6 +70,8 @@ internal static class StageVehicle
             controller = vehicle.Add(new CharacterController
             {
                 Radius = settings.Radius,
+                Ahead = MathF.Max(Truck.Nose - settings.Radius, 0),
+                Behind = MathF.Max(Truck.Tail - settings.Radius, 0),
                 Obstacles = LayerMask.Of(Layers.Prop, Layers.Building),
             }),
             vacuumPoint = vacuumPoint,

@@ -126,7 +126,7 @@ public sealed class SteeringTests
         game.ReleaseStick();
         game.Run(0.5f);
 
-        Assert.InRange(Vector2.Distance(Place.XZ(), goal.XZ()), 0.75f, 1.45f);
+        Assert.InRange(Player.Main.controller.DistanceAlongsideTo(goal), 0.75f, 1.45f);
         Assert.True(isCart ? TrolleyUIManager.Main.animator.CurrentState == "Shown"
             : RewardBonusUI.Main.CurrentBonus == thing);
     }
