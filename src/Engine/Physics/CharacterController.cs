@@ -50,6 +50,10 @@ public sealed class CharacterController : SphereCollider
         return Vector2.Distance(point.XZ(), new Edge(spine[0], spine[^1]).Nearest(point.XZ()));
     }
 
+    /// <summary>Whether its outline meets a collider where it stands, as it meets a trigger volume.</summary>
+    public bool Meets(Collider other) =>
+        DistanceTo(other, Ball.Center.XZ(), Owner.Rotation.ToEuler().Y, out _, out _) <= Ball.Radius;
+
     /// <summary>
     /// Moves as far as obstacles allow, and turns from where it last stood to the object's yaw as far as they allow.
     /// The object ends at the height asked for, or on a floor above that.

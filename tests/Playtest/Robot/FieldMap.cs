@@ -3,6 +3,8 @@ namespace Dunecomber.Playtest;
 /// <summary>
 /// Where the vehicle fits in the dig stage, as the props and the depth walls stand now, and the ways between those
 /// places. Its cells lie on the sand's grid, carried on to the fences. Points are the world's x and z.
+/// The vehicle's outline is longer than it is wide: it passes where its width fits, driving nose first, and some
+/// places have room for it whichever way it faces.
 /// </summary>
 public sealed class FieldMap
 {
@@ -25,6 +27,10 @@ public sealed class FieldMap
 
     /// <summary>How far a vehicle on each cell, with its margin, would overlap something; 0 if open.</summary>
     private readonly float[] _overlaps;
+
+    /// <summary>Whether a vehicle on each cell fits there facing any way.</summary>
+    private readonly bool[] _isRoomy;
+
     private readonly float[] _costs;
     private readonly int[] _cameFrom;
     private readonly PriorityQueue<int, float> _frontier = new();
@@ -38,9 +44,17 @@ public sealed class FieldMap
         (_width, _depth) = (_sand.SizeX + 1, _campRows + (int)MathF.Ceiling(area.Max.Z / _cellSize) + 1);
         int cells = _width * _depth;
         (_overlaps, _costs, _cameFrom) = (new float[cells], new float[cells], new int[cells]);
+        _isRoomy = new bool[cells];
 
         var vehicle = Player.Main.controller;
-        foreach (var (from, to, radius) in Scene.FindAll<Collider>().Where(StopsVehicle).SelectMany(Outline))
+        float length = MathF.Max(vehicle.Ahead, vehicle.Behind);
+        var outlines = Scene.FindAll<Collider>().Where(StopsVehicle).SelectMany(Outline).ToList();
+        foreach (var (from, to, radius) in outlines)
+            Close(from, to, radius + vehicle.Radius + length + Margin);
+        for (int cell = 0; cell < cells; cell++)
+            _isRoomy[cell] = _overlaps[cell] == 0;
+        Array.Clear(_overlaps);
+        foreach (var (from, to, radius) in outlines)
             Close(from, to, radius + vehicle.Radius + Margin);
 
         bool StopsVehicle(Collider other) => other is { Enabled: true, IsTrigger: false }
@@ -51,11 +65,12 @@ public sealed class FieldMap
 
     /// <summary>The cheapest way, cell by cell, to any place that suits; null when none can be reached.</summary>
     /// <param name="sandCost">What a unit of way costs in addition for each unit of sand that stands on it.</param>
-    public List<Vector2>? Route(Vector2 from, Func<Vector2, bool> isGoal, float sandCost = 0)
+    /// <param name="isRoomy">The place must have room for the vehicle facing any way.</param>
+    public List<Vector2>? Route(Vector2 from, Func<Vector2, bool> isGoal, float sandCost = 0, bool isRoomy = false)
     {
         foreach (int reached in Flood(from, sandCost))
         {
-            if (!isGoal(Middle(reached)))
+            if ((isRoomy && !_isRoomy[reached]) || !isGoal(Middle(reached)))
                 continue;
             List<Vector2> route = [];
             for (int cell = reached; cell != None; cell = _cameFrom[cell])
@@ -67,7 +82,9 @@ public sealed class FieldMap
     }
 
     /// <summary>Every place that can be driven to, the nearest first.</summary>
-    public List<Vector2> Reachable(Vector2 from) => [.. Flood(from, sandCost: 0).Select(Middle)];
+    /// <param name="isRoomy">Only places with room for the vehicle facing any way.</param>
+    public List<Vector2> Reachable(Vector2 from, bool isRoomy = false) =>
+        [.. Flood(from, sandCost: 0).Where(cell => !isRoomy || _isRoomy[cell]).Select(Middle)];
 
     /// <summary>Whether the straight way is free. The vehicle may be touching something where it starts.</summary>
     public bool IsClear(Vector2 from, Vector2 to)
@@ -88,13 +105,18 @@ public sealed class FieldMap
     {
         from = Middle(CellAt(from));
         float distance = Vector2.Distance(from, point), toGo = distance - _nozzleReach;
-        return toGo >= 0 && distance <= AimingRange && IsClear(from, Vector2.Lerp(from, point, toGo / distance));
+
+        // The nose, which reaches on past the nozzle, must fit as far as the nozzle comes within digging range.
+        var vehicle = Player.Main;
+        float nose = Math.Clamp(toGo + vehicle.controller.Ahead - vehicle.DigRadius, 0, distance);
+        return toGo >= 0 && distance <= AimingRange && IsClear(from, Vector2.Lerp(from, point, nose / distance));
     }
 
-    /// <summary>Whether a vehicle at that place is well inside a trigger volume's reach.</summary>
+    /// <summary>Whether a vehicle at that place, facing a trigger volume, is well inside its reach.</summary>
     public static bool Touches(Vector2 place, Collider volume)
     {
-        var (bounds, reach) = (volume.Bounds, Player.Main.controller.Radius - 2 * Margin);
+        var vehicle = Player.Main.controller;
+        var (bounds, reach) = (volume.Bounds, vehicle.Radius + vehicle.Ahead - 2 * Margin);
         return volume is SphereCollider
             ? Vector2.Distance(place, bounds.Center.XZ()) < reach + bounds.Size.X / 2
             : Vector2.Distance(place, Vector2.Clamp(place, bounds.Min.XZ(), bounds.Max.XZ())) < reach;

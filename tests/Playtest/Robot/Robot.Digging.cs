@@ -17,6 +17,9 @@ public sealed partial class Robot
     /// <summary>The uncovering is confirmed at a vertex a frame.</summary>
     private const float ConfirmationTime = 5;
 
+    /// <summary>The crumbs at which it stalled while nosing over them.</summary>
+    private readonly HashSet<int> _stalledAt = [];
+
     /// <summary>Where the sand still covers a block.</summary>
     public static List<Vector2> CrumbsOver(FossilParts block) =>
         [.. block.targetIndexes.Where(IsCovered).Select(PlaceOf)];
@@ -42,6 +45,10 @@ public sealed partial class Robot
         if (crumbs.Count == 0)
             return Wait(ConfirmationTime, until: () => block.IsCorrect);
 
+        // A crumb that held it back is left while there are others, which the nozzle may take it with.
+        if (crumbs.TrueForAll(_stalledAt.Contains))
+            _stalledAt.Clear();
+        crumbs.RemoveAll(_stalledAt.Contains);
         var handy = crumbs.FindAll(vertex => Map.CanAim(Here, PlaceOf(vertex)));
         if (handy.Count > 0)
         {
@@ -68,6 +75,9 @@ public sealed partial class Robot
             if (!Step(stick) || !IsCovered(vertex) || Vehicle.IsMaxTank || toGo < -Overshoot)
                 return;
         }
+
+        // Something that the map does not see, such as the corner of a prop at the nose, holds it back.
+        _stalledAt.Add(vertex);
     }
 
     private static float EffortFor(Vector2 crumb)

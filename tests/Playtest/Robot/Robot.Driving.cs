@@ -14,14 +14,28 @@ public sealed partial class Robot
     private const float ButtonPatience = 3;
 
     /// <summary>Drives into a trigger volume; false if there is no way.</summary>
-    private bool Enter(Collider volume) => Travel(place => FieldMap.Touches(place, volume));
+    private bool Enter(Collider volume)
+    {
+        if (!Travel(place => FieldMap.Touches(place, volume)))
+            return false;
+
+        // The way was planned for a vehicle that faces the volume at its end, which this one may not yet do.
+        var middle = volume.Bounds.Center.XZ();
+        for (float spent = 0; spent < StallTime && !Vehicle.controller.Meets(volume); spent += Driver.FrameTime)
+        {
+            if (!Step(Vector2.Normalize(middle - Here) * CreepingStick))
+                break;
+        }
+        return true;
+    }
 
     /// <summary>Drives to the nearest place that suits; false if there is no way.</summary>
     /// <param name="sandCost">See <see cref="FieldMap.Route"/>.</param>
     /// <param name="until">Ends the drive early.</param>
-    private bool Travel(Func<Vector2, bool> isGoal, float sandCost = 0, Func<bool>? until = null)
+    /// <param name="isRoomy">See <see cref="FieldMap.Route"/>.</param>
+    private bool Travel(Func<Vector2, bool> isGoal, float sandCost = 0, Func<bool>? until = null, bool isRoomy = false)
     {
-        if (Map.Route(Here, isGoal, sandCost) is not { } route)
+        if (Map.Route(Here, isGoal, sandCost, isRoomy) is not { } route)
             return false;
 
         float lookAhead = sandCost > 0 ? TrenchLookAhead : OpenLookAhead;

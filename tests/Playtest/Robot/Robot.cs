@@ -45,7 +45,7 @@ public sealed partial class Robot(Driver game)
     /// <exception cref="TimeoutException">The vehicle did not come so near within that many seconds.</exception>
     public void DriveTo(Vector3 point, float near = 0.5f, float within = 120, Func<bool>? until = null)
     {
-        Work(() => until?.Invoke() == true || IsNear(Here), within, () => Travel(IsNear));
+        Work(() => until?.Invoke() == true || IsNear(Here), within, () => Travel(IsNear, isRoomy: true));
 
         bool IsNear(Vector2 place) => Vector2.Distance(place, point.XZ()) <= near;
     }

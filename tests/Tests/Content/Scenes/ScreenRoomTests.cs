@@ -98,7 +98,7 @@ public sealed class ScreenRoomTests
     /// <summary>Beside the workshop's pad, whose word the gauge would cut; and at the shut gate, under its sign.</summary>
     [Theory]
     [InlineData(1, 0.8f, -3.6f, false)]
-    [InlineData(0, 0, -0.9f, true)]
+    [InlineData(0, 0, -1.7f, true)]
     public void AFullTanksGaugeAndSignMoveOffThePadsAndTheSigns(int stage, float x, float z, bool byTheGate)
     {
         using var game = TestGame.Start(stage: stage);

@@ -4,7 +4,8 @@ namespace Dunecomber.Tests;
 
 public sealed class ReturnHomeTests
 {
-    private static readonly Vector3 Afield = new(0, 0, 4);
+    /// <summary>Where the truck's tail has left home, and its nose is short of the second stage's depth wall.</summary>
+    private static readonly Vector3 Afield = new(0, 0, 3.3f);
 
     private static ReturnHome Home => Sand.Main.tutorial.home;
 

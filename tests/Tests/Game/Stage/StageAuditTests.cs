@@ -36,7 +36,7 @@ public sealed class StageAuditTests
     {
         using var game = TestGame.Start(stage, stored: [("stockLevel", 10_000), ("gemLevelSpeed", 100)]);
         var (vehicle, robot, dice) = (Player.Main, new Robot(game), new Random(stage));
-        var allowed = new FieldMap().Reachable(vehicle.Owner.Position.XZ());
+        var allowed = new FieldMap().Reachable(vehicle.Owner.Position.XZ(), isRoomy: true);
         var fences = FieldMap.PlayArea.Bounds;
         var wall = Scene.FindAll<WallCollider>().Find(wall => wall != FieldMap.PlayArea);
         for (int round = 0; round < 4; round++)

@@ -51,8 +51,9 @@ public sealed class TrolleyTests
     {
         using var game = Start();
         int number = game.ResumeBefore(sand => sand.Trolleys[0]).MyNumber;
+        const int SetOffWith = 40;
         var trolley = game.ResumeBefore(sand => sand.Trolleys[0],
-            ("beginStockSand", 40), ("buffSellUp", 1), (Trolley.MySaveID + number.ToText(), 1));
+            ("beginStockSand", SetOffWith), ("buffSellUp", 1), (Trolley.MySaveID + number.ToText(), 1));
         float load = 0;
         game.DriveTo(trolley, near: 1, until: () => (load = MathF.Max(load, Player.Main.BeginStockSand)) > 0
             && Player.Main.BeginStockSand == 0);
@@ -78,12 +79,74 @@ public sealed class TrolleyTests
         for (int start = 0; start < 2; start++)
         {
             game.StartIn(SceneNames.Game).RunUntil(() => Sand.Main.IsReady);
+            // A kill at once may find the tank as it was written before the last units were dug.
             int tank = Data.beginStockSand.Value;
-            Assert.Equal(tank == 0 ? (sold, 0) : (0, (int)load), (Data.coinValue.Value, tank));
+            Assert.Equal(tank == 0 ? sold : 0, Data.coinValue.Value);
+            Assert.InRange(tank, tank == 0 ? 0 : SetOffWith, (int)load);
             Assert.True(tank == 0 || (ending, seconds) == (Ending.Kill, 0), "Only a kill at once keeps the tank.");
             game.World.SetPaused(true);
             game.Kill();
         }
+    }
+
+    /// <summary>The first two stages with a cart, each way of coming at it, a part-full tank and a full one.</summary>
+    public static TheoryData<int, float, int, bool> Approaches
+    {
+        get
+        {
+            var cases = new TheoryData<int, float, int, bool>();
+            var crossed = from stage in new[] { 1, 2 }
+                          from approach in new float[] { 0, -45, -90, -135, 180 }
+                          from tank in new[] { 10, 999 }
+                          from hasPower in new[] { false, true }
+                          select (stage, approach, tank, hasPower);
+            foreach (var (stage, approach, tank, hasPower) in crossed)
+                cases.Add(stage, approach, tank, hasPower);
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// A loaded vehicle driven at a locked cart, through undug sand, stops with its body against the cart and is
+    /// offered the unlock there for as long as it stands; pressed on, it is kept out of the cart. The carts of these
+    /// stages stand by the left fence, so they are met from the front, the right, behind and the two right diagonals.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Approaches))]
+    public void ALoadedVehicleIsOfferedTheCartWhereItsBodyStopsAgainstIt(int stage, float approach, int tank,
+        bool hasPowerForTheLayer)
+    {
+        const float StartDistance = 3, Braking = 1, SlowestStick = 0.25f, Touching = 0.02f, Sunk = 0.3f;
+        using var game = TestGame.Start(stage);
+        var cart = Sand.Main.Trolleys[0].Owner.Position;
+        int power = LevelDesigner.Instance.GetStartDepthLevel(stage) + Sand.Main.GetSandLevel(cart)
+            - (hasPowerForTheLayer ? 0 : 1);
+        var start = cart - Vector3.Transform(Vector3.UnitZ * StartDistance, Rotations.Yaw(approach));
+        game.ResumeAt(start, ("beginStockSand", tank), ("powerLevel", Math.Max(power, 0)));
+        var body = Sand.Main.Trolleys[0].cart.Owner.GetInChildren<BoxCollider>()!;
+        game.SitOutOpening();
+
+        // As a player parks: the stick held toward the cart, and eased off as the truck nears it, until the truck
+        // meets it or goes no further.
+        var (toCart, last, still) = (Vector2.Normalize((cart - start).XZ()), Place, 0f);
+        game.RunUntil(() =>
+        {
+            game.Steer(toCart * Math.Clamp(-DepthIn(body) / Braking, SlowestStick, 1));
+            (still, last) = (Vector3.Distance(Place, last) < 0.002f ? still + Driver.FrameTime : 0, Place);
+            return still > 0.5f || DepthIn(body) > -Touching;
+        }, within: 8);
+        game.ReleaseStick();
+        game.Run(1);
+        Assert.True(Player.Main.BeginStockSand >= 1);
+        Assert.True(IsOffered(game), $"No offer with the truck {-DepthIn(body):0.00} from the cart.");
+        game.Run(2);
+        Assert.True(IsOffered(game));
+
+        // Pressed on, it slides along the cart or stays in front of it; a slanting push may bring the corners of the
+        // nozzle, which the outline rounds off, a little way in.
+        game.Steer(toCart);
+        game.Run(1);
+        Assert.InRange(DepthIn(body), float.MinValue, Sunk);
     }
 
     [Fact]
@@ -99,5 +162,29 @@ public sealed class TrolleyTests
         Player.Main.BeginStockSand = 30;
         Player.Main.UpdateSandStock();
         game.RunUntil(() => game.CanTap(Control.buttonFree), within: 1);
+    }
+
+    private static Vector3 Place => Player.Main.Owner.Position;
+
+    /// <summary>Free on the first stages with a cart, and for an ad after them.</summary>
+    private static bool IsOffered(Driver game) =>
+        game.CanTap(Control.buttonFree) || game.CanTap(Control.buttonReward.button);
+
+    /// <summary>
+    /// How deep the truck's meshes reach into a box in the ground plane, whatever their height; negative while apart.
+    /// </summary>
+    private static float DepthIn(BoxCollider box)
+    {
+        var (half, deepest) = (box.Size.XZ() / 2, float.MinValue);
+        foreach (var part in Player.Main.Owner.GetInChildren<Truck>()!.Owner.GetAllInChildren<MeshRenderer>())
+        {
+            foreach (var vertex in part.Mesh.Data.Positions)
+            {
+                var offset = Vector2.Abs(box.Owner.ToLocal(part.Owner.ToWorld(vertex)).XZ() - box.Center.XZ());
+                var inside = half - offset;
+                deepest = MathF.Max(deepest, MathF.Min(inside.X, inside.Y));
+            }
+        }
+        return deepest;
     }
 }

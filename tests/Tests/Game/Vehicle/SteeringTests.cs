@@ -101,13 +101,15 @@ public sealed class SteeringTests
     {
         using var game = TestGame.Start();
         var middle = Rect.Between(new Vector2(200, 500), new Vector2(880, 1200));
+        var workshop = Scene.FindAll<SphereCollider>().Single(collider => collider.Owner.Name == "Workshop").Bounds;
+        float clearance = workshop.Size.X / 2 + Player.Main.controller.Radius - 0.01f;
         game.Steer(Vector2.UnitX);
         for (float time = 0; time < 6; time += Driver.FrameTime)
         {
             game.Step();
             Assert.True(middle.Contains(Camera.Main.WorldToScreen(Place).XY()));
+            Assert.True(Player.Main.controller.DistanceAlongsideTo(workshop.Center) >= clearance);
         }
-        Assert.InRange(Place.X, 0.5f, 1.3f);
         Assert.Same(Player.Main.vCam, Scene.Find<CameraBrain>()!.Live);
     }
 

@@ -41,7 +41,7 @@ public sealed class TankTests
     public void AVehicleThatRunsIntoTheHopperOnItsWayToThePadSellsThere()
     {
         using var game = TestGame.Start(stored: [("beginStockSand", 50)]);
-        game.DriveTo(new Vector3(-2.7f, 0, 1));
+        game.DriveTo(new Vector3(-2, 0, 1));
         Assert.Equal(0, CoinManager.CoinCount);
         game.Steer(-Vector2.UnitY);
         game.RunUntil(() => CoinManager.CoinCount >= 50, within: 2);
