@@ -8,8 +8,8 @@ public sealed partial class Robot
 
     private const float WaypointRadius = 0.2f;
 
-    /// <summary>After this many seconds without coming nearer it plans anew.</summary>
-    private const float StallTime = 2;
+    /// <summary>After this many seconds without coming nearer it backs off for a while and plans anew.</summary>
+    private const float StallTime = 2, BackingTime = 0.4f;
 
     private const float ButtonPatience = 3;
 
@@ -49,9 +49,15 @@ public sealed partial class Robot
                 break;
         }
 
-        // Carts move and mines rise, so the next plan looks at the field again.
+        // Carts move and mines rise, so the next plan looks at the field again. What held it back may be something
+        // that its nose cannot turn past, so it backs off first.
         if (stalled >= StallTime)
+        {
             _map = null;
+            var back = -Vehicle.Owner.Forward.XZ();
+            for (float backed = 0; backed < BackingTime && Step(back); backed += Driver.FrameTime)
+                continue;
+        }
         return true;
 
         bool CanPassOver(int waypoint) => IsWithin(WaypointRadius, route[waypoint])
