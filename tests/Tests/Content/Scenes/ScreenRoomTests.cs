@@ -167,7 +167,7 @@ public sealed class ScreenRoomTests
                 claim.GivesWay && !claim.IsWaiting && !claim.Area.Overlap(padlock.Area).IsEmpty);
             Assert.True(over is null, $"Frame {frame}: {over?.Owner} lies over the padlock.");
         }
-        Assert.InRange(Vector3.Distance(Player.Main.Owner.Position, trolley.Owner.Position), 0, 1.6f);
+        Assert.InRange(Player.Main.controller.DistanceAlongsideTo(trolley.Owner.Position), 0, 1.6f);
     }
 
     /// <summary>The pictures and words of the camp's pads, on the view of the whole camp.</summary>
