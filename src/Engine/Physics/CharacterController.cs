@@ -21,6 +21,12 @@ public sealed class CharacterController : SphereCollider
     /// <summary>In radii. The stadium is met as a row of circles so near that it has no waist to speak of.</summary>
     private const float SpineSpacing = 0.25f;
 
+    /// <summary>
+    /// The most strides of one move, which take time in proportion: a longer move is cut short. No play goes so far
+    /// within a frame, but a speed held nowhere else could, and would hold the frame for good.
+    /// </summary>
+    private const int MostStrides = 256;
+
     private const int MostPushes = 12;
     private const int EscapeRings = 96;
     private const int EscapeDirections = 24;
@@ -69,13 +75,16 @@ public sealed class CharacterController : SphereCollider
         float yaw = reach > 0 ? _placedYaw ?? angles.Y : angles.Y, turn = Rotations.DeltaAngle(yaw, angles.Y);
         var center = WayOut(start, radius, yaw);
 
-        float distance = motion.XZ().Length();
+        var way = motion.XZ();
+        float distance = way.Length(), farthest = MostStrides * radius * LongestStride;
+        if (distance > farthest)
+            (way, distance) = (way * (farthest / distance), farthest);
         float sweep = distance + float.DegreesToRadians(MathF.Abs(turn)) * reach;
         int strides = (int)MathF.Ceiling(sweep / (radius * LongestStride));
         FindNearby(center, distance + 2 * (radius + reach), withTriggers: false);
         for (int i = 0; i < strides; i++)
         {
-            var next = center + motion.XZ() / strides;
+            var next = center + way / strides;
             if (PushedClear(next, center, radius, yaw + turn / strides) is { } turned)
                 (center, yaw) = (turned, yaw + turn / strides);
             else

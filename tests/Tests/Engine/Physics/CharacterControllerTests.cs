@@ -64,6 +64,19 @@ public sealed class CharacterControllerTests : IDisposable
         Near.Equal(new Vector3(5, 0, 1 - Radius), Position, 0.02f);
     }
 
+    /// <summary>
+    /// A speed that nothing held, as from a save's far bonuses, goes a long way, but not so far that its strides would
+    /// hold up the frame.
+    /// </summary>
+    [Fact]
+    public void AMoveFarBeyondAnyPlayIsCutShort()
+    {
+        for (int i = 0; i < 20; i++)
+            new SceneObject("Post") { Position = new(i - 10, 0, -3) }.Add(new BoxCollider { Size = new(0.2f, 1, 0.2f) });
+        _body.Move(new Vector3(0, 0, 1e9f));
+        Assert.InRange(Position.Z, 10, 1000);
+    }
+
     [Fact]
     public void PutInsideAnObstacleItGetsOutOnItsOwnSideOfTheWalls()
     {
