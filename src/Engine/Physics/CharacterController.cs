@@ -58,7 +58,8 @@ public sealed class CharacterController : SphereCollider
 
     /// <summary>Whether its outline meets a collider where it stands, as it meets a trigger volume.</summary>
     public bool Meets(Collider other) =>
-        DistanceTo(other, Ball.Center.XZ(), Owner.Rotation.ToEuler().Y, out _, out _) <= Ball.Radius;
+        DistanceTo(other, Spine(Ball.Center.XZ(), Ball.Radius, Owner.Rotation.ToEuler().Y), out _, out _)
+            <= Ball.Radius;
 
     /// <summary>
     /// Moves as far as obstacles allow, and turns from where it last stood to the object's yaw as far as they allow.
@@ -115,9 +116,10 @@ public sealed class CharacterController : SphereCollider
 
         var (center, radius) = (Ball.Center, Ball.Radius);
         FindNearby(center.XZ(), radius + Skin + MathF.Max(Ahead, Behind) * Scale, withTriggers: true);
+        var spine = Spine(center.XZ(), radius, yaw);
         foreach (var other in _nearby)
         {
-            float distance = DistanceTo(other, center.XZ(), yaw, out var nearest, out var outward);
+            float distance = DistanceTo(other, spine, out var nearest, out var outward);
             if (distance <= (other.IsTrigger ? radius : radius + Skin))
             {
                 var point = nearest.AtHeight(center.Y) - outward.AtHeight(0) * distance;
@@ -142,12 +144,12 @@ public sealed class CharacterController : SphereCollider
         return _spine;
     }
 
-    /// <summary>How far the outline's spine lies from a collider, and from which of its points.</summary>
-    private float DistanceTo(Collider other, Vector2 center, float yaw, out Vector2 nearest, out Vector2 outward)
+    /// <summary>How far a spine lies from a collider, and from which of its points.</summary>
+    private static float DistanceTo(Collider other, List<Vector2> spine, out Vector2 nearest, out Vector2 outward)
     {
-        var (least, radius) = (float.MaxValue, Ball.Radius);
-        (nearest, outward) = (center, Vector2.UnitX);
-        foreach (var point in Spine(center, radius, yaw))
+        float least = float.MaxValue;
+        (nearest, outward) = (spine[0], Vector2.UnitX);
+        foreach (var point in spine)
         {
             float distance = other.Footprint.DistanceTo(point, out var away);
             if (distance < least)
@@ -200,10 +202,10 @@ public sealed class CharacterController : SphereCollider
 
     private Vector2 DeepestPush(Vector2 center, float radius, float yaw)
     {
-        var (deepest, direction) = (0f, Vector2.Zero);
+        var (deepest, direction, spine) = (0f, Vector2.Zero, Spine(center, radius, yaw));
         foreach (var obstacle in _nearby)
         {
-            float depth = radius - DistanceTo(obstacle, center, yaw, out _, out var outward);
+            float depth = radius - DistanceTo(obstacle, spine, out _, out var outward);
             if (depth > deepest)
                 (deepest, direction) = (depth, outward);
         }
