@@ -15,9 +15,9 @@ public sealed class World
     private double _unsteppedTime;
 
     /// <param name="seed">Where <see cref="GlobalRandom"/> starts until the game seeds it.</param>
-    /// <param name="writable">What play can leave under the preference keys that have bounds.</param>
+    /// <param name="writable">What play can leave under the preference keys that it writes.</param>
     public World(
-        SaveFolder saves, LogSink log, TimeProvider wallClock, int seed, IReadOnlyDictionary<string, Writable> writable)
+        SaveFolder saves, LogSink log, TimeProvider wallClock, int seed, WritableKeys writable)
     {
         _current = this;
         Saves = saves;

@@ -10,9 +10,9 @@ internal sealed record PreferenceFile(
     /// <summary>
     /// Null for bytes that are damaged: besides what does not parse, a key written twice and a key under two types,
     /// what no play can leave: a key of <paramref name="writable"/> under another type than its own, or beyond its
-    /// bounds. Other keys take any value.
+    /// bounds.
     /// </summary>
-    public static PreferenceFile? Parse(byte[] bytes, IReadOnlyDictionary<string, Writable> writable)
+    public static PreferenceFile? Parse(byte[] bytes, WritableKeys writable)
     {
         try
         {
@@ -21,13 +21,14 @@ internal sealed record PreferenceFile(
                 return null;
             string[] otherKeys = [.. values.Float.Keys, .. values.String.Keys];
             bool isWhole = otherKeys.Length == otherKeys.Distinct().Count() && !otherKeys.Any(values.Int.ContainsKey);
-            bool couldBePlayed = values.Int.All(value => CouldBe(value.Key, value.Value, isInteger: true))
-                && values.Float.All(value => CouldBe(value.Key, value.Value, isInteger: false))
-                && values.String.Keys.All(key => !writable.ContainsKey(key));
+            bool couldBePlayed = values.Int.All(value => CouldBe(value.Key, ValueKind.Integer, value.Value))
+                && values.Float.All(value => CouldBe(value.Key, ValueKind.Float, value.Value))
+                && values.String.All(value => !writable.TryGetValue(value.Key, out var bounds)
+                    || bounds.Holds(value.Value));
             return isWhole && couldBePlayed ? values : null;
 
-            bool CouldBe(string key, double value, bool isInteger) =>
-                !writable.TryGetValue(key, out var bounds) || bounds.IsInteger == isInteger && bounds.Holds(value);
+            bool CouldBe(string key, ValueKind kind, double value) =>
+                !writable.TryGetValue(key, out var bounds) || bounds.Kind == kind && bounds.Holds(value);
         }
         catch (JsonException)
         {

@@ -15,7 +15,7 @@ public sealed class PreferenceStore
 
     private readonly SaveFolder _folder;
     private readonly LogSink _log;
-    private readonly IReadOnlyDictionary<string, Writable> _writable;
+    private readonly WritableKeys _writable;
     private readonly PreferenceFile _values;
     private readonly List<ICompanionFile> _companions = [];
     private float? _secondsUntilSave;
@@ -23,7 +23,7 @@ public sealed class PreferenceStore
 
     /// <param name="writable">What play can leave under some of the keys: a file with anything else under them is
     /// damaged.</param>
-    internal PreferenceStore(SaveFolder folder, LogSink log, IReadOnlyDictionary<string, Writable> writable)
+    internal PreferenceStore(SaveFolder folder, LogSink log, WritableKeys writable)
     {
         (_folder, _log, _writable) = (folder, log, writable);
         _values = Load(FileName) ?? LoadBackup() ?? new PreferenceFile([], [], []);

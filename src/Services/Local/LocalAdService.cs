@@ -5,8 +5,8 @@ internal sealed partial class LocalAdService(ServiceConditions conditions, IDevi
     : IAdService
 {
     private const string NetworkName = "House";
-    private const string ConsentKey = "AdConsent";
-    private const string CardsSeenKey = "AdCardsSeen";
+    internal const string ConsentKey = "AdConsent";
+    internal const string CardsSeenKey = "AdCardsSeen";
 
     private readonly AdNotifications[] _notifications = [new(), new(), new()];
     private readonly HashSet<(AdFormat, string)> _ready = [];

@@ -6,7 +6,7 @@ namespace Dunecomber.Services;
 /// <summary>A desktop. It cannot vibrate, so pulses are only counted.</summary>
 public sealed class LocalDevice(ServiceConditions conditions) : IDevice
 {
-    private const string IdentifierKey = "DeviceIdentifier";
+    internal const string IdentifierKey = "DeviceIdentifier";
     private const float NetworkPollSeconds = 1;
 
     private static readonly Version Build =

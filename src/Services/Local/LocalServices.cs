@@ -5,6 +5,14 @@ namespace Dunecomber.Services;
 /// </summary>
 public static class LocalServices
 {
+    /// <summary>What these services leave in the preference store, under each key that they write.</summary>
+    public static readonly IReadOnlyList<(string Key, Writable Writable)> Writables =
+    [
+        (LocalDevice.IdentifierKey, Writable.AnyText),
+        (LocalAdService.ConsentKey, Writable.AnyInteger),
+        (LocalAdService.CardsSeenKey, Writable.AnyInteger),
+    ];
+
     public static void Install(ServiceConditions conditions, IAdPresenter presenter)
     {
         var device = new LocalDevice(conditions);

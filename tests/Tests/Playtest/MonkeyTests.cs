@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Dunecomber.Tests;
@@ -54,7 +55,8 @@ public sealed class MonkeyTests
             foreach (string key in file[type]!.AsObject().Select(entry => entry.Key).ToList())
             {
                 var held = Array.FindAll(values, value => !DataManager.Writables.TryGetValue(key, out var bounds)
-                    || bounds.Holds(double.Parse(value.ToJsonString(), CultureInfo.InvariantCulture)));
+                    || (value.GetValueKind() == JsonValueKind.String ? bounds.Holds(value.GetValue<string>())
+                        : bounds.Holds(double.Parse(value.ToJsonString(), CultureInfo.InvariantCulture))));
                 if (random.Next(3) == 0)
                     file[type]![key] = held[random.Next(held.Length)].DeepClone();
             }

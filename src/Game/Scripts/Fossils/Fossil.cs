@@ -7,6 +7,9 @@ public sealed class Fossil : Component
     /// <summary>From a block's uncovering until its pieces take off, and how long they fly.</summary>
     public const float EventDelay = 0.3f, EventDuration = 0.75f;
 
+    /// <summary>Begins the keys of the finds, which go on with the fossil's name and the block's number.</summary>
+    public const string CorrectPartsID = "CorrectParts_";
+
     /// <summary>More finds of one block than any play yields, and few enough for the museum's sums to hold.</summary>
     private const int MostFinds = 10_000;
 
@@ -49,7 +52,7 @@ public sealed class Fossil : Component
 
     public int PartsCount => PartsCountOf(fossilGrade);
 
-    public string CorrectPartsKey => $"CorrectParts_{Name}_";
+    public string CorrectPartsKey => $"{CorrectPartsID}{Name}_";
 
     public static int PartsCountOf(FossilGrade grade) => grade switch
     {

@@ -4,7 +4,7 @@
 /// </summary>
 public sealed class MuseumTutorial : Component
 {
-    private const string EndKey = "TutorialEnd";
+    public const string EndKey = "TutorialEnd";
 
     private static readonly Vector3 CellPointerOffset = new(-100, -50, 0);
 

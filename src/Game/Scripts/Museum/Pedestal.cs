@@ -4,7 +4,7 @@ public sealed class Pedestal : Unlockable
     /// <summary>The trigger, and the state that it leads to.</summary>
     public const string Unlock = "Unlock";
 
-    private const string displayfossilID = "displayFossil_";
+    public const string DisplayFossilID = "displayFossil_";
     private const int UnlockEffect = 0;
     private const float EffectDelay = 0.85f, EffectHeight = 1.5f;
 
@@ -50,11 +50,11 @@ public sealed class Pedestal : Unlockable
 
     public string DisplayingFossilName
     {
-        get => PreferenceStore.Main.GetString(displayfossilID + MyPath);
+        get => PreferenceStore.Main.GetString(DisplayFossilID + MyPath);
         set
         {
             OnAnyDisplay?.Invoke();
-            PreferenceStore.Main.SetString(displayfossilID + MyPath, value);
+            PreferenceStore.Main.SetString(DisplayFossilID + MyPath, value);
             plusIconBig.SetActive(value == "");
             plusIconSml.SetActive(value != "");
         }

@@ -3,7 +3,7 @@
 /// </summary>
 public abstract class Unlockable : Component
 {
-    private const string isUnlockID = "isUnlock_";
+    public const string IsUnlockID = "isUnlock_";
 
     public int unlockCoin = 500;
 
@@ -15,7 +15,7 @@ public abstract class Unlockable : Component
     /// <summary>It has been unlocked.</summary>
     public virtual bool IsActive
     {
-        get => PreferenceStore.Main.GetInt(isUnlockID + MyPath) != 0;
-        set => PreferenceStore.Main.SetInt(isUnlockID + MyPath, value ? 1 : 0);
+        get => PreferenceStore.Main.GetInt(IsUnlockID + MyPath) != 0;
+        set => PreferenceStore.Main.SetInt(IsUnlockID + MyPath, value ? 1 : 0);
     }
 }

@@ -3,7 +3,7 @@ using TarnWick.Analytics;
 /// <summary>Starts the remaining services behind the title screen, then fades to where the player left off.</summary>
 public sealed class Startup : Component
 {
-    private const string FirstRunKey = "FirstFlag";
+    public const string FirstRunKey = "FirstFlag";
     private const float ShortestStay = 1;
 
     public required SceneLoader loader;

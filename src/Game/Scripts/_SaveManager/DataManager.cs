@@ -1,5 +1,3 @@
-using System.Collections.Frozen;
-
 /// <summary>A scene's handle on the game values that all scenes share, and the keys of the stage's records.</summary>
 public sealed class DataManager : Component
 {
@@ -25,24 +23,45 @@ public sealed class DataManager : Component
     public const int MostBuffLevel = 1000;
 
     /// <summary>
-    /// What play can leave under each key that has bounds: the game values, each kept under its field's name, and the
-    /// floats of the stage and the museum.
+    /// What play can leave under each key that the game writes: the game values, each kept under its field's name, the
+    /// stage's and the museum's values, the records of their numbered and named objects, and the services' values.
     /// </summary>
-    public static readonly IReadOnlyDictionary<string, Writable> Writables = typeof(DataManager).GetFields()
-        .Where(field => field.FieldType == typeof(LevelValue))
-        .Select(field => (field.Name, Writable.Integers(0, MostOf(field.Name))))
-        .Concat(
-        [
-            // The vehicle goes wherever its physics takes it; a place outside the fences sends it home.
-            (IDPlayerPos + "X", Writable.Floats(float.MinValue, float.MaxValue)),
-            (IDPlayerPos + "Y", Writable.Floats(float.MinValue, float.MaxValue)),
-            (IDPlayerPos + "Z", Writable.Floats(float.MinValue, float.MaxValue)),
+    public static readonly WritableKeys Writables = new(
+        typeof(DataManager).GetFields()
+            .Where(field => field.FieldType == typeof(LevelValue))
+            .Select(field => (field.Name, Writable.Integers(0, MostOf(field.Name))))
+            .Concat(
+            [
+                // A stage's number, or none.
+                (IDLevelData, Writable.AnyInteger),
+                // Never empty: the stage in progress would start afresh.
+                (IDLevelVersionData, Writable.Texts(1)),
+                (IDLevelLayoutData, Writable.AnyInteger),
 
-            // Tanks of any capacity that the tuning accepts, each a finite sum of what was dug.
-            (IDTrolleyLoadData, Writable.Floats(0, float.MaxValue)),
-            (OfflineCoin.StackTimeKey, OfflineCoin.StackTimeWritable),
-        ])
-        .ToFrozenDictionary(entry => entry.Item1, entry => entry.Item2);
+                // The vehicle goes wherever its physics takes it; a place outside the fences sends it home.
+                (IDPlayerPos + "X", Writable.Floats(float.MinValue, float.MaxValue)),
+                (IDPlayerPos + "Y", Writable.Floats(float.MinValue, float.MaxValue)),
+                (IDPlayerPos + "Z", Writable.Floats(float.MinValue, float.MaxValue)),
+
+                // Tanks of any capacity that the tuning accepts, each a finite sum of what was dug.
+                (IDTrolleyLoadData, Writable.Floats(0, float.MaxValue)),
+                (OfflineCoin.StackTimeKey, OfflineCoin.StackTimeWritable),
+                // A time that does not parse is none.
+                (OfflineCoin.MuseumLastTimeKey, Writable.AnyText),
+                (MuseumTutorial.EndKey, Writable.AnyInteger),
+                (Startup.FirstRunKey, Writable.AnyInteger),
+                (AttributionProvider.FossilEventKey, Writable.AnyInteger),
+                (AttributionProvider.InterstitialEventKey, Writable.AnyInteger),
+                (AttributionProvider.RewardEventKey, Writable.AnyInteger),
+                .. LocalServices.Writables,
+            ]),
+        [
+            .. ((string[])[IDGemStoneIsUsed, IDGemData, IDGearData, IDTrolleyData, IDFossilData, IDChestOpenData,
+                IDChestSpeedData, IDChestStockData, IDChestSellData, IDBuriedGoldData, Fossil.CorrectPartsID,
+                Unlockable.IsUnlockID, MuseumCoinManager.SaveCoinID]).Select(prefix => (prefix, Writable.AnyInteger)),
+            // The name of the fossil shown, or none.
+            (Pedestal.DisplayFossilID, Writable.AnyText),
+        ]);
 
     /// <summary>The stage being played, counted from 0.</summary>
     public required LevelValue currentLevel;

@@ -56,6 +56,9 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"TrolleyLoadData\": \"Infinity\"}, \"string\": {}}")]
     [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"MuseumOfflineCoin_StackTime\": 21601}, \"string\": {}}")]
     [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"PlayerPos_X\": \"NaN\"}, \"string\": {}}")]
+    [InlineData("{\"int\": {\"coins\": 2}, \"float\": {}, \"string\": {\"isUnlock_MuseumCanyon Gallery\": \"1\"}}")]
+    [InlineData("{\"int\": {\"coins\": 2, \"displayFossil_Canyon GalleryPedestal1\": 0}, \"float\": {}, \"string\": {}}")]
+    [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"MuseumOfflineCoin_LastTime\": 0}, \"string\": {}}")]
     public void ADamagedFileIsSetAsideAndTheBackupUsed(string damage)
     {
         _game.Quit();
@@ -72,9 +75,11 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         _game.Quit();
         File.WriteAllText(PathOf(PreferenceStore.FileName), """
-            {"int": {"coins": 3, "currentLevel": 2147483647, "coinValue": 2147483647, "LevelData": -1},
+            {"int": {"coins": 3, "currentLevel": 2147483647, "coinValue": 2147483647, "LevelData": -1,
+                     "GemData_12": -5, "TotalMuseumCoin3": 2147483647},
              "float": {"PlayerPos_X": -3e38, "TrolleyLoadData": 3e38, "MuseumOfflineCoin_StackTime": -1.262e9},
-             "string": {}}
+             "string": {"LevelVersionData": "0.1", "displayFossil_Canyon GalleryPedestal1": "",
+                        "MuseumOfflineCoin_LastTime": "?"}}
             """);
         _game.Launch();
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Dunecomber.Tests;
 
@@ -97,6 +98,43 @@ public sealed class DamagedFileTests
         Assert.Equal(1, game.World.Preferences.GetInt("mark"));
         Assert.True(Player.Main.IsMaxTank);
         Assert.DoesNotContain(game.Log, line => line.Message.StartsWith("Could not", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Read as absent, the key under another type would start the stage afresh, or lose its object's record, without a
+    /// word.
+    /// </summary>
+    [Theory]
+    [InlineData(DataManager.IDLevelData, "string")]
+    [InlineData(DataManager.IDLevelVersionData, "")]
+    [InlineData(DataManager.IDGemData + "0", "string")]
+    [InlineData(DataManager.IDFossilData + "0", "float")]
+    public void AKeyUnderAnotherTypeThanItsOwnCostsNeitherTheTankNorTheTrench(string key, string damage)
+    {
+        using var game = TestGame.Start();
+        game.DigUntilFull();
+        float[] dug = StageSand.Heights;
+        game.RestartStage().World.Preferences.Flush();
+        game.Quit();
+
+        string path = Path.Combine(game.SavePath, PreferenceStore.FileName);
+        var saved = JsonNode.Parse(File.ReadAllText(path))!;
+        var slot = saved.AsObject().Single(type => type.Value!.AsObject().ContainsKey(key)).Value!.AsObject();
+        var value = slot[key]!;
+        _ = slot.Remove(key);
+        saved[damage == "" ? "string" : damage]![key] = damage switch
+        {
+            "" => "",
+            "string" => value.ToJsonString(),
+            _ => value.DeepClone(),
+        };
+        File.WriteAllText(path, saved.ToJsonString());
+        game.EnterStage();
+
+        Assert.Equal(dug, StageSand.Heights);
+        Assert.True(Player.Main.IsMaxTank);
+        Assert.Contains(game.Log, line =>
+            line.Message == "prefs.json is damaged and was set aside as prefs.json.damaged1.");
     }
 
     [SkippableFact]

@@ -1,6 +1,10 @@
 /// <summary>Starts the attribution service and tells it of every tenth fossil block, interstitial and reward.</summary>
 public static class AttributionProvider
 {
+    /// <summary>The counts of what is told at milestones.</summary>
+    public const string FossilEventKey = "FossilEventKey", InterstitialEventKey = "InterstitialEventKey",
+        RewardEventKey = "RewardEventKey";
+
     private const int MilestoneStep = 10;
 
     private static readonly PerRun<Component?> ServiceComponent = new(() => null);
@@ -57,13 +61,13 @@ public static class AttributionProvider
     }
 
     public static void FossilEvent(Fossil? fossil) =>
-        TryPushCampaignEvent("FossilEventKey", AttributionTokens.TokenFossils);
+        TryPushCampaignEvent(FossilEventKey, AttributionTokens.TokenFossils);
 
     public static void InterstitialEvent(AdInfo info) =>
-        TryPushCampaignEvent("InterstitialEventKey", AttributionTokens.TokenInterstitials);
+        TryPushCampaignEvent(InterstitialEventKey, AttributionTokens.TokenInterstitials);
 
     public static void RewardEvent(AdInfo info) =>
-        TryPushCampaignEvent("RewardEventKey", AttributionTokens.TokenRewards);
+        TryPushCampaignEvent(RewardEventKey, AttributionTokens.TokenRewards);
 
     /// <summary>Revenue goes to the app analytics alone.</summary>
     public static void TrackAdRevenue(AdInfo info) { }
