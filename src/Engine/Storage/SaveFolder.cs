@@ -62,12 +62,10 @@ public sealed class SaveFolder : IDisposable
         string path = PathOf(name);
         Enqueue(new Job(name, [], () =>
         {
-            if (SetAsideLink(path, _disk) is { } line)
-                _log(LogSeverity.Warning, line);
+            SetAsideLinkOrFolder(path);
             // A journal that tells no length, as a pipe or a device does, holds nothing to keep.
             if (File.Exists(path) && LengthOf(path) == 0)
                 ClearWay(path);
-            SetAsideFolder(path);
             if (File.Exists(path) && LengthOf(path) + content.Length > limit)
             {
                 SetAsideFolder(path + BackupSuffix);
@@ -166,7 +164,7 @@ public sealed class SaveFolder : IDisposable
             Directory.CreateDirectory(Path);
             // A lock file left by an earlier game opens even in a folder that takes no new file.
             File.Create(path + System.IO.Path.GetRandomFileName(), 1, FileOptions.DeleteOnClose).Dispose();
-            SetAsideFolder(path);
+            SetAsideLinkOrFolder(path);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (IsHeldElsewhere(error))
@@ -215,6 +213,14 @@ public sealed class SaveFolder : IDisposable
             string name = System.IO.Path.GetFileName(path);
             _log(LogSeverity.Warning, $"A folder stood in the place of {name}, and was set aside as {SetAside(name)}.");
         }
+    }
+
+    /// <summary>A link would lead what is written to a file outside the folder.</summary>
+    private void SetAsideLinkOrFolder(string path)
+    {
+        if (SetAsideLink(path, _disk) is { } line)
+            _log(LogSeverity.Warning, line);
+        SetAsideFolder(path);
     }
 
     /// <summary>Opened to be written, a pipe would wait for a reader, and a link would lead elsewhere.</summary>

@@ -156,21 +156,29 @@ public sealed class DamagedFileTests
             line.Message == "A link stood in the place of events.jsonl, and was set aside as events.jsonl.damaged1.");
     }
 
-    [Fact]
-    public void AFolderInThePlaceOfTheLockIsSetAsideAndTheGameGoesOn()
+    /// <summary>Through a link, the game would make and hold a file outside the folder.</summary>
+    [SkippableTheory]
+    [InlineData("a folder", "A folder stood in the place of .lock")]
+    [InlineData("a link elsewhere", "A link stood in the place of .lock")]
+    public void WhatStandsInThePlaceOfTheLockIsSetAsideAndTheGameGoesOn(string thing, string told)
     {
+        Skip.If(thing.StartsWith("a link", StringComparison.Ordinal) && OperatingSystem.IsWindows(),
+            "Windows makes links only with rights that a test may lack.");
         using var game = TestGame.Start();
         game.DigUntilFull();
         game.Quit();
         string path = Path.Combine(game.SavePath, ".lock");
         File.Delete(path);
-        Put("a folder", path);
+        Put(thing, path);
+        File.Delete(Elsewhere(path));
         game.EnterStage();
 
         Assert.True(Player.Main.IsMaxTank);
-        Assert.True(Directory.Exists(Path.Combine(path + ".damaged1", "inside")));
-        Assert.Contains(game.Log,
-            line => line.Message == "A folder stood in the place of .lock, and was set aside as .lock.damaged1.");
+        string aside = path + ".damaged1";
+        Assert.True(thing == "a folder" ? Directory.Exists(Path.Combine(aside, "inside"))
+            : new FileInfo(aside).LinkTarget is not null);
+        Assert.False(Path.Exists(Elsewhere(path)));
+        Assert.Contains(game.Log, line => line.Message == $"{told}, and was set aside as .lock.damaged1.");
     }
 
     /// <summary>Where the links of <see cref="Put"/> lead, which stands for a place outside the save folder.</summary>
