@@ -55,9 +55,9 @@ public sealed class SaveFolder : IDisposable
         Enqueue(new Job(files[^1].Name, [.. files.Select(file => new Part(file, new Lazy<byte[]>(file.Content)))]));
 
     /// <summary>
-    /// Adds to a journal, once. A journal that would pass <paramref name="limit"/> bytes becomes its backup first.
+    /// Adds lines to a journal, once. A journal that would pass <paramref name="limit"/> bytes becomes its backup first.
     /// </summary>
-    public void Append(string name, byte[] content, long limit)
+    public void Append(string name, byte[] lines, long limit)
     {
         string path = PathOf(name);
         Enqueue(new Job(name, [], () =>
@@ -66,12 +66,15 @@ public sealed class SaveFolder : IDisposable
             // A journal that tells no length, as a pipe or a device does, holds nothing to keep.
             if (File.Exists(path) && LengthOf(path) == 0)
                 ClearWay(path);
-            if (File.Exists(path) && LengthOf(path) + content.Length > limit)
+            // A game ended in the middle of a line leaves it unfinished, and the next would be glued onto it.
+            byte[] addition = EndsInLine(path) ? lines : [(byte)'\n', .. lines];
+            if (File.Exists(path) && LengthOf(path) + addition.Length > limit)
             {
                 SetAsideFolder(path + BackupSuffix);
                 _disk.Rename(path, path + BackupSuffix);
+                addition = lines;
             }
-            AppendOrTakeBack(path, content);
+            AppendOrTakeBack(path, addition);
         }));
     }
 
@@ -221,6 +224,18 @@ public sealed class SaveFolder : IDisposable
         if (SetAsideLink(path, _disk) is { } line)
             _log(LogSeverity.Warning, line);
         SetAsideFolder(path);
+    }
+
+    /// <summary>False when the file's last line is unfinished. What stands there is neither a link nor a folder.</summary>
+    private static bool EndsInLine(string path)
+    {
+        if (!File.Exists(path))
+            return true;
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1);
+        if (file.Length == 0)
+            return true;
+        file.Position = file.Length - 1;
+        return file.ReadByte() == '\n';
     }
 
     /// <summary>Opened to be written, a pipe would wait for a reader, and a link would lead elsewhere.</summary>

@@ -181,6 +181,29 @@ public sealed class DamagedFileTests
         Assert.Contains(game.Log, line => line.Message == $"{told}, and was set aside as .lock.damaged1.");
     }
 
+    /// <summary>
+    /// A game ended in the middle of an entry leaves half a line. The next begins a line of its own, and the journal
+    /// still passes its limit by no byte, the line's end included.
+    /// </summary>
+    [Theory]
+    [InlineData(1000, "{\"whole\":1}\n{\"cut\":\n{\"next\":2}\n", "")]
+    [InlineData(30, "{\"next\":2}\n", "{\"whole\":1}\n{\"cut\":")]
+    public void AnEntryAfterOneThatWasCutOffBeginsALineOfItsOwn(long limit, string journal, string backup)
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder[EventJournal.FileName];
+        File.WriteAllText(path, "{\"whole\":1}\n{\"cut\":");
+        using (var saves = new SaveFolder(folder.Path, (_, _) => { }))
+        {
+            saves.Append(EventJournal.FileName, "{\"next\":2}\n"u8.ToArray(), limit);
+            saves.Drain();
+        }
+
+        Assert.Equal(journal, File.ReadAllText(path));
+        string kept = path + SaveFolder.BackupSuffix;
+        Assert.Equal(backup, File.Exists(kept) ? File.ReadAllText(kept) : "");
+    }
+
     /// <summary>Where the links of <see cref="Put"/> lead, which stands for a place outside the save folder.</summary>
     internal static string Elsewhere(string path) => path + ".elsewhere";
 
