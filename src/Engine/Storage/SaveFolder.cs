@@ -55,7 +55,8 @@ public sealed class SaveFolder : IDisposable
         Enqueue(new Job(files[^1].Name, [.. files.Select(file => new Part(file, new Lazy<byte[]>(file.Content)))]));
 
     /// <summary>
-    /// Adds lines to a journal, once. A journal that would pass <paramref name="limit"/> bytes becomes its backup first.
+    /// Adds whole lines to a journal, once. A journal that would pass <paramref name="limit"/> bytes becomes its backup
+    /// first.
     /// </summary>
     public void Append(string name, byte[] lines, long limit)
     {
@@ -226,7 +227,7 @@ public sealed class SaveFolder : IDisposable
         SetAsideFolder(path);
     }
 
-    /// <summary>False when the file's last line is unfinished. What stands there is neither a link nor a folder.</summary>
+    /// <summary>False when the file's last line is unfinished. What stands there is no link and no folder.</summary>
     private static bool EndsInLine(string path)
     {
         if (!File.Exists(path))

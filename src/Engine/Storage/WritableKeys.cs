@@ -20,7 +20,8 @@ public sealed class WritableKeys
     }
 
     /// <exception cref="KeyNotFoundException">Play leaves anything under the key.</exception>
-    public Writable this[string key] => TryGetValue(key, out var writable) ? writable : throw new KeyNotFoundException(key);
+    public Writable this[string key] =>
+        TryGetValue(key, out var writable) ? writable : throw new KeyNotFoundException(key);
 
     public bool TryGetValue(string key, out Writable writable)
     {

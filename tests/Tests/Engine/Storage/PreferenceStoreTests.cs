@@ -57,7 +57,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"MuseumOfflineCoin_StackTime\": 21601}, \"string\": {}}")]
     [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"PlayerPos_X\": \"NaN\"}, \"string\": {}}")]
     [InlineData("{\"int\": {\"coins\": 2}, \"float\": {}, \"string\": {\"isUnlock_MuseumCanyon Gallery\": \"1\"}}")]
-    [InlineData("{\"int\": {\"coins\": 2, \"displayFossil_Canyon GalleryPedestal1\": 0}, \"float\": {}, \"string\": {}}")]
+    [InlineData("{\"int\": {\"coins\": 2, \"displayFossil_Hall\": 0}, \"float\": {}, \"string\": {}}")]
     [InlineData("{\"int\": {\"coins\": 2}, \"float\": {\"MuseumOfflineCoin_LastTime\": 0}, \"string\": {}}")]
     public void ADamagedFileIsSetAsideAndTheBackupUsed(string damage)
     {
