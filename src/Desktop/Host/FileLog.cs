@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -11,8 +12,9 @@ namespace Dunecomber.Desktop;
 /// line, whatever its text holds. A warning or an error that the log cannot take, as on a full disk, goes to the
 /// terminal instead, after one line that tells why.
 /// </summary>
-public sealed class FileLog : IDisposable, ILoggingFailureListener
+public sealed partial class FileLog : IDisposable, ILoggingFailureListener
 {
+    private const string FileName = "debug.log";
     private const long FileSize = 1 << 20;
     private const int FileCount = 3;
 
@@ -57,30 +59,32 @@ public sealed class FileLog : IDisposable, ILoggingFailureListener
     };
 
     /// <summary>
-    /// What stands in the place of the folder or of its file and could take no line, or a link there, is set aside,
-    /// as a damaged save file is, and the log says so. A log that cannot be opened even so is none.
+    /// What stands in the place of the folder or of one of its files and could take no line, or a link there, is set
+    /// aside, as a damaged save file is, and the log says so. A log that cannot be opened even so is none.
     /// </summary>
     private Logger? Open(string folder)
     {
-        string path = Path.Combine(folder, "debug.log");
+        string path = Path.Combine(folder, FileName);
         List<string> setAside = [];
         try
         {
             // A link, even to a folder or a file that could take the lines, would lead them out of the save folder.
-            foreach (string link in (string[])[folder, path])
-            {
-                if (SaveFolder.SetAsideLink(link, new Disk()) is { } line)
-                    setAside.Add(line);
-            }
+            if (SaveFolder.SetAsideLink(folder, new Disk()) is { } link)
+                setAside.Add(link);
             if (File.Exists(folder))
                 setAside.Add(SetAside(folder));
-            if (Directory.Exists(path))
-                setAside.Add(SetAside(path));
-            // A pipe would hold up the game at its first line until something reads it, and an empty file holds
-            // nothing.
-            else if (new FileInfo(path) is { Exists: true, Length: 0 })
-                File.Delete(path);
             Directory.CreateDirectory(folder);
+            foreach (string file in Directory.GetFileSystemEntries(folder).Where(IsRolled).Append(path))
+            {
+                if (SaveFolder.SetAsideLink(file, new Disk()) is { } line)
+                    setAside.Add(line);
+                else if (Directory.Exists(file) || !IsCountable(file))
+                    setAside.Add(SetAside(file));
+                // A pipe would hold up the game at its first line until something reads it, and an empty file holds
+                // nothing.
+                else if (new FileInfo(file) is { Exists: true, Length: 0 })
+                    File.Delete(file);
+            }
             File.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -98,6 +102,22 @@ public sealed class FileLog : IDisposable, ILoggingFailureListener
             logger.Warning("{Text:l}", OneLine.Of(line));
         return logger;
     }
+
+    /// <summary>
+    /// Whether the log takes a file of that name for one that it rolled on to when the one before was full, the last of
+    /// which it goes on writing at the next start.
+    /// </summary>
+    private static bool IsRolled(string path) => RolledName().IsMatch(Path.GetFileName(path));
+
+    /// <summary>
+    /// The log reads the number of a file that it rolled on to as an integer, and fails on one that no integer holds.
+    /// </summary>
+    private static bool IsCountable(string path) =>
+        RolledName().Match(Path.GetFileName(path)) is not { Success: true } rolled
+        || int.TryParse(rolled.Groups[1].ValueSpan, CultureInfo.InvariantCulture, out _);
+
+    [GeneratedRegex(@"^debug_([0-9]{3,})\.log$")]
+    private static partial Regex RolledName();
 
     /// <summary>Once, for the first line that the log could not take.</summary>
     private void TellFailure(string reason)

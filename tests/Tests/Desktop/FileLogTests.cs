@@ -34,6 +34,9 @@ public sealed class FileLogTests : IDisposable
     [InlineData("", "a link to a folder elsewhere", "A link stood in the place of logs")]
     [InlineData("", "huge", "What stood in the place of logs could take no line")]
     [InlineData("", "a pipe without a writer", "What stood in the place of logs could take no line")]
+    [InlineData("debug_001.log", "a link elsewhere", "A link stood in the place of debug_001.log")]
+    [InlineData("debug_1000.log", "a link elsewhere", "A link stood in the place of debug_1000.log")]
+    [InlineData("debug_99999999999.log", "huge", "What stood in the place of debug_99999999999.log could take no line")]
     public void WhatCouldTakeNoLineOrLeadsElsewhereIsSetAsideAndTheLogBeginsAfresh(
         string name, string thing, string told)
     {
@@ -52,6 +55,27 @@ public sealed class FileLogTests : IDisposable
         Assert.EndsWith("[INF] Played on.", lines[1], StringComparison.Ordinal);
         Assert.True(Path.Exists(path + ".damaged1"));
         Assert.Equal(elsewhere, Contents(DamagedFileTests.Elsewhere(path)));
+    }
+
+    /// <summary>At the log's first line, a pipe there would hold up the game until something read it.</summary>
+    [SkippableTheory]
+    [InlineData("debug.log")]
+    [InlineData("debug_001.log")]
+    public void APipeInThePlaceOfAFileOfTheLogHoldsNothingUp(string name)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Pipes are those of Linux.");
+        string logs = _folder["logs"];
+        Directory.CreateDirectory(logs);
+        DamagedFileTests.Put("a pipe without a writer", Path.Combine(logs, name));
+        var writing = Task.Run(() =>
+        {
+            using var log = new FileLog(logs);
+            log.Write(LogSeverity.Info, "Played on.");
+        });
+
+        Assert.True(writing.Wait(TimeSpan.FromSeconds(30)), "The log was held up.");
+        string line = Assert.Single(File.ReadAllLines(Path.Combine(logs, "debug.log")));
+        Assert.EndsWith("[INF] Played on.", line, StringComparison.Ordinal);
     }
 
     public static TheoryData<string> Failures => ["cannot be opened", "fills up"];
