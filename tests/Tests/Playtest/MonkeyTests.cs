@@ -26,12 +26,13 @@ public sealed class MonkeyTests
 
     /// <summary>
     /// Each garbled value is one that the save could hold: one that no play leaves makes the whole file damage, which
-    /// is set aside. What the monkey leaves, at the museum's last time of the year 1 or 9999 too, starts again whole.
+    /// is set aside. What the monkey leaves, after the museum has counted the time away from the year 1 or 9999 too,
+    /// starts again whole.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void AnAdvancedGameStandsTheMonkeyAlsoWithAThirdOfItsStoredValuesGarbled(int seed)
+    [InlineData(1, "0001-01-01T00:00:00+00:00")]
+    [InlineData(3, "9999-12-31T23:59:59+00:00")]
+    public void AnAdvancedGameStandsTheMonkeyAlsoWithAThirdOfItsStoredValuesGarbled(int seed, string museumLastTime)
     {
         using var game = new Driver();
         var monkey = new Monkey(game, seed);
@@ -44,7 +45,10 @@ public sealed class MonkeyTests
         Garble("int", int.MinValue, -1, 0, 1, 7, 999, 1000, int.MaxValue);
         Garble("float", float.MinValue, -1.262e9f, -0.0001f, 0, 3, OfflineCoin.MaxStockTime, 1e30f, float.MaxValue);
         Garble("string", "", "?", "null", "{}", "0001-01-01T00:00:00+00:00", "9999-12-31T23:59:59+00:00");
+        file["string"]![OfflineCoin.MuseumLastTimeKey] = museumLastTime;
         File.WriteAllText(path, file.ToJsonString());
+        // The museum counts the time away as it opens, which the monkey need not do.
+        game.StartIn(SceneNames.Museum).Quit();
         monkey.Play(minutes: 2);
         game.StartIn(SceneNames.Init).Run(3);
 

@@ -133,8 +133,12 @@ public sealed class ScreenRoomTests
         Assert.True(arrow.IsActive);
         var claim = arrow.GetInChildren<ScreenClaim>()!;
         Assert.Equal((int)Precedence.Vehicle, claim.Rank);
-        var model = arrow.GetInChildren<MeshRenderer>()!.Owner;
-        Assert.True(claim.Area.Contains(Camera.Main.WorldToScreen(model.Position).XY()));
+        // Over the whole arrow as drawn, give or take a pixel.
+        var model = arrow.GetInChildren<MeshRenderer>()!;
+        var drawn = model.Mesh.Data.Positions
+            .Select(at => Camera.Main.WorldToScreen(Vector3.Transform(at, model.Owner.WorldMatrix)).XY()).ToList();
+        var shape = Rect.Between(drawn.Aggregate(Vector2.Min) + Vector2.One, drawn.Aggregate(Vector2.Max) - Vector2.One);
+        Assert.True(claim.Area.Overlap(shape) == shape, $"The claim {claim.Area} leaves out some of the arrow {shape}.");
         var gauge = Scene.FindAll<ScreenClaim>().Single(other => other.Owner.GetInChildren<Slider>() is not null);
         Assert.False(gauge.IsWaiting);
         Assert.True(gauge.Area.Overlap(claim.Area).IsEmpty, $"The gauge {gauge.Area} lies over the arrow {claim.Area}.");

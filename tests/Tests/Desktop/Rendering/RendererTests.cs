@@ -155,6 +155,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
+    public void AFrameThatDrawsTheShadowMapAgainWhereACasterMovedAllocatesNothing()
+    {
+        using var photographer = OpenGl.Photographer();
+        var grey = new Material(Material.LitShader) { Colors = { [Material.BaseColor] = new(0.7f, 0.7f, 0.7f) } };
+        Put(Box, new(0, -1, 0), grey).Owner.LocalScale = new Vector3(30, 1, 30);
+        Put(Box, new(3, 3, 3), grey);
+        var caster = Put(Box, new(-4, 3, 0), grey).Owner;
+        int frames = 0;
+        void Frame()
+        {
+            caster.Position = new Vector3(-4 + frames++ % 2, 3, 0);
+            photographer.Draw();
+        }
+        for (int frame = 0; frame < 20; frame++)
+            Frame();
+
+        Allocations.None(Frame, times: 10);
+    }
+
+    [SkippableFact]
     public void AFinePatternSeenFromAfarBlendsToItsAverageColour()
     {
         using var photographer = OpenGl.Photographer();

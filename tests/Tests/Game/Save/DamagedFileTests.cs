@@ -8,7 +8,6 @@ public sealed class DamagedFileTests
     [Theory]
     [InlineData(PreferenceStore.FileName)]
     [InlineData(PreferenceStore.FileName + SaveFolder.BackupSuffix)]
-    [InlineData(PreferenceStore.FileName + ".tmp")]
     [InlineData(EventJournal.FileName)]
     public void AnEmptyTruncatedOrGarbledFileCostsNeitherTheTankNorTheTrench(string name)
     {
@@ -19,8 +18,6 @@ public sealed class DamagedFileTests
         // A second run that saves leaves the full tank in the backup too, however few writes the first one made.
         game.RestartStage().World.Preferences.Flush();
         string path = Path.Combine(game.SavePath, name);
-        // As a write ended between its renames leaves it, the new file under its other name stands for the file.
-        string source = name.EndsWith(".tmp", StringComparison.Ordinal) ? path[..^".tmp".Length] : path;
         Func<byte[], byte[]>[] damages =
         [
             _ => [],
@@ -30,13 +27,45 @@ public sealed class DamagedFileTests
         foreach (var damage in damages)
         {
             game.Quit();
-            byte[] file = File.ReadAllBytes(source);
-            File.Delete(source);
+            byte[] file = File.ReadAllBytes(path);
+            File.Delete(path);
             File.WriteAllBytes(path, damage(file));
             game.EnterStage();
 
             Assert.Equal(dug, StageSand.Heights);
             Assert.True(Player.Main.IsMaxTank);
+        }
+    }
+
+    /// <summary>
+    /// A game ended between the two renames of a write leaves no file but the backup, a write older, and the new one
+    /// whole under its other name: the next start goes on from the new one. One cut off while it was written is passed
+    /// over for the backup.
+    /// </summary>
+    [Fact]
+    public void AWriteEndedBetweenItsRenamesIsFinishedAtTheNextStart()
+    {
+        using var game = TestGame.Start();
+        game.Quit();
+        string path = Path.Combine(game.SavePath, PreferenceStore.FileName);
+        byte[] older = File.ReadAllBytes(path);
+        game.EnterStage();
+        game.DigUntilFull();
+        float[] dug = StageSand.Heights;
+        game.Quit();
+        byte[] newer = File.ReadAllBytes(path);
+
+        foreach (bool isWhole in new[] { true, false })
+        {
+            File.Delete(path);
+            File.WriteAllBytes(path + SaveFolder.BackupSuffix, older);
+            File.WriteAllBytes(path + ".tmp", isWhole ? newer : newer[..(newer.Length / 2)]);
+            game.EnterStage();
+
+            Assert.Equal(isWhole, Player.Main.IsMaxTank);
+            if (isWhole)
+                Assert.Equal(dug, StageSand.Heights);
+            game.Quit();
         }
     }
 

@@ -10,6 +10,12 @@ public sealed class StageAuditTests
     /// <summary>How far a sleeper's middle lies into its tile, which repeats along the track.</summary>
     private const float SleeperInTile = 33f / 64;
 
+    /// <summary>
+    /// How far apart along a way two sleepers that lie over each other may be, and how near a way must come to
+    /// another's middle to run on along it.
+    /// </summary>
+    private const float SleeperSlip = 0.02f, OnTrack = 0.01f;
+
     private static Sand Field => Sand.Main;
 
     [Fact]
@@ -184,19 +190,10 @@ public sealed class StageAuditTests
                 }
             }
         }
-        var sleepers = trolleys.ConvertAll(trolley => SleepersOf(trolley.railRenderer));
-        foreach (var (i, mine) in sleepers.Index())
+        foreach (var trolley in trolleys)
         {
-            foreach (var (j, theirs) in sleepers.Index().Skip(i + 1))
-            {
-                int doubled = mine.FindIndex(
-                    sleeper => theirs.Exists(other => Vector2.Distance(sleeper, other) is > 0.05f and < 0.3f));
-                if (doubled >= 0)
-                {
-                    yield return $"the sleepers of trolleys {trolleys[i].MyNumber} and {trolleys[j].MyNumber} "
-                        + $"are doubled at {mine[doubled]}";
-                }
-            }
+            if (DoubledSleepers(trolley, trolleys) is { } doubled)
+                yield return doubled;
         }
         foreach (var (i, one) in trolleys.Index())
         {
@@ -228,18 +225,56 @@ public sealed class StageAuditTests
         return length;
     }
 
-    /// <summary>The middles of the sleepers that a drawn track shows, one in each of its tiles.</summary>
-    private static List<Vector2> SleepersOf(LineRenderer track)
+    /// <summary>
+    /// Where the sleepers that a cart brings up to the surface, which keep their places along its way as it rides, lie
+    /// out of step with those of its own track, or with another's where its way runs on along that one.
+    /// </summary>
+    private static string? DoubledSleepers(Trolley trolley, List<Trolley> trolleys)
     {
-        var points = track.Points.ToList();
-        float length = RailJoins.LengthOf(points);
-        float first = ((SleeperInTile * track.TileLength - track.TileStart) % track.TileLength + track.TileLength)
-            % track.TileLength;
-        List<Vector2> sleepers = [];
-        for (float along = first; along < length; along += track.TileLength)
-            sleepers.Add(RailJoins.PointAt(points, along).XZ());
-        return sleepers;
+        var way = Flat(trolley.rail.Waypoints);
+        var brought = trolley.Owner.GetAllInChildren<LineRenderer>().Single(line => line != trolley.railRenderer);
+        float tile = brought.TileLength;
+        float first = RailJoins.Nearest(way, brought.Points.First()).Along + FirstSleeper(brought);
+
+        var track = Flat(trolley.railRenderer.Points);
+        for (float along = FirstSleeper(trolley.railRenderer); along < RailJoins.LengthOf(track); along += tile)
+        {
+            var point = RailJoins.PointAt(track, along);
+            if (Slip(RailJoins.Nearest(way, point).Along - first, tile) > SleeperSlip)
+            {
+                return $"the sleepers of trolley {trolley.MyNumber} are doubled where its cart brings them up, "
+                    + $"at {point.XZ()}";
+            }
+        }
+
+        var others = trolleys.Where(other => other != trolley)
+            .Select(other => (other.MyNumber, Track: Flat(other.railRenderer.Points), other.railRenderer)).ToList();
+        float runsOn = first + MathF.Ceiling((RailJoins.LengthOf(track) - first) / tile) * tile;
+        for (float along = runsOn; along < RailJoins.LengthOf(way); along += tile)
+        {
+            var point = RailJoins.PointAt(way, along);
+            foreach (var (number, other, rail) in others)
+            {
+                var (there, apart) = RailJoins.Nearest(other, point);
+                if (apart < OnTrack && there > 0 && there < RailJoins.LengthOf(other)
+                    && Slip(there - FirstSleeper(rail), tile) > SleeperSlip)
+                {
+                    return $"the sleepers that trolley {trolley.MyNumber}'s cart brings up are doubled on the track of "
+                        + $"trolley {number}, at {point.XZ()}";
+                }
+            }
+        }
+        return null;
+
+        static float Slip(float along, float tile) => MathF.Abs(along / tile - MathF.Round(along / tile)) * tile;
     }
+
+    /// <summary>How far along its points a drawn rail shows its first sleeper's middle, one in each tile.</summary>
+    private static float FirstSleeper(LineRenderer rail) =>
+        ((SleeperInTile * rail.TileLength - rail.TileStart) % rail.TileLength + rail.TileLength) % rail.TileLength;
+
+    /// <summary>As the band measures its tiles, over the ground.</summary>
+    private static List<Vector3> Flat(IEnumerable<Vector3> points) => [.. points.Select(point => point.WithY(0))];
 
     /// <summary>Whether a point of the ground lies under a model, within the box of its own mesh.</summary>
     private static bool IsOver(MeshRenderer model, Vector2 point)

@@ -5,7 +5,7 @@ namespace Dunecomber.Content;
 internal static class GuideArrow
 {
     /// <summary>About what the arrow covers on the screen, in units, whichever way it points.</summary>
-    private const float Span = 0.9f;
+    private const float Span = 1;
 
     /// <summary>From the vehicle: above the sand, and clear of its nozzle.</summary>
     private static readonly Vector3 Offset = new(0, 1, 2.2f);
