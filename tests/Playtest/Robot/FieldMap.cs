@@ -56,6 +56,7 @@ public sealed class FieldMap
         Array.Clear(_overlaps);
         foreach (var (from, to, radius) in outlines)
             Close(from, to, radius + vehicle.Radius + Margin);
+        CloseRim();
 
         bool StopsVehicle(Collider other) => other is { Enabled: true, IsTrigger: false }
             && (other is WallCollider || vehicle.Obstacles.Contains(other.Owner.Layer));
@@ -153,7 +154,21 @@ public sealed class FieldMap
         }
     }
 
-    /// <summary>The open cells, cheapest first. The fences close the rim, so each has eight neighbours.</summary>
+    /// <summary>
+    /// Closes the cells along the grid's edges, which a narrow vehicle may find open inside the fences, so that every
+    /// cell that a way can reach has eight neighbours.
+    /// </summary>
+    private void CloseRim()
+    {
+        for (int cell = 0; cell < _overlaps.Length; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, _width);
+            if (row == 0 || row == _depth - 1 || column == 0 || column == _width - 1)
+                (_overlaps[cell], _isRoomy[cell]) = (float.PositiveInfinity, false);
+        }
+    }
+
+    /// <summary>The open cells, cheapest first. The rim is closed, so each has eight neighbours.</summary>
     private IEnumerable<int> Flood(Vector2 from, float sandCost)
     {
         int[] steps = [_width, -_width, 1, -1, _width + 1, _width - 1, 1 - _width, -1 - _width];
