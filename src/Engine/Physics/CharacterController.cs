@@ -25,10 +25,10 @@ public sealed class CharacterController : SphereCollider
     private const float SpineSpacing = 0.25f;
 
     /// <summary>
-    /// The most strides of one move, which take time in proportion: a longer move is cut short. No play goes so far
-    /// within a frame, but a speed held nowhere else could, and would hold the frame for good.
+    /// In units, whatever the radius: a longer move is cut short. No play goes a tenth as far within the longest frame,
+    /// but a speed held nowhere else could ask so much that the strides along what it slides on would hold the frame.
     /// </summary>
-    private const int MostStrides = 256;
+    private const float FarthestMove = 32;
 
     private const int MostPushes = 12;
     private const int EscapeRings = 96;
@@ -40,6 +40,9 @@ public sealed class CharacterController : SphereCollider
 
     /// <summary>The yaw at which the outline was last placed, from which a turn is swept.</summary>
     private float? _placedYaw;
+
+    /// <summary>How far the outline stood from every obstacle where it was last pushed from.</summary>
+    private float _clearance;
 
     public CharacterController() => _contacts = new ContactList(this);
 
@@ -81,19 +84,27 @@ public sealed class CharacterController : SphereCollider
         var center = WayOut(start, radius, from);
 
         var way = motion.XZ();
-        float distance = way.Length(), farthest = MostStrides * radius * LongestStride;
-        if (distance > farthest)
-            (way, distance) = (way * (farthest / distance), farthest);
+        float distance = way.Length();
+        if (distance > FarthestMove)
+            (way, distance) = (way * (FarthestMove / distance), FarthestMove);
         float sweep = distance + float.DegreesToRadians(MathF.Abs(turn)) * reach;
-        int strides = (int)MathF.Ceiling(sweep / (radius * LongestStride));
         FindNearby(center, distance + 2 * (radius + reach), withTriggers: false);
-        for (int i = 1; i <= strides; i++)
+
+        // A stride goes as far as the outline stands clear of everything, and no shorter than a part of the radius.
+        // One that is stopped with the turn made would be stopped again.
+        float done = 0, clearance = 0;
+        while (done < 1 && sweep > 0)
         {
-            float turned = from + turn * i / strides;
-            var stride = way / strides;
-            center = PushedClear(center + stride, center, radius, turned)
-                ?? (turn != 0 ? PushedClear(center, center, radius, turned) : null)
+            float part = MathF.Min(MathF.Max(LongestStride * radius, clearance) / sweep, 1 - done);
+            done = part == 1 - done ? 1 : done + part;
+            var (was, stride, turned) = (center, way * part, from + turn * done);
+            var moved = PushedClear(center + stride, radius, turned);
+            clearance = moved is null ? 0 : _clearance;
+            center = moved
+                ?? (turn != 0 ? PushedClear(center, radius, turned) : null)
                 ?? Overlapping(center, stride, radius, turned);
+            if (center == was && (turn == 0 || done == 1))
+                break;
         }
 
         _placedYaw = yaw;
@@ -188,26 +199,30 @@ public sealed class CharacterController : SphereCollider
     }
 
     /// <summary>
-    /// Pushes the outline out of what it overlaps; none if that fails or ends far from where it came from.
+    /// Pushes the outline out of what it overlaps; none if that fails or takes it farther than two short strides.
     /// </summary>
-    private Vector2? PushedClear(Vector2 center, Vector2 cameFrom, float radius, float yaw)
+    private Vector2? PushedClear(Vector2 center, float radius, float yaw)
     {
+        var start = center;
         for (int i = 0; i < MostPushes; i++)
         {
             var push = DeepestPush(center, radius, yaw);
             center += push;
             if (push.Length() <= Slack)
-                return Vector2.Distance(center, cameFrom) <= 2 * LongestStride * radius ? center : null;
+                return Vector2.Distance(center, start) <= 2 * LongestStride * radius ? center : null;
         }
         return null;
     }
 
+    /// <summary>Out of what the outline lies deepest in; it notes how far it stands from the nearest obstacle.</summary>
     private Vector2 DeepestPush(Vector2 center, float radius, float yaw)
     {
         var (deepest, direction, spine) = (0f, Vector2.Zero, Spine(center, radius, yaw));
+        _clearance = float.MaxValue;
         foreach (var obstacle in _nearby)
         {
             float depth = radius - DistanceTo(obstacle, spine, out _, out var outward);
+            _clearance = MathF.Min(_clearance, MathF.Max(-depth - Skin, 0));
             if (depth > deepest)
                 (deepest, direction) = (depth, outward);
         }
@@ -265,7 +280,7 @@ public sealed class CharacterController : SphereCollider
     {
         float reach = MathF.Max(Ahead, Behind) * Scale;
         FindNearby(center, 2 * (radius + reach), withTriggers: false);
-        if (PushedClear(center, center, radius, yaw) is { } nudged)
+        if (PushedClear(center, radius, yaw) is { } nudged)
             return nudged;
         if (reach > 0 && IsFree(center, radius))
             return center;
