@@ -25,8 +25,9 @@ public sealed class CharacterController : SphereCollider
     private const float SpineSpacing = 0.25f;
 
     /// <summary>
-    /// In units, whatever the radius: a longer move is cut short. No play goes a tenth as far within the longest frame,
-    /// but a speed held nowhere else could ask so much that the strides along what it slides on would hold the frame.
+    /// In units, whatever the radius: a longer move is cut short. The vehicle's top speed that the tuning accepts goes an
+    /// eighth as far within the longest frame, but a speed held nowhere else could ask so much that the strides along
+    /// what it slides on would hold the frame.
     /// </summary>
     private const float FarthestMove = 32;
 
@@ -41,7 +42,7 @@ public sealed class CharacterController : SphereCollider
     /// <summary>The yaw at which the outline was last placed, from which a turn is swept.</summary>
     private float? _placedYaw;
 
-    /// <summary>How far the outline stood from every obstacle where it was last pushed from.</summary>
+    /// <summary>How far the outline stood clear of the nearest obstacle where it was last measured for a push.</summary>
     private float _clearance;
 
     public CharacterController() => _contacts = new ContactList(this);
