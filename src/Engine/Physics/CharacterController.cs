@@ -13,6 +13,9 @@ public sealed class CharacterController : SphereCollider
     /// <summary>An overlap this slight is rounding, and is left alone.</summary>
     private const float Slack = 1e-3f;
 
+    /// <summary>Overlaps this near are one, as along two sides that it lies across.</summary>
+    private const float SameDepth = 1e-5f;
+
     /// <summary>
     /// In radii, for any point of the outline. Even with the pushes after it, a stride cannot carry it over a wall.
     /// </summary>
@@ -22,10 +25,11 @@ public sealed class CharacterController : SphereCollider
     private const float SpineSpacing = 0.25f;
 
     /// <summary>
-    /// The most strides of one move, which take time in proportion: a longer move is cut short. No play goes so far
-    /// within a frame, but a speed held nowhere else could, and would hold the frame for good.
+    /// In units, whatever the radius: a longer move is cut short. The vehicle's top speed that the tuning accepts goes an
+    /// eighth as far within the longest frame, but a speed held nowhere else could ask so much that the strides along
+    /// what it slides on would hold the frame.
     /// </summary>
-    private const int MostStrides = 256;
+    private const float FarthestMove = 32;
 
     private const int MostPushes = 12;
     private const int EscapeRings = 96;
@@ -37,6 +41,9 @@ public sealed class CharacterController : SphereCollider
 
     /// <summary>The yaw at which the outline was last placed, from which a turn is swept.</summary>
     private float? _placedYaw;
+
+    /// <summary>How far the outline stood clear of the nearest obstacle where it was last measured for a push.</summary>
+    private float _clearance;
 
     public CharacterController() => _contacts = new ContactList(this);
 
@@ -62,38 +69,45 @@ public sealed class CharacterController : SphereCollider
             <= Ball.Radius;
 
     /// <summary>
-    /// Moves as far as obstacles allow, and turns from where it last stood to the object's yaw as far as they allow.
-    /// The object ends at the height asked for, or on a floor above that.
+    /// Turns to the object's yaw, whatever is in the way, and moves as far as obstacles allow: a turn that brings the
+    /// outline into something pushes it clear where a push of a stride does, and otherwise leaves it overlapping, as
+    /// in a gap narrower than it is long, until a move frees it. The object ends at the height asked for, or on a floor
+    /// above that.
     /// </summary>
     public void Move(Vector3 motion)
     {
         if (!IsActiveAndEnabled || !float.IsFinite(motion.LengthSquared()) || Ball.Radius <= 0)
             return;
         var (start, radius) = (Ball.Center.XZ(), Ball.Radius);
-        var angles = Owner.Rotation.ToEuler();
-        float reach = MathF.Max(Ahead, Behind) * Scale;
-        // A circle turns freely.
-        float yaw = reach > 0 ? _placedYaw ?? angles.Y : angles.Y, turn = Rotations.DeltaAngle(yaw, angles.Y);
-        var center = WayOut(start, radius, yaw);
+        float yaw = Owner.Rotation.ToEuler().Y, reach = MathF.Max(Ahead, Behind) * Scale;
+        // The turn is swept from where the outline was last placed, so that what it meets on the way pushes it.
+        float from = reach > 0 ? _placedYaw ?? yaw : yaw, turn = Rotations.DeltaAngle(from, yaw);
+        var center = WayOut(start, radius, from);
 
         var way = motion.XZ();
-        float distance = way.Length(), farthest = MostStrides * radius * LongestStride;
-        if (distance > farthest)
-            (way, distance) = (way * (farthest / distance), farthest);
+        float distance = way.Length();
+        if (distance > FarthestMove)
+            (way, distance) = (way * (FarthestMove / distance), FarthestMove);
         float sweep = distance + float.DegreesToRadians(MathF.Abs(turn)) * reach;
-        int strides = (int)MathF.Ceiling(sweep / (radius * LongestStride));
         FindNearby(center, distance + 2 * (radius + reach), withTriggers: false);
-        for (int i = 0; i < strides; i++)
+
+        // A stride goes as far as the outline stands clear of everything, and no shorter than a part of the radius.
+        // One that is stopped with the turn made would be stopped again.
+        float done = 0, clearance = 0;
+        while (done < 1 && sweep > 0)
         {
-            var next = center + way / strides;
-            if (PushedClear(next, center, radius, yaw + turn / strides) is { } turned)
-                (center, yaw) = (turned, yaw + turn / strides);
-            else
-                center = PushedClear(next, center, radius, yaw) ?? center;
+            float part = MathF.Min(MathF.Max(LongestStride * radius, clearance) / sweep, 1 - done);
+            done = part == 1 - done ? 1 : done + part;
+            var (was, stride, turned) = (center, way * part, from + turn * done);
+            var moved = PushedClear(center + stride, radius, turned);
+            clearance = moved is null ? 0 : _clearance;
+            center = moved
+                ?? (turn != 0 ? PushedClear(center, radius, turned) : null)
+                ?? Overlapping(center, stride, radius, turned);
+            if (center == was && (turn == 0 || done == 1))
+                break;
         }
 
-        if (yaw != angles.Y)
-            Owner.Rotation = Rotations.Euler(angles with { Y = yaw });
         _placedYaw = yaw;
         Owner.Position = OnFloor(Owner.Position + (center - start).AtHeight(motion.Y));
     }
@@ -186,26 +200,30 @@ public sealed class CharacterController : SphereCollider
     }
 
     /// <summary>
-    /// Pushes the outline out of what it overlaps; none if that fails or ends far from where it came from.
+    /// Pushes the outline out of what it overlaps; none if that fails or takes it farther than two short strides.
     /// </summary>
-    private Vector2? PushedClear(Vector2 center, Vector2 cameFrom, float radius, float yaw)
+    private Vector2? PushedClear(Vector2 center, float radius, float yaw)
     {
+        var start = center;
         for (int i = 0; i < MostPushes; i++)
         {
             var push = DeepestPush(center, radius, yaw);
             center += push;
             if (push.Length() <= Slack)
-                return Vector2.Distance(center, cameFrom) <= 2 * LongestStride * radius ? center : null;
+                return Vector2.Distance(center, start) <= 2 * LongestStride * radius ? center : null;
         }
         return null;
     }
 
+    /// <summary>Out of what the outline lies deepest in; it notes how far it stands from the nearest obstacle.</summary>
     private Vector2 DeepestPush(Vector2 center, float radius, float yaw)
     {
         var (deepest, direction, spine) = (0f, Vector2.Zero, Spine(center, radius, yaw));
+        _clearance = float.MaxValue;
         foreach (var obstacle in _nearby)
         {
             float depth = radius - DistanceTo(obstacle, spine, out _, out var outward);
+            _clearance = MathF.Min(_clearance, MathF.Max(-depth - Skin, 0));
             if (depth > deepest)
                 (deepest, direction) = (depth, outward);
         }
@@ -213,28 +231,91 @@ public sealed class CharacterController : SphereCollider
     }
 
     /// <summary>
-    /// The nearest free place on this side of every wall, for an outline that was put inside something.
+    /// Where a stride goes from an outline that no push clears: as far as it does not lie deeper in what it overlaps,
+    /// or along the side of what it lies deepest in; nowhere if both would bring it deeper.
+    /// </summary>
+    private Vector2 Overlapping(Vector2 center, Vector2 stride, float radius, float yaw)
+    {
+        // One that stands clear stays so.
+        var push = DeepestPush(center, radius, yaw);
+        if (push.Length() <= Slack)
+            return center;
+        float depth = Overlap(center, radius, yaw) + SameDepth;
+        if (IsNoDeeper(center, stride, radius, yaw, depth))
+            return center + stride;
+        var side = Vector2.Normalize(push);
+        var along = stride - side * MathF.Min(Vector2.Dot(stride, side), 0);
+        return along != stride && IsNoDeeper(center, along, radius, yaw, depth) ? center + along : center;
+    }
+
+    private bool IsNoDeeper(Vector2 center, Vector2 stride, float radius, float yaw, float depth) =>
+        !CrossesWall(new Edge(center, center + stride)) && Overlap(center + stride, radius, yaw) <= depth;
+
+    /// <summary>
+    /// How deep the outline lies in obstacles, summed over its spine. A point beyond a wall from the middle lies as
+    /// deep as its distance from it past the radius, so that going on through the wall goes deeper.
+    /// </summary>
+    private float Overlap(Vector2 center, float radius, float yaw)
+    {
+        float sum = 0;
+        foreach (var point in Spine(center, radius, yaw))
+        {
+            float deepest = 0;
+            foreach (var obstacle in _nearby)
+            {
+                float distance = obstacle.Footprint.DistanceTo(point, out _);
+                bool isBeyond = obstacle is WallCollider && obstacle.Footprint.IsCrossedBy(new Edge(center, point));
+                deepest = MathF.Max(deepest, isBeyond ? radius + distance : radius - distance);
+            }
+            sum += deepest;
+        }
+        return sum;
+    }
+
+    /// <summary>
+    /// Where an outline that may have been put inside something stands free: pushed clear by a stride where that
+    /// does it, as it stands where only its ends overlap, as a turn in a narrow gap leaves them; otherwise the nearest
+    /// free place on this side of every wall, or failing that the nearest one for its middle.
     /// </summary>
     private Vector2 WayOut(Vector2 center, float radius, float yaw)
     {
         float reach = MathF.Max(Ahead, Behind) * Scale;
         FindNearby(center, 2 * (radius + reach), withTriggers: false);
-        if (PushedClear(center, center, radius, yaw) is { } nudged)
+        if (PushedClear(center, radius, yaw) is { } nudged)
             return nudged;
+        if (reach > 0 && IsFree(center, radius))
+            return center;
 
+        // Past the middle's nearest way out, a place for the whole outline is sought only as far as the outline is long.
         float spacing = LongestStride * radius;
+        var (middleFree, lastRing) = ((Vector2?)null, EscapeRings);
         FindNearby(center, EscapeRings * spacing + radius + reach, withTriggers: false);
-        for (int ring = 1; ring <= EscapeRings; ring++)
+        for (int ring = 1; ring <= lastRing; ring++)
         {
             for (int i = 0; i < EscapeDirections; i++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * i / EscapeDirections);
                 var place = center + new Vector2(sin, -cos) * (ring * spacing);
-                if (DeepestPush(place, radius, yaw) == Vector2.Zero && !CrossesWall(new Edge(center, place)))
+                if (CrossesWall(new Edge(center, place)))
+                    continue;
+                if (DeepestPush(place, radius, yaw) == Vector2.Zero)
                     return place;
+                if (middleFree is null && IsFree(place, radius))
+                    (middleFree, lastRing) = (place, Math.Min(ring + (int)MathF.Ceiling(2 * reach / spacing), lastRing));
             }
         }
-        return center;
+        return middleFree ?? center;
+    }
+
+    /// <summary>Whether a circle of the radius about a middle stays out of every obstacle, but for rounding.</summary>
+    private bool IsFree(Vector2 center, float radius)
+    {
+        foreach (var obstacle in _nearby)
+        {
+            if (obstacle.Footprint.DistanceTo(center, out _) < radius - Slack)
+                return false;
+        }
+        return true;
     }
 
     private bool CrossesWall(Edge way)

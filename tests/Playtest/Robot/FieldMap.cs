@@ -35,7 +35,8 @@ public sealed class FieldMap
     private readonly int[] _cameFrom;
     private readonly PriorityQueue<int, float> _frontier = new();
 
-    public FieldMap()
+    /// <param name="held">Places that the vehicle could not reach by the way that led there, which are closed.</param>
+    public FieldMap(IEnumerable<Vector2>? held = null)
     {
         var area = PlayArea.Bounds;
         _cellSize = 1f / _sand.Divide;
@@ -56,6 +57,9 @@ public sealed class FieldMap
         Array.Clear(_overlaps);
         foreach (var (from, to, radius) in outlines)
             Close(from, to, radius + vehicle.Radius + Margin);
+        CloseRim();
+        foreach (var place in held ?? [])
+            _overlaps[CellAt(place)] = float.PositiveInfinity;
 
         bool StopsVehicle(Collider other) => other is { Enabled: true, IsTrigger: false }
             && (other is WallCollider || vehicle.Obstacles.Contains(other.Owner.Layer));
@@ -153,7 +157,24 @@ public sealed class FieldMap
         }
     }
 
-    /// <summary>The open cells, cheapest first. The fences close the rim, so each has eight neighbours.</summary>
+    /// <summary>
+    /// Closes the cells along the grid's edges, which a narrow vehicle may find open inside the fences, so that every
+    /// cell that a way can reach has eight neighbours.
+    /// </summary>
+    private void CloseRim()
+    {
+        for (int cell = 0; cell < _overlaps.Length; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, _width);
+            if (row == 0 || row == _depth - 1 || column == 0 || column == _width - 1)
+                (_overlaps[cell], _isRoomy[cell]) = (float.PositiveInfinity, false);
+        }
+    }
+
+    /// <summary>
+    /// The open cells, cheapest first. The rim is closed, so each has eight neighbours. A step is taken nose first, so
+    /// the nose must fit where it then reaches as the middle must.
+    /// </summary>
     private IEnumerable<int> Flood(Vector2 from, float sandCost)
     {
         int[] steps = [_width, -_width, 1, -1, _width + 1, _width - 1, 1 - _width, -1 - _width];
@@ -170,10 +191,19 @@ public sealed class FieldMap
             float toll = isOpen ? 1 + sandCost * SandOn(cell) : SqueezeCost;
             for (int i = 0; i < steps.Length; i++)
             {
-                if (_overlaps[cell + steps[i]] <= (isOpen ? 0 : Squeeze))
-                    Reach(cell + steps[i], cell, cost + toll * (i < 4 ? 1 : MathF.Sqrt(2)));
+                int next = cell + steps[i];
+                float room = isOpen ? 0 : Squeeze;
+                if (_overlaps[next] <= room && _overlaps[NoseOf(cell, next)] <= room)
+                    Reach(next, cell, cost + toll * (i < 4 ? 1 : MathF.Sqrt(2)));
             }
         }
+    }
+
+    /// <summary>The cell where the vehicle's nose reaches, beyond its radius, when it has driven from one to the next.</summary>
+    private int NoseOf(int cell, int next)
+    {
+        var (to, heading) = (Middle(next), Vector2.Normalize(Middle(next) - Middle(cell)));
+        return CellAt(to + heading * Player.Main.controller.Ahead);
     }
 
     private void Reach(int cell, int from, float cost)

@@ -36,7 +36,13 @@ public sealed partial class Robot
     private bool Travel(Func<Vector2, bool> isGoal, float sandCost = 0, Func<bool>? until = null, bool isRoomy = false)
     {
         if (Map.Route(Here, isGoal, sandCost, isRoomy) is not { } route)
-            return false;
+        {
+            if (_heldAt.Count == 0)
+                return false;
+            _map = null;
+            _heldAt.Clear();
+            return Travel(isGoal, sandCost, until, isRoomy);
+        }
 
         float lookAhead = sandCost > 0 ? TrenchLookAhead : OpenLookAhead;
         int next = 0;
@@ -50,10 +56,11 @@ public sealed partial class Robot
         }
 
         // Carts move and mines rise, so the next plan looks at the field again. What held it back may be something
-        // that its nose cannot turn past, so it backs off first.
+        // that its nose cannot turn past, so it backs off first, and goes round the waypoint that it did not reach.
         if (stalled >= StallTime)
         {
             _map = null;
+            _heldAt.Add(route[next]);
             var back = -Vehicle.Owner.Forward.XZ();
             for (float backed = 0; backed < BackingTime && Step(back); backed += Driver.FrameTime)
                 continue;

@@ -24,7 +24,10 @@ public sealed partial class Robot(Driver game)
     private static Vector2 Here => Vehicle.Owner.Position.XZ();
     private static bool CanBuyPower => Data.gearValue.Value >= Shop.PowerLevelUpGear && !Shop.IsMaxPower;
 
-    private FieldMap Map => _map ??= new FieldMap();
+    /// <summary>Waypoints that it stalled on the way to, which its plans go round until one finds no way.</summary>
+    private readonly List<Vector2> _heldAt = [];
+
+    private FieldMap Map => _map ??= new FieldMap(_heldAt);
 
     /// <summary>Uncovers every block and takes the gate. It returns as the screen begins to fade.</summary>
     /// <exception cref="TimeoutException">The stage was not finished in time.</exception>

@@ -65,16 +65,68 @@ public sealed class CharacterControllerTests : IDisposable
     }
 
     /// <summary>
-    /// A speed that nothing held, as from a save's far bonuses, goes a long way, but not so far that its strides would
-    /// hold up the frame.
+    /// A truck-long body steered as the vehicle steers, between two walls or two rows of posts closer than it is long, turns as
+    /// far as it is told in every frame, however it overlaps them, then turns back and drives on along the lane.
     /// </summary>
-    [Fact]
-    public void AMoveFarBeyondAnyPlayIsCutShort()
+    [Theory]
+    [InlineData("walls", 1.3f, 90)]
+    [InlineData("walls", 1.3f, -90)]
+    [InlineData("walls", 1.8f, 90)]
+    [InlineData("walls", 1.8f, 180)]
+    [InlineData("posts", 1.3f, 90)]
+    [InlineData("posts", 1.3f, -90)]
+    [InlineData("posts", 1.8f, 135)]
+    [InlineData("posts", 1.8f, -135)]
+    public void ATruckInALaneTakesEveryYawAndDrivesOnAlongIt(string sides, float width, float heading)
     {
+        const float Speed = 4, AlongTheLane = 0;
+        (_body.Radius, _body.Ahead, _body.Behind) = (0.5f, 0.8f, 0.46f);
+        foreach (float side in new[] { -1, 1 })
+        {
+            float x = side * (width / 2 + (sides == "posts" ? 0.1f : 0));
+            if (sides == "walls")
+                Wall(new(x, -9), new(x, 9));
+            for (int post = -12; post <= 12 && sides == "posts"; post++)
+                new SceneObject("Post") { Position = new(x, 0, post * 0.5f) }.Add(new BoxCollider { Size = new(0.2f, 1, 0.2f) });
+        }
+
+        Assert.Equal(heading > 0 ? heading / 4 : heading, Steer(heading, Speed, frames: 1), 0.01f);
+        Steer(heading, Speed, frames: 59);
+        Steer(AlongTheLane, Speed, frames: 60);
+        Assert.Equal(0, Rotations.DeltaAngle(0, _body.Owner.Rotation.ToEuler().Y), 0.01f);
+        float start = Position.Z;
+        Steer(AlongTheLane, Speed, frames: 60);
+        Assert.InRange(Position.Z - start, Speed * 0.95f, Speed * 1.01f);
+        Assert.InRange(MathF.Abs(Position.X), 0, width / 2 - _body.Radius + 0.01f);
+    }
+
+    /// <summary>
+    /// The farthest that play asks of one frame, the top speed of 40 units a second over a frame of 0.1 s, is gone
+    /// whole along a wall by a body of any radius. A speed that nothing held, as from a save's far bonuses, goes a long
+    /// way, but not so far that its strides would hold up the frame: each move ten times as far as the last is timed,
+    /// so that one without an end fails within a few of them.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.01f)]
+    public void AMoveFarBeyondAnyPlayIsCutShortAndAMoveOfPlayIsNot(float radius)
+    {
+        const float TopSpeed = 40, LongestFrame = 0.1f, LongestTime = 2;
+        _body.Radius = radius;
+        Wall(new(radius, -9), new(radius, 1e6f));
         for (int i = 0; i < 20; i++)
             new SceneObject("Post") { Position = new(i - 10, 0, -3) }.Add(new BoxCollider { Size = new(0.2f, 1, 0.2f) });
-        _body.Move(new Vector3(0, 0, 1e9f));
-        Assert.InRange(Position.Z, 10, 1000);
+        _body.Move(new Vector3(1, 0, TopSpeed * LongestFrame));
+        Near.Equal(new Vector3(0, 0, TopSpeed * LongestFrame), Position, 0.02f);
+
+        for (float far = 100; far <= 1e9f; far *= 10)
+        {
+            Position = Vector3.Zero;
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            _body.Move(new Vector3(1, 0, 1) * far);
+            Assert.InRange(clock.Elapsed.TotalSeconds, 0, LongestTime);
+            Assert.InRange(Position.Z, 10, 100);
+        }
     }
 
     [Fact]
@@ -155,6 +207,28 @@ public sealed class CharacterControllerTests : IDisposable
         new SceneObject("Wall").Add(new WallCollider(new Mesh(new MeshData(
             [.. line.SelectMany(point => new[] { point.AtHeight(0), point.AtHeight(1) })],
             [.. Enumerable.Range(0, line.Length * 2 - 2).SelectMany(first => Enumerable.Range(first, 3))]))));
+
+    /// <summary>
+    /// Turns and moves the body for some frames of 60 a second as the vehicle does for a stick held at a heading: a
+    /// clockwise turn eased, a counter-clockwise one at once, and slower while turning. Each frame keeps the yaw it was
+    /// given; the first frame's turn is answered.
+    /// </summary>
+    private float Steer(float heading, float speed, int frames)
+    {
+        const float FrameTime = 1 / 60f;
+        float first = 0;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            float yaw = _body.Owner.Rotation.ToEuler().Y, turn = Rotations.DeltaAngle(yaw, heading);
+            float given = yaw + MathF.Min(turn * FrameTime * 15, turn);
+            _body.Owner.Rotation = Rotations.Yaw(given);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(heading));
+            _body.Move(new Vector3(sin, 0, cos) * speed * FrameTime / (1 + MathF.Abs(turn) * 0.03f));
+            Assert.Equal(0, Rotations.DeltaAngle(given, _body.Owner.Rotation.ToEuler().Y), 0.01f);
+            first = frame == 0 ? Rotations.DeltaAngle(yaw, given) : first;
+        }
+        return first;
+    }
 
     /// <summary>How far a move would get.</summary>
     private float Try(Vector3 motion)

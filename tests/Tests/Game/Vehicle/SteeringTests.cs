@@ -30,12 +30,22 @@ public sealed class SteeringTests
         Assert.False(Player.Main.tapStartUI.IsActive || Player.Main.tapCurrentUI.IsActive);
     }
 
+    /// <summary>Also between two rows of posts nearer than the truck is long, which it turns into.</summary>
     [Theory]
-    [InlineData(1, 22.5f)]
-    [InlineData(-1, -90)]
-    public void ARightTurnIsEasedAndALeftOneInstantButTheModelAlwaysEases(float side, float firstFrame)
+    [InlineData(1, 22.5f, false)]
+    [InlineData(-1, -90, false)]
+    [InlineData(1, 22.5f, true)]
+    [InlineData(-1, -90, true)]
+    public void ARightTurnIsEasedAndALeftOneInstantButTheModelAlwaysEases(float side, float firstFrame, bool inALane)
     {
+        const float LaneWidth = 1.3f;
         using var game = TestGame.Start();
+        for (int post = 0; post < 2 * 7 && inALane; post++)
+        {
+            var offset = new Vector3((post % 2 - 0.5f) * (LaneWidth + 0.2f), 0, post / 2 * 0.5f - 1.5f);
+            new SceneObject("Post") { Position = Place + offset, Layer = Layers.Prop }
+                .Add(new BoxCollider { Size = new(0.2f, 1, 0.2f) });
+        }
         game.Steer(new Vector2(side, 0));
         game.Step();
         Assert.Equal(firstFrame, Rotations.DeltaAngle(0, Yaw), 0.01f);
