@@ -103,15 +103,15 @@ public sealed class CharacterControllerTests : IDisposable
     /// <summary>
     /// The farthest that play asks of one frame, the top speed of 40 units a second over a frame of 0.1 s, is gone
     /// whole along a wall by a body of any radius. A speed that nothing held, as from a save's far bonuses, goes a long
-    /// way, but not so far that its strides would hold up the frame: each move ten times as far as the last is timed,
-    /// so that one without an end fails within a few of them.
+    /// way, but not so far that its strides would hold up the frame. The moves grow tenfold from one just beyond any
+    /// play, so that without the cut the first of them fails, before those whose strides would take minutes.
     /// </summary>
     [Theory]
     [InlineData(0.5f)]
     [InlineData(0.01f)]
     public void AMoveFarBeyondAnyPlayIsCutShortAndAMoveOfPlayIsNot(float radius)
     {
-        const float TopSpeed = 40, LongestFrame = 0.1f, LongestTime = 2;
+        const float TopSpeed = 40, LongestFrame = 0.1f;
         _body.Radius = radius;
         Wall(new(radius, -9), new(radius, 1e6f));
         for (int i = 0; i < 20; i++)
@@ -122,10 +122,8 @@ public sealed class CharacterControllerTests : IDisposable
         for (float far = 100; far <= 1e9f; far *= 10)
         {
             Position = Vector3.Zero;
-            var clock = System.Diagnostics.Stopwatch.StartNew();
             _body.Move(new Vector3(1, 0, 1) * far);
-            Assert.InRange(clock.Elapsed.TotalSeconds, 0, LongestTime);
-            Assert.InRange(Position.Z, 10, 100);
+            Assert.InRange(Position.Z, 10, 50);
         }
     }
 
