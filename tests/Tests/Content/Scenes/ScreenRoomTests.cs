@@ -153,8 +153,7 @@ public sealed class ScreenRoomTests
         var padlock = Scene.FindAll<ScreenClaim>().Single(claim =>
             claim.Rank == (int)Precedence.Marking && claim.Owner.GetInParents<Trolley>() == trolley);
         Assert.True(padlock.Owner.GetInParents<Canvas>()!.DrawsOverScene);
-        var hint = Scene.FindAll<ScreenClaim>().Single(claim => claim.Rank == (int)Precedence.Callout);
-        Assert.False(hint.IsWaiting);
+        var hint = Scene.FindAll<ScreenClaim>().Single(claim => claim.Rank == (int)Precedence.Callout && !claim.IsWaiting);
         Assert.InRange(hint.Area.Y - padlock.Area.Max.Y, 0, 60);
 
         Assert.True(Player.Main.maxSandImage.Owner.IsActive);
@@ -168,6 +167,54 @@ public sealed class ScreenRoomTests
             Assert.True(over is null, $"Frame {frame}: {over?.Owner} lies over the padlock.");
         }
         Assert.InRange(Player.Main.controller.DistanceAlongsideTo(trolley.Owner.Position), 0, 1.6f);
+    }
+
+    /// <summary>
+    /// From a new save on the second stage, driving by the stick at the locked trolley: from beside it, from below it,
+    /// and, with the power to dig the way there, from where it lies under the counters. Its hint shows beside the padlock on every frame until the truck
+    /// reaches the cart, and keeps off the padlock, the full sign and the HUD.
+    /// </summary>
+    [Theory]
+    [InlineData(1.6f, 0, 850, 0)]
+    [InlineData(0.4f, -2.6f, 1150, 0)]
+    [InlineData(1, -8, 1600, 1)]
+    public void TheTrolleysHintShowsBesideItsPadlockUntilTheTruckReachesTheCart(
+        float x, float z, float padlockAbove, int power)
+    {
+        // Below the hint leaves room for the cart between it and the padlock.
+        const float nearPadlock = 130;
+        using var game = TestGame.Start(stage: 1);
+        var at = Sand.Main.Trolleys[0].Owner.Position;
+        game.ResumeAt(at + new Vector3(x, 0, z), ("beginStockSand", 1000), ("powerLevel", power));
+        var trolley = Sand.Main.Trolleys[0];
+        game.SitOutOpening();
+        var claims = Scene.FindAll<ScreenClaim>();
+        var padlock = claims.Single(claim =>
+            claim.Rank == (int)Precedence.Marking && claim.Owner.GetInParents<Trolley>() == trolley);
+        var hints = claims.Where(claim => claim.Rank == (int)Precedence.Callout).ToList();
+        var full = Player.Main.maxSandImage.Owner.GetInParents<ScreenClaim>()!;
+        Assert.InRange(padlock.Area.Y, padlockAbove, Screen.Height);
+
+        int frames = 0;
+        for (; Sand.Main.tutorial.tutorialTrolley.IsActive; frames++)
+        {
+            Assert.InRange(frames, 0, 600);
+            var way = (trolley.Owner.Position - Player.Main.Owner.Position).XZ();
+            game.Steer(way / MathF.Max(way.Length(), 1));
+            game.Step();
+            var shown = Assert.Single(hints, hint => !hint.IsWaiting);
+            var area = shown.Area;
+            Assert.True(area.Overlap(padlock.Area).IsEmpty, $"Frame {frames}: the hint {area} covers the padlock.");
+            Assert.True(Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max), $"Frame {frames}: {area}.");
+            Assert.InRange(Distance(area, padlock.Area), 0, nearPadlock);
+            var over = claims.FirstOrDefault(claim => (claim == full || claim.Rank > shown.Rank && claim != padlock)
+                && !claim.IsWaiting && claim.Owner.IsActive && claim.Area.Overlap(area) is { Width: > 1, Height: > 1 });
+            Assert.True(over is null, $"Frame {frames}: the hint lies over {over?.Owner}.");
+        }
+        Assert.InRange(Player.Main.controller.DistanceAlongsideTo(trolley.Owner.Position), 0, 1.6f);
+        Assert.InRange(frames, 2, 600);
+
+        static float Distance(Rect a, Rect b) => Vector2.Max(Vector2.Max(a.Min - b.Max, b.Min - a.Max), Vector2.Zero).Length();
     }
 
     /// <summary>The pictures and words of the camp's pads, on the view of the whole camp.</summary>
