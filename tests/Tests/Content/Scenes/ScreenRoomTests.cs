@@ -76,23 +76,76 @@ public sealed class ScreenRoomTests
             var pinClaims = claims.Where(claim => claim.Rank == (int)Precedence.Pin).ToList();
             var gauge = claims.Single(claim => claim.Owner.GetInChildren<Slider>() is not null);
             underGauge |= pinClaims.Exists(pin => !ScreenBox(gauge.Owner.Parent!).Overlap(pin.Area).IsEmpty);
-            var underHud = pinClaims.SelectMany(pin => claims.Where(other =>
-                other.Rank == (int)Precedence.Hud && !other.Area.Overlap(pin.Area).IsEmpty).Select(hud => (pin, hud)));
-
-            // Whole, over the counter's plate and under what it says.
-            var drawn = walker.Walk();
-            foreach (var (pin, hud) in underHud)
-            {
-                underCounters = true;
-                int head = drawn.FindIndex(shown => shown.Element == pin.Owner.GetInChildren<Image>());
-                Assert.Equal(1, drawn[head].Alpha);
-                Assert.InRange(head,
-                    drawn.FindIndex(shown => shown.Element == hud.Owner.GetInChildren<Image>()) + 1,
-                    drawn.FindIndex(shown => shown.Element == hud.Owner.GetInChildren<Label>()) - 1);
-            }
+            underCounters |= pinClaims.Exists(pin => claims.Exists(other =>
+                other.Rank == (int)Precedence.Hud && !other.Area.Overlap(pin.Area).IsEmpty));
+            AssertPinsLieBetweenPlatesAndWords(walker);
             Assert.True(gauge.IsWaiting || pinClaims.TrueForAll(pin => pin.Area.Overlap(gauge.Area).IsEmpty));
         }
         Assert.True(underGauge && underCounters, $"Under the gauge: {underGauge}, under the counters: {underCounters}.");
+    }
+
+    /// <summary>
+    /// On the third stage, up the field with the buffs on: the opening banner, the return-home button and its hint, the
+    /// side menu, the settings and, once the stage is complete, the note at the foot of the screen.
+    /// </summary>
+    [Fact]
+    public void APinLiesBetweenThePlatesOfTheHudAndAllThatTheySay()
+    {
+        using var game = TestGame.Start(stage: 2);
+        game.ResumeAt(new Vector3(0, 0, 17.5f));
+        (Player.Main.BuffSpeedUp, Player.Main.BuffStockUp, Player.Main.BuffSellUp) = (1, 1, 1);
+        var walker = new CanvasWalker();
+        var lettered = new HashSet<ScreenClaim>();
+        for (int frame = 0; frame < 480; frame++)
+        {
+            if (frame == 300)
+                Sand.Main.completeObject.SetActive(true);
+            game.Step();
+            foreach (var claim in AssertPinsLieBetweenPlatesAndWords(walker))
+                lettered.Add(claim);
+        }
+        string[] words = ["Dig up", "Home", "Tap to go\nback to camp!", "%", "All found! Head for the gate"];
+        foreach (string word in words)
+        {
+            Assert.True(lettered.Any(claim =>
+                claim.Owner.GetAllInChildren<Label>(includeInactive: true).Exists(label => label.Text == word)), word);
+        }
+        Assert.Contains(lettered, claim => claim.Owner.Get<SettingsDialog>() is not null);
+    }
+
+    /// <summary>
+    /// Every pin that shows is whole, drawn after each plate of a claim on the HUD that ranks above it and before all
+    /// that such a claim draws over its plates.
+    /// </summary>
+    /// <returns>The claims that drew words or figures.</returns>
+    private static List<ScreenClaim> AssertPinsLieBetweenPlatesAndWords(CanvasWalker walker)
+    {
+        var drawn = walker.Walk();
+        var heads = Enumerable.Range(0, drawn.Count).Where(i =>
+            drawn[i].Element is Image && drawn[i].Root.Owner.Name == "Pin" && drawn[i].Alpha > 0).ToList();
+        var claims = Scene.FindAll<ScreenClaim>().Where(claim => claim.Rank > (int)Precedence.Pin &&
+            claim.Owner.GetInParents<Canvas>() is { Order: (int)Order.Hud } && OnOverlay(claim.Owner)).ToList();
+        var lettered = new List<ScreenClaim>();
+        if (heads.Count == 0)
+            return lettered;
+        Assert.All(heads, head => Assert.Equal(1, drawn[head].Alpha));
+        foreach (var claim in claims)
+        {
+            var own = Enumerable.Range(0, drawn.Count)
+                .Where(i => drawn[i].Element is Image or Label && Within(drawn[i].Element.Owner, claim.Owner)).ToList();
+            var plates = own.Where(i => drawn[i].Element.Owner.Name == "Plate").ToList();
+            var words = own.Except(plates).Where(i => i > plates.Min()).ToList();
+            if (plates.Count == 0 || words.Count == 0)
+                continue;
+            lettered.Add(claim);
+            Assert.True(plates.Max() < heads.Min() && heads.Max() < words.Min(),
+                $"{claim.Owner}: plates {plates.Max()}, pins {heads.Min()} to {heads.Max()}, words {words.Min()}.");
+        }
+        return lettered;
+
+        static bool OnOverlay(SceneObject? node) =>
+            node is null || node.Get<Canvas>() is not { IsInWorld: true } && OnOverlay(node.Parent);
+        static bool Within(SceneObject? node, SceneObject top) => node is not null && (node == top || Within(node.Parent, top));
     }
 
     /// <summary>Beside the workshop's pad, whose word the gauge would cut; and at the shut gate, under its sign.</summary>

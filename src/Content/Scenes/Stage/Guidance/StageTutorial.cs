@@ -115,9 +115,12 @@ internal static class StageTutorial
     private static SceneObject ShopPointer() =>
         Box(0, 0, Hand(degrees: 40, size: 150).At(Anchor.Center, 64, -8)).Inactive();
 
+    /// <summary>Its hand stands on the panel, and so lies over the pins with its words.</summary>
     private static SceneObject HomeHint() => Box(0, 0,
-        Box(440, 180, Plate(Plates.Panel), Text("Tap to go\nback to camp!", 46).At(Anchor.Center, 0, 6))
+        Box(440, 180,
+                Plate(Plates.Panel),
+                Text("Tap to go\nback to camp!", 46).At(Anchor.Center, 0, 6),
+                Hand(degrees: -90, size: 150).At(Anchor.Right, 184))
             .Claiming(Precedence.Advice)
-            .Untouchable().Popping().At(Anchor.Right, -310),
-        Hand(degrees: -90, size: 150).At(Anchor.Center, -126)).Inactive();
+            .Untouchable().Popping().At(Anchor.Right, -310)).Inactive();
 }
