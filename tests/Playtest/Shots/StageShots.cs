@@ -13,6 +13,42 @@ internal static class StageShots
         Pins(album);
         ResumedAtTheGate(album);
         FullTankByTheSigns(album);
+        HudOverPins(album);
+    }
+
+    /// <summary>
+    /// Pins under the words of the HUD: the return-home button far up a stage, and on the third stage the opening
+    /// banner, the side menu with buffs on, the return-home hint, and the note of a completion shown over them.
+    /// </summary>
+    private static void HudOverPins(Album album)
+    {
+        using (var far = TestGame.Start(stage: 93))
+        {
+            far.ResumeAt(new Vector3(0, 0, 6));
+            far.SitOutOpening();
+            album.Take("hud-home-over-pin");
+        }
+
+        using var game = TestGame.Start(stage: 2, stored: [("powerLevel", 9)]);
+        game.ResumeAt(new Vector3(-1.5f, 0, 17.5f), ("powerLevel", 9));
+        (Player.Main.BuffSpeedUp, Player.Main.BuffStockUp, Player.Main.BuffSellUp) = (1, 1, 1);
+        game.Run(1.5f);
+        album.Take("hud-banner-over-pin");
+        game.Run(3);
+        album.Take("hud-home-hint");
+
+        // Back down the field, until the pins up it lie under the side menu, the button and its hint.
+        game.Steer(-Vector2.UnitY);
+        game.RunUntil(() => Sand.Main.FossilPartsList.Exists(block =>
+            Camera.Main.WorldToScreen(block.GetCenter()).Y is > 1450 and < 1700), within: 10);
+        game.ReleaseStick();
+        game.Run(0.6f);
+        album.Take("hud-over-pins");
+
+        // A stage is complete only once its pins have gone, so its note is shown here over those that stand.
+        Sand.Main.completeObject.SetActive(true);
+        game.Run(3.5f);
+        album.Take("hud-note-over-pin");
     }
 
     /// <summary>
