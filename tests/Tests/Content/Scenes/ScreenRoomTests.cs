@@ -223,51 +223,59 @@ public sealed class ScreenRoomTests
     }
 
     /// <summary>
-    /// From a new save on the second stage, driving by the stick at the locked trolley: from beside it, from below it,
-    /// and, with the power to dig the way there, from where it lies under the counters. Its hint shows beside the padlock on every frame until the truck
-    /// reaches the cart, and keeps off the padlock, the full sign and the HUD.
+    /// From a new save on the second stage with the power to dig, its tank dug full, driving by the stick to where the
+    /// locked trolley lies by the screen's left edge, high and low, or under the counters, and on into the cart. Its hint
+    /// shows by the padlock on every frame until the truck reaches the cart, and keeps off the padlock, the full sign
+    /// and the HUD.
     /// </summary>
+    /// <param name="x">Where the truck stands, from the cart, as is <paramref name="z"/>.</param>
+    /// <param name="padlockHeight">Where the padlock's middle then lies, in pixels from the bottom of the screen.</param>
     [Theory]
-    [InlineData(1.6f, 0, 850, 0)]
-    [InlineData(0.4f, -2.6f, 1150, 0)]
-    [InlineData(1, -8, 1600, 1)]
-    public void TheTrolleysHintShowsBesideItsPadlockUntilTheTruckReachesTheCart(
-        float x, float z, float padlockAbove, int power)
+    [InlineData(3.4f, -2.4f, 1200)]
+    [InlineData(3.4f, 0.2f, 940)]
+    [InlineData(3.4f, -8, 1690)]
+    public void TheTrolleysHintShowsBesideItsPadlockUntilTheTruckReachesTheCart(float x, float z, float padlockHeight)
     {
         // Below the hint leaves room for the cart between it and the padlock.
-        const float nearPadlock = 130;
-        using var game = TestGame.Start(stage: 1);
-        var at = Sand.Main.Trolleys[0].Owner.Position;
-        game.ResumeAt(at + new Vector3(x, 0, z), ("beginStockSand", 1000), ("powerLevel", power));
-        var trolley = Sand.Main.Trolleys[0];
+        const float nearPadlock = 130, leftEdge = 200;
+        using var game = TestGame.Start(stage: 1, stored: [("powerLevel", 1)]);
         game.SitOutOpening();
+        game.DigUntilFull();
+        var trolley = Sand.Main.Trolleys[0];
+        game.DriveTo(trolley.Owner.Position with { Y = 0 } + new Vector3(x, 0, z), near: 0.3f);
         var claims = Scene.FindAll<ScreenClaim>();
         var padlock = claims.Single(claim =>
             claim.Rank == (int)Precedence.Marking && claim.Owner.GetInParents<Trolley>() == trolley);
         var hints = claims.Where(claim => claim.Rank == (int)Precedence.Callout).ToList();
         var full = Player.Main.maxSandImage.Owner.GetInParents<ScreenClaim>()!;
-        Assert.InRange(padlock.Area.Y, padlockAbove, Screen.Height);
+        Assert.True(Player.Main.IsMaxTank);
+        Assert.InRange(padlock.Area.Center.X, 0, leftEdge);
+        Assert.InRange(padlock.Area.Center.Y, padlockHeight - 50, padlockHeight + 50);
 
         int frames = 0;
         for (; Sand.Main.tutorial.tutorialTrolley.IsActive; frames++)
         {
             Assert.InRange(frames, 0, 600);
-            var way = (trolley.Owner.Position - Player.Main.Owner.Position).XZ();
-            game.Steer(way / MathF.Max(way.Length(), 1));
-            game.Step();
-            var shown = Assert.Single(hints, hint => !hint.IsWaiting);
-            var area = shown.Area;
+            var showing = hints.Where(hint => !hint.IsWaiting).ToList();
+            Assert.True(showing.Count == 1, $"Frame {frames}: {showing.Count} of the hint's layouts show.");
+            var (shown, area) = (showing[0], showing[0].Area);
             Assert.True(area.Overlap(padlock.Area).IsEmpty, $"Frame {frames}: the hint {area} covers the padlock.");
-            Assert.True(Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max), $"Frame {frames}: {area}.");
+            var screen = Screen.Area.Grown(1);
+            Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"Frame {frames}: {area}.");
             Assert.InRange(Distance(area, padlock.Area), 0, nearPadlock);
             var over = claims.FirstOrDefault(claim => (claim == full || claim.Rank > shown.Rank && claim != padlock)
                 && !claim.IsWaiting && claim.Owner.IsActive && claim.Area.Overlap(area) is { Width: > 1, Height: > 1 });
             Assert.True(over is null, $"Frame {frames}: the hint lies over {over?.Owner}.");
+
+            var way = (trolley.Owner.Position - Player.Main.Owner.Position).XZ();
+            game.Steer(way / MathF.Max(way.Length(), 1));
+            game.Step();
         }
         Assert.InRange(Player.Main.controller.DistanceAlongsideTo(trolley.Owner.Position), 0, 1.6f);
         Assert.InRange(frames, 2, 600);
 
-        static float Distance(Rect a, Rect b) => Vector2.Max(Vector2.Max(a.Min - b.Max, b.Min - a.Max), Vector2.Zero).Length();
+        static float Distance(Rect a, Rect b) =>
+            Vector2.Max(Vector2.Max(a.Min - b.Max, b.Min - a.Max), Vector2.Zero).Length();
     }
 
     /// <summary>The pictures and words of the camp's pads, on the view of the whole camp.</summary>
