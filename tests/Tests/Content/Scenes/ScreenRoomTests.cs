@@ -145,7 +145,8 @@ public sealed class ScreenRoomTests
 
         static bool OnOverlay(SceneObject? node) =>
             node is null || node.Get<Canvas>() is not { IsInWorld: true } && OnOverlay(node.Parent);
-        static bool Within(SceneObject? node, SceneObject top) => node is not null && (node == top || Within(node.Parent, top));
+        static bool Within(SceneObject? node, SceneObject top) =>
+            node is not null && (node == top || Within(node.Parent, top));
     }
 
     /// <summary>Beside the workshop's pad, whose word the gauge would cut; and at the shut gate, under its sign.</summary>
@@ -206,7 +207,8 @@ public sealed class ScreenRoomTests
         var padlock = Scene.FindAll<ScreenClaim>().Single(claim =>
             claim.Rank == (int)Precedence.Marking && claim.Owner.GetInParents<Trolley>() == trolley);
         Assert.True(padlock.Owner.GetInParents<Canvas>()!.DrawsOverScene);
-        var hint = Scene.FindAll<ScreenClaim>().Single(claim => claim.Rank == (int)Precedence.Callout && !claim.IsWaiting);
+        var hint = Scene.FindAll<ScreenClaim>()
+            .Single(claim => claim.Rank == (int)Precedence.Callout && !claim.IsWaiting);
         Assert.InRange(hint.Area.Y - padlock.Area.Max.Y, 0, 60);
 
         Assert.True(Player.Main.maxSandImage.Owner.IsActive);
@@ -224,12 +226,12 @@ public sealed class ScreenRoomTests
 
     /// <summary>
     /// From a new save on the second stage with the power to dig, its tank dug full, driving by the stick to where the
-    /// locked trolley lies by the screen's left edge, high and low, or under the counters, and on into the cart. Its hint
-    /// shows by the padlock on every frame until the truck reaches the cart, and keeps off the padlock, the full sign
-    /// and the HUD.
+    /// locked trolley lies by the screen's left edge, high and low, or under the counters, and on into the cart. Its
+    /// hint shows by the padlock on every frame until the truck reaches the cart, and keeps off the padlock, the full
+    /// sign and the HUD.
     /// </summary>
     /// <param name="x">Where the truck stands, from the cart, as is <paramref name="z"/>.</param>
-    /// <param name="padlockHeight">Where the padlock's middle then lies, in pixels from the bottom of the screen.</param>
+    /// <param name="padlockHeight">Where the padlock's middle then lies, in pixels up from the screen's foot.</param>
     [Theory]
     [InlineData(3.4f, -2.4f, 1200)]
     [InlineData(3.4f, 0.2f, 940)]
