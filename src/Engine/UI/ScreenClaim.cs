@@ -47,8 +47,7 @@ public sealed class ScreenClaim : Component
 
     /// <summary>
     /// Another layout or place of the same, of its rank, that shows instead while this one has no room, and so on down
-    /// the line. Of those shown, the one that shows keeps to it while it has room; when it has none, the first that has
-    /// room takes over, and all others wait.
+    /// the line: the first that lies over nothing else shows, or failing that, one that has room; all others wait.
     /// </summary>
     public ScreenClaim? Otherwise { get; init; }
 
@@ -117,21 +116,40 @@ public sealed class ScreenClaim : Component
         _isShown = false;
     }
 
-    /// <summary>Of the line that begins here, the one to show; null when none has room.</summary>
+    /// <summary>
+    /// Of the line that begins here, the one to show: the first that has room and lies over nothing else that is
+    /// shown, so that it goes back to the first layout once that is clear again; else the one that shows while it has
+    /// room, or the first that has room. Null when none has.
+    /// </summary>
     private ScreenClaim? Choice(List<(Rect Area, int Rank, bool Clears)> taken)
     {
-        if (_showing is { _isShown: true } showing && showing.HasRoom(taken))
-            return showing;
+        ScreenClaim? roomy = null;
         for (var each = this; each is not null; each = each.Otherwise)
         {
-            if (each._isShown && each.HasRoom(taken))
+            if (!each._isShown || each.PlaceWithRoom(taken) is not { } place)
+                continue;
+            if (!LiesOverAny(place, taken))
                 return _showing = each;
+            roomy ??= each;
         }
-        return null;
+        if (_showing is { _isShown: true } showing && showing.PlaceWithRoom(taken) is not null)
+            return showing;
+        return _showing = roomy;
     }
 
-    private bool HasRoom(List<(Rect Area, int Rank, bool Clears)> taken) =>
-        Measure(out var natural, out _, out _) && Goal(natural, taken) is not null;
+    /// <returns>Where it would lie, clear of what ranks higher; null when it has no room.</returns>
+    private Rect? PlaceWithRoom(List<(Rect Area, int Rank, bool Clears)> taken) =>
+        Measure(out var natural, out _, out _) && Goal(natural, taken) is { } shift ? Moved(natural, shift) : null;
+
+    private static bool LiesOverAny(Rect place, List<(Rect Area, int Rank, bool Clears)> taken)
+    {
+        foreach (var (area, _, _) in taken)
+        {
+            if (!place.Overlap(area).IsEmpty)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The box around an object's rectangle on the screen; empty when it cannot be seen.</summary>
     private static Rect AreaOf(SceneObject target)
