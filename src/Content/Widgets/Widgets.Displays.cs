@@ -9,6 +9,9 @@ public static partial class Widgets
     private const float LineHeight = 1.3f;
     private const float GaugeRim = 5;
 
+    /// <summary>What a <see cref="Plate"/> is called, by which what stands on it is found.</summary>
+    private const string PlateName = "Plate";
+
     /// <summary>Dark text for a panel. A long one wraps.</summary>
     public static SceneObject Text(string text, float size = 44) => Text(text, out _, size);
 
@@ -55,7 +58,7 @@ public static partial class Widgets
 
     /// <summary>One of the <see cref="Plates"/> or, without one, a plain colour, covering its parent.</summary>
     public static SceneObject Plate(Sprite? plate) =>
-        Node("Plate").Stretched().Add(new Image { Sprite = plate, TakesPointer = false }).Owner;
+        Node(PlateName).Stretched().Add(new Image { Sprite = plate, TakesPointer = false }).Owner;
 
     /// <summary>A currency and an amount, for a panel or a button.</summary>
     /// <param name="room">As long as the amounts to come.</param>
@@ -70,9 +73,8 @@ public static partial class Widgets
     public static SceneObject Counter(Sprite icon, out Label amount, out SceneObject picture, float width = 280) =>
         Box(width, 96,
             Plate(Plates.Pill).Stretched(24, 10, 0, 10),
-            Lettering(
-                Caption("0", out amount, 46).Stretched(98, 12, 22, 8),
-                Icon(icon, 100).At(Anchor.Left, -2).Out(out picture)));
+            Caption("0", out amount, 46).Stretched(98, 12, 22, 8),
+            Icon(icon, 100).At(Anchor.Left, -2).Out(out picture));
 
     /// <summary>A gauge whose filling keeps its round ends.</summary>
     public static SceneObject Gauge(float width, float height, Color color, out Slider slider)

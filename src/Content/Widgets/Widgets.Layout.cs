@@ -8,16 +8,60 @@ public static partial class Widgets
 
     private const float Gap = 28;
 
-    /// <summary>A layer of the screen. It belongs at the top of the scene, or under an object that is not UI.</summary>
-    public static SceneObject Overlay(Order order, params SceneObject[] children) =>
-        new SceneObject($"{order} overlay").Add(new Canvas { Order = (int)order }).Owner.Containing(children);
+    /// <summary>
+    /// A layer of the screen. It belongs at the top of the scene, or under an object that is not UI. On the HUD, what a
+    /// claim that ranks above the pins says is its <see cref="Order.Lettering"/>.
+    /// </summary>
+    public static SceneObject Overlay(Order order, params SceneObject[] children)
+    {
+        var overlay = new SceneObject($"{order} overlay").Add(new Canvas { Order = (int)order }).Owner;
+        overlay.Containing(children);
+        if (order == Order.Hud)
+        {
+            foreach (var claim in overlay.GetAllInChildren<ScreenClaim>(includeInactive: true))
+            {
+                if (claim.Rank > (int)Precedence.Pin)
+                    Letter(claim.Owner);
+            }
+        }
+        return overlay;
+    }
 
     /// <summary>
-    /// What a plate of the HUD says, in words, figures and pictures, drawn over the pins that lie over the plate, so that
-    /// a pin never hides it. It covers the plate's parent.
+    /// Lifts what stands on each plate in the widget, in words, figures and pictures, over the pins that lie over the
+    /// plate, so that a pin never hides it: what comes after a plate, or after what holds one, among its siblings and
+    /// holds none itself is drawn over the pins, in its order, and every plate under them.
     /// </summary>
-    public static SceneObject Lettering(params SceneObject[] children) =>
-        Node("Lettering").Stretched().Add(new Canvas { Order = (int)Order.Lettering }).Owner.Containing(children);
+    private static void Letter(SceneObject widget)
+    {
+        if (widget.Get<Canvas>() is not null)
+            return;
+        bool isOnPlate = false;
+        var lifted = new List<SceneObject>();
+        foreach (var child in widget.Children.ToList())
+        {
+            if (child.Name == PlateName)
+            {
+                isOnPlate = true;
+            }
+            else if (HoldsPlate(child))
+            {
+                Letter(child);
+                isOnPlate = true;
+            }
+            else if (isOnPlate)
+            {
+                lifted.Add(child);
+            }
+        }
+        if (lifted.Count > 0)
+        {
+            Node("Lettering").Stretched().Add(new Canvas { Order = (int)Order.Lettering }).Owner
+                .Containing([.. lifted]).SetParent(widget, keepWorldPlacement: false);
+        }
+
+        static bool HoldsPlate(SceneObject node) => node.Name == PlateName || node.Children.Any(HoldsPlate);
+    }
 
     /// <summary>The part of an overlay that the banner leaves free.</summary>
     public static SceneObject SafeArea(params SceneObject[] children) =>

@@ -43,15 +43,22 @@ public static partial class Widgets
         return Box(0, 0, Box(0, 0, hand).Tilted(degrees)).Popping();
     }
 
-    /// <summary>A speech bubble whose tail points down, to the foot of its rectangle.</summary>
-    public static SceneObject Bubble(string text, out Label label)
+    /// <summary>A speech bubble whose tail points out of one side, to the edge of its rectangle there.</summary>
+    /// <param name="side">Such as <see cref="Anchor.Bottom"/>.</param>
+    public static SceneObject Bubble(string text, out Label label, Vector2 side)
     {
-        const float tail = 34;
-        var size = Text(text, out label, 46).Rect!.Size + new Vector2(64, 60);
-        return Box(size.X, size.Y + tail,
-            Plate(Plates.Bubble).Stretched(0, tail, 0, 0),
-            Plate(Plates.BubbleTail).Sized(72, 48).At(Anchor.Bottom),
-            label.Owner.Stretched(30, 24 + tail, 30, 20)).Popping();
+        const float tail = 34, tailLength = 48;
+        var outward = 2 * (side - Anchor.Center);
+        var (margin, lower) = (Vector2.Max(outward, Vector2.Zero) * tail, Vector2.Max(-outward, Vector2.Zero) * tail);
+        var size = Text(text, out label, 46).Rect!.Size + new Vector2(64, 60) + margin + lower;
+
+        // The tail's picture points down; turned about its middle, which stays half its length in from the edge.
+        float degrees = MathF.Atan2(outward.X, -outward.Y) * 180 / MathF.PI;
+        var shift = outward * (MathF.Abs(outward.X) * (72 - tailLength) / 2);
+        return Box(size.X, size.Y,
+            Plate(Plates.Bubble).Stretched(lower.X, lower.Y, margin.X, margin.Y),
+            Plate(Plates.BubbleTail).Sized(72, tailLength).At(side, shift.X, shift.Y).Tilted(degrees),
+            label.Owner.Stretched(30 + lower.X, 24 + lower.Y, 30 + margin.X, 20 + margin.Y)).Popping();
     }
 
     private static UITransition Transition(SceneObject widget, UITransitionPreset preset) =>

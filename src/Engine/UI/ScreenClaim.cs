@@ -5,7 +5,8 @@ namespace Dunecomber.Engine;
 /// Where two claims want one place, the one of the higher <see cref="Rank"/> wins: one that <see cref="GivesWay"/>
 /// moves by the least that clears the higher ones and keeps it on the screen, and fades away while that would take it
 /// farther than its <see cref="Reach"/> or while it would lie under one that <see cref="Clears"/>. Claims of one rank
-/// leave each other alone, and one that lies wholly off the screen stays where it is.
+/// leave each other alone, and one that lies wholly off the screen stays where it is. One that has no room may be
+/// shown <see cref="Otherwise"/>.
 /// </summary>
 /// <remarks>
 /// One that gives way is moved by its object's position, which nothing else should set: it is best a holder that
@@ -25,7 +26,10 @@ public sealed class ScreenClaim : Component
     /// <summary>The shift on the screen that has been given, and the local one that gives it.</summary>
     private Vector2 _shift, _applied;
 
-    private bool _hasPlace;
+    private bool _hasPlace, _isShown, _follows;
+
+    /// <summary>Of a line of layouts, on the first: the one that shows, or showed last.</summary>
+    private ScreenClaim? _showing;
     private AlphaGroup? _fader;
 
     public required int Rank { get; init; }
@@ -40,6 +44,12 @@ public sealed class ScreenClaim : Component
 
     /// <summary>How far apart it keeps from those it gives way to, in screen pixels.</summary>
     public float Gap { get; init; } = 8;
+
+    /// <summary>
+    /// Another layout or place of the same, of its rank, that shows instead while this one has no room, and so on down
+    /// the line: the first that lies over nothing else shows, or failing that, one that has room; all others wait.
+    /// </summary>
+    public ScreenClaim? Otherwise { get; init; }
 
     /// <summary>Whether it has faded away for want of room.</summary>
     public bool IsWaiting { get; private set; }
@@ -63,12 +73,20 @@ public sealed class ScreenClaim : Component
                 taken.Add((area, claim.Rank, claim.Clears));
         }
 
-        // Higher ranks first, and equals in the order that they were shown.
+        foreach (var claim in shown)
+            claim._follows = false;
+        foreach (var claim in shown)
+        {
+            for (var other = claim.Otherwise; other is not null; other = other.Otherwise)
+                other._follows = true;
+        }
+
+        // Higher ranks first, and equals in the order that they were shown. A line is placed with its first.
         var movers = Movers.Value;
         movers.Clear();
         foreach (var claim in shown)
         {
-            if (!claim.GivesWay)
+            if (!claim.GivesWay || claim._follows)
                 continue;
             int at = movers.Count;
             while (at > 0 && movers[at - 1].Rank < claim.Rank)
@@ -77,18 +95,61 @@ public sealed class ScreenClaim : Component
         }
         foreach (var claim in movers)
         {
-            if (claim.Place(taken) is { } placed)
-                taken.Add((placed, claim.Rank, false));
+            var chosen = claim.Otherwise is null ? claim : claim.Choice(taken);
+            for (var each = claim; each is not null; each = each.Otherwise)
+            {
+                if (each._isShown && each.Place(taken, mayShow: each == chosen) is { } placed)
+                    taken.Add((placed, each.Rank, false));
+            }
         }
     }
 
     internal override void OnAttach()
     {
         Shown.Value.Add(this);
-        _hasPlace = false;
+        (_hasPlace, _isShown) = (false, true);
     }
 
-    internal override void OnDetach() => Shown.Value.Remove(this);
+    internal override void OnDetach()
+    {
+        Shown.Value.Remove(this);
+        _isShown = false;
+    }
+
+    /// <summary>
+    /// Of the line that begins here, the one to show: the first that has room and lies over nothing else that is
+    /// shown, so that it goes back to the first layout once that is clear again; else the one that shows while it has
+    /// room, or the first that has room. Null when none has.
+    /// </summary>
+    private ScreenClaim? Choice(List<(Rect Area, int Rank, bool Clears)> taken)
+    {
+        ScreenClaim? roomy = null;
+        for (var each = this; each is not null; each = each.Otherwise)
+        {
+            if (!each._isShown || each.PlaceWithRoom(taken) is not { } place)
+                continue;
+            if (!LiesOverAny(place, taken))
+                return _showing = each;
+            roomy ??= each;
+        }
+        if (_showing is { _isShown: true } showing && showing.PlaceWithRoom(taken) is not null)
+            return showing;
+        return _showing = roomy;
+    }
+
+    /// <returns>Where it would lie, clear of what ranks higher; null when it has no room.</returns>
+    private Rect? PlaceWithRoom(List<(Rect Area, int Rank, bool Clears)> taken) =>
+        Measure(out var natural, out _, out _) && Goal(natural, taken) is { } shift ? Moved(natural, shift) : null;
+
+    private static bool LiesOverAny(Rect place, List<(Rect Area, int Rank, bool Clears)> taken)
+    {
+        foreach (var (area, _, _) in taken)
+        {
+            if (!place.Overlap(area).IsEmpty)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The box around an object's rectangle on the screen; empty when it cannot be seen.</summary>
     private static Rect AreaOf(SceneObject target)
@@ -116,20 +177,34 @@ public sealed class ScreenClaim : Component
 
     private static Rect Moved(Rect area, Vector2 shift) => area with { X = area.X + shift.X, Y = area.Y + shift.Y };
 
-    /// <returns>Where it lies once placed, if it takes room there.</returns>
-    private Rect? Place(List<(Rect Area, int Rank, bool Clears)> taken)
+    /// <summary>Where it would lie unmoved, and how its local axes show on the screen.</summary>
+    /// <returns>False when it cannot be measured, as behind the camera.</returns>
+    private bool Measure(out Rect natural, out Vector2 alongX, out Vector2 alongY)
     {
+        (natural, alongX, alongY) = (default, default, default);
         if (Owner.Parent is not { } parent || ProjectionOf(Owner) is not { } projection)
-            return null;
+            return false;
         var local = Owner.LocalPosition;
         if (projection.Of(parent.ToWorld(local)) is not { } center ||
             projection.Of(parent.ToWorld(local + Vector3.UnitX)) is not { } right ||
             projection.Of(parent.ToWorld(local + Vector3.UnitY)) is not { } up)
-            return null;
-        var (alongX, alongY) = (right - center, up - center);
+            return false;
+        (alongX, alongY) = (right - center, up - center);
+        natural = Moved(Area, -(alongX * _applied.X + alongY * _applied.Y));
+        return true;
+    }
 
-        var natural = Moved(Area, -(alongX * _applied.X + alongY * _applied.Y));
-        var goal = natural.IsEmpty || natural.Overlap(Screen.Area).IsEmpty ? Vector2.Zero : Clearing(natural, taken);
+    /// <returns>The shift that it would take; null for none.</returns>
+    private Vector2? Goal(Rect natural, List<(Rect Area, int Rank, bool Clears)> taken) =>
+        natural.IsEmpty || natural.Overlap(Screen.Area).IsEmpty ? Vector2.Zero : Clearing(natural, taken);
+
+    /// <param name="mayShow">Otherwise it waits, as another of its line shows.</param>
+    /// <returns>Where it lies once placed, if it takes room there.</returns>
+    private Rect? Place(List<(Rect Area, int Rank, bool Clears)> taken, bool mayShow)
+    {
+        if (!Measure(out var natural, out var alongX, out var alongY))
+            return null;
+        var goal = mayShow ? Goal(natural, taken) : null;
         var fader = Fader;
 
         // It fades where it stood, and comes back at its new place.
@@ -148,7 +223,7 @@ public sealed class ScreenClaim : Component
         var applied = MathF.Abs(determinant) < 1e-9f ? Vector2.Zero : new Vector2(
             (_shift.X * alongY.Y - alongY.X * _shift.Y) / determinant,
             (alongX.X * _shift.Y - _shift.X * alongX.Y) / determinant);
-        Owner.LocalPosition = local + new Vector3(applied - _applied, 0);
+        Owner.LocalPosition += new Vector3(applied - _applied, 0);
         _applied = applied;
 
         float step = Clock.DeltaTime / FadeTime;

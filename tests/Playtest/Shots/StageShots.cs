@@ -13,7 +13,86 @@ internal static class StageShots
         Pins(album);
         ResumedAtTheGate(album);
         FullTankByTheSigns(album);
+        HudOverPins(album);
     }
+
+    /// <summary>
+    /// Pins under the words of the HUD: the return-home button and the settings far up a stage, and on the third stage
+    /// the opening banner, the side menu with buffs on, the return-home button and its hint, and the note of a
+    /// completion. All but <c>hud-over-pins</c>, which comes of driving, have pins stood under the words.
+    /// </summary>
+    private static void HudOverPins(Album album)
+    {
+        // With the free way home spent, the button is the blue one.
+        (string, int) spent = (nameof(DataManager.miscFlags), 1 << (int)DataManager.Flag.FirstFastMoveToHome);
+        using (var far = TestGame.Start(stage: 93, stored: [spent]))
+        {
+            far.ResumeAt(new Vector3(0, 0, 6), spent);
+            far.SitOutOpening();
+            PinsUnder(far, LabelSaying("Home"), Scene.Find<SettingsDialog>()!.interactButton.Owner);
+            album.Take("hud-home-over-pin");
+        }
+
+        using var game = TestGame.Start(stage: 2, stored: [("powerLevel", 9)]);
+        game.ResumeAt(new Vector3(-1.5f, 0, 17.5f), ("powerLevel", 9));
+        (Player.Main.BuffSpeedUp, Player.Main.BuffStockUp, Player.Main.BuffSellUp) = (1, 1, 1);
+        game.Run(1.5f);
+        PinsUnder(game, LabelSaying("Dig up"));
+        album.Take("hud-banner-over-pin");
+        game.Run(3);
+        PinsUnder(game,
+            LabelSaying("Tap to go\nback to camp!"), LabelSaying("Free"), Player.Main.buffSellUpValue.Owner);
+        album.Take("hud-home-hint");
+
+        // Back down the field, until the pins up it lie under the side menu, the button and its hint.
+        game.ResumeAt(new Vector3(-1.5f, 0, 17.5f), ("powerLevel", 9));
+        (Player.Main.BuffSpeedUp, Player.Main.BuffStockUp, Player.Main.BuffSellUp) = (1, 1, 1);
+        game.Run(4.5f);
+        game.Steer(-Vector2.UnitY);
+        game.RunUntil(() => Sand.Main.FossilPartsList.Exists(block =>
+            Camera.Main.WorldToScreen(block.GetCenter()).Y is > 1450 and < 1700), within: 10);
+        game.ReleaseStick();
+        game.Run(0.6f);
+        album.Take("hud-over-pins");
+
+        // A stage is complete only once its pins have gone, so its note is shown here over those that stand.
+        Sand.Main.completeObject.SetActive(true);
+        game.Run(3.5f);
+        PinsUnder(game, LabelSaying("All found! Head for the gate"));
+        album.Take("hud-note-over-pin");
+    }
+
+    /// <summary>
+    /// Stands the pins nearest to what these show under them, the middle of each head at the middle of one, as if
+    /// blocks lay there. They stay there, still.
+    /// </summary>
+    private static void PinsUnder(Driver game, params SceneObject[] shown)
+    {
+        const int tries = 4;
+        var pins = Scene.FindAll<Canvas>().Where(panel => panel.Owner.Name == "Pin").Select(panel => panel.Owner)
+            .ToList();
+        foreach (var target in shown)
+        {
+            var goal = Canvas.ScreenPointOf(target);
+            var pin = pins.MinBy(pin => Vector2.Distance(HeadOf(pin), goal))!;
+            pins.Remove(pin);
+            var marker = pin.Parent!;
+            foreach (var component in marker.Components)
+                component.Enabled = false;
+            for (int i = 0; i < tries; i++)
+            {
+                var way = Camera.Main.RayThrough(
+                    Camera.Main.WorldToScreen(marker.Position).XY() + goal - HeadOf(pin));
+                marker.Position = way.Origin + way.Direction * ((marker.Position.Y - way.Origin.Y) / way.Direction.Y);
+                game.Step();
+            }
+        }
+
+        static Vector2 HeadOf(SceneObject pin) => Canvas.ScreenPointOf(pin.GetInChildren<Image>()!.Owner);
+    }
+
+    private static SceneObject LabelSaying(string text) =>
+        Scene.FindAll<Label>().First(label => label.Text == text).Owner;
 
     /// <summary>
     /// A full tank beside the workshop's pad, whose word lies where the gauge would, at the shut gate, where the arrow

@@ -28,7 +28,7 @@ internal sealed class StageHud
             SwipeHint,
             Box(440, 120,
                 Plate(Plates.Button(Color.White)).Out(out Image titleBar),
-                Lettering(Caption("LEVEL 1", out var title, 64).Stretched(30, Plates.Lip + 6, 30, 6)))
+                Caption("LEVEL 1", out var title, 64).Stretched(30, Plates.Lip + 6, 30, 6))
                 .Claiming(Precedence.Hud).At(Anchor.Top, 0, -Margin),
             Counter(Icons.Bone, out var progress, 270).Claiming(Precedence.Hud)
                 .At(Anchor.TopLeft, Margin, -Margin - 10),
@@ -82,7 +82,7 @@ internal sealed class StageHud
 
     private static Buff BuildBuff(Sprite icon) => new(
         Box(150, 150,
-            Icon(Plates.RoundButton(Palette.Cream), 124).At(Anchor.Top),
+            Plate(Plates.RoundButton(Palette.Cream)).At(Anchor.Top).Sized(124, 124),
             Icon(icon, 92).At(Anchor.Top, 0, -8),
             Caption("+", 32).At(Anchor.BottomLeft, 8, 2),
             Caption("100", out var percent, 36).Sized(62, 48).At(Anchor.Bottom, -6),

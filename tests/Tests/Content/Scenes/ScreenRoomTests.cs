@@ -76,23 +76,77 @@ public sealed class ScreenRoomTests
             var pinClaims = claims.Where(claim => claim.Rank == (int)Precedence.Pin).ToList();
             var gauge = claims.Single(claim => claim.Owner.GetInChildren<Slider>() is not null);
             underGauge |= pinClaims.Exists(pin => !ScreenBox(gauge.Owner.Parent!).Overlap(pin.Area).IsEmpty);
-            var underHud = pinClaims.SelectMany(pin => claims.Where(other =>
-                other.Rank == (int)Precedence.Hud && !other.Area.Overlap(pin.Area).IsEmpty).Select(hud => (pin, hud)));
-
-            // Whole, over the counter's plate and under what it says.
-            var drawn = walker.Walk();
-            foreach (var (pin, hud) in underHud)
-            {
-                underCounters = true;
-                int head = drawn.FindIndex(shown => shown.Element == pin.Owner.GetInChildren<Image>());
-                Assert.Equal(1, drawn[head].Alpha);
-                Assert.InRange(head,
-                    drawn.FindIndex(shown => shown.Element == hud.Owner.GetInChildren<Image>()) + 1,
-                    drawn.FindIndex(shown => shown.Element == hud.Owner.GetInChildren<Label>()) - 1);
-            }
+            underCounters |= pinClaims.Exists(pin => claims.Exists(other =>
+                other.Rank == (int)Precedence.Hud && !other.Area.Overlap(pin.Area).IsEmpty));
+            AssertPinsLieBetweenPlatesAndWords(walker);
             Assert.True(gauge.IsWaiting || pinClaims.TrueForAll(pin => pin.Area.Overlap(gauge.Area).IsEmpty));
         }
         Assert.True(underGauge && underCounters, $"Under the gauge: {underGauge}, under the counters: {underCounters}.");
+    }
+
+    /// <summary>
+    /// On the third stage, up the field with the buffs on: the opening banner, the return-home button and its hint, the
+    /// side menu, the settings and, once the stage is complete, the note at the foot of the screen.
+    /// </summary>
+    [Fact]
+    public void APinLiesBetweenThePlatesOfTheHudAndAllThatTheySay()
+    {
+        using var game = TestGame.Start(stage: 2);
+        game.ResumeAt(new Vector3(0, 0, 17.5f));
+        (Player.Main.BuffSpeedUp, Player.Main.BuffStockUp, Player.Main.BuffSellUp) = (1, 1, 1);
+        var walker = new CanvasWalker();
+        var lettered = new HashSet<ScreenClaim>();
+        for (int frame = 0; frame < 480; frame++)
+        {
+            if (frame == 300)
+                Sand.Main.completeObject.SetActive(true);
+            game.Step();
+            foreach (var claim in AssertPinsLieBetweenPlatesAndWords(walker))
+                lettered.Add(claim);
+        }
+        string[] words = ["Dig up", "Home", "Tap to go\nback to camp!", "%", "All found! Head for the gate"];
+        foreach (string word in words)
+        {
+            Assert.True(lettered.Any(claim =>
+                claim.Owner.GetAllInChildren<Label>(includeInactive: true).Exists(label => label.Text == word)), word);
+        }
+        Assert.Contains(lettered, claim => claim.Owner.Get<SettingsDialog>() is not null);
+    }
+
+    /// <summary>
+    /// Every pin that shows is whole, drawn after each plate of a claim on the HUD that ranks above it and before all
+    /// that such a claim draws over its plates.
+    /// </summary>
+    /// <returns>The claims that drew words or figures.</returns>
+    private static List<ScreenClaim> AssertPinsLieBetweenPlatesAndWords(CanvasWalker walker)
+    {
+        var drawn = walker.Walk();
+        var heads = Enumerable.Range(0, drawn.Count).Where(i =>
+            drawn[i].Element is Image && drawn[i].Root.Owner.Name == "Pin" && drawn[i].Alpha > 0).ToList();
+        var claims = Scene.FindAll<ScreenClaim>().Where(claim => claim.Rank > (int)Precedence.Pin &&
+            claim.Owner.GetInParents<Canvas>() is { Order: (int)Order.Hud } && OnOverlay(claim.Owner)).ToList();
+        var lettered = new List<ScreenClaim>();
+        if (heads.Count == 0)
+            return lettered;
+        Assert.All(heads, head => Assert.Equal(1, drawn[head].Alpha));
+        foreach (var claim in claims)
+        {
+            var own = Enumerable.Range(0, drawn.Count)
+                .Where(i => drawn[i].Element is Image or Label && Within(drawn[i].Element.Owner, claim.Owner)).ToList();
+            var plates = own.Where(i => drawn[i].Element.Owner.Name == "Plate").ToList();
+            var words = own.Except(plates).Where(i => i > plates.Min()).ToList();
+            if (plates.Count == 0 || words.Count == 0)
+                continue;
+            lettered.Add(claim);
+            Assert.True(plates.Max() < heads.Min() && heads.Max() < words.Min(),
+                $"{claim.Owner}: plates {plates.Max()}, pins {heads.Min()} to {heads.Max()}, words {words.Min()}.");
+        }
+        return lettered;
+
+        static bool OnOverlay(SceneObject? node) =>
+            node is null || node.Get<Canvas>() is not { IsInWorld: true } && OnOverlay(node.Parent);
+        static bool Within(SceneObject? node, SceneObject top) =>
+            node is not null && (node == top || Within(node.Parent, top));
     }
 
     /// <summary>Beside the workshop's pad, whose word the gauge would cut; and at the shut gate, under its sign.</summary>
@@ -157,8 +211,8 @@ public sealed class ScreenRoomTests
         var padlock = Scene.FindAll<ScreenClaim>().Single(claim =>
             claim.Rank == (int)Precedence.Marking && claim.Owner.GetInParents<Trolley>() == trolley);
         Assert.True(padlock.Owner.GetInParents<Canvas>()!.DrawsOverScene);
-        var hint = Scene.FindAll<ScreenClaim>().Single(claim => claim.Rank == (int)Precedence.Callout);
-        Assert.False(hint.IsWaiting);
+        var hint = Scene.FindAll<ScreenClaim>()
+            .Single(claim => claim.Rank == (int)Precedence.Callout && !claim.IsWaiting);
         Assert.InRange(hint.Area.Y - padlock.Area.Max.Y, 0, 60);
 
         Assert.True(Player.Main.maxSandImage.Owner.IsActive);
@@ -172,6 +226,62 @@ public sealed class ScreenRoomTests
             Assert.True(over is null, $"Frame {frame}: {over?.Owner} lies over the padlock.");
         }
         Assert.InRange(Player.Main.controller.DistanceAlongsideTo(trolley.Owner.Position), 0, 1.6f);
+    }
+
+    /// <summary>
+    /// From a new save on the second stage with the power to dig, its tank dug full, driving by the stick to where the
+    /// locked trolley lies by the screen's left edge, high and low, or under the counters, and on into the cart. Its
+    /// hint shows by the padlock on every frame until the truck reaches the cart, and keeps off the padlock, the full
+    /// sign and the HUD.
+    /// </summary>
+    /// <param name="x">Where the truck stands, from the cart, as is <paramref name="z"/>.</param>
+    /// <param name="padlockHeight">Where the padlock's middle then lies, in pixels up from the screen's foot.</param>
+    [Theory]
+    [InlineData(3.4f, -2.4f, 1200)]
+    [InlineData(3.4f, 0.2f, 940)]
+    [InlineData(3.4f, -8, 1690)]
+    public void TheTrolleysHintShowsBesideItsPadlockUntilTheTruckReachesTheCart(float x, float z, float padlockHeight)
+    {
+        // Below the hint leaves room for the cart between it and the padlock.
+        const float nearPadlock = 130, leftEdge = 200;
+        using var game = TestGame.Start(stage: 1, stored: [("powerLevel", 1)]);
+        game.SitOutOpening();
+        game.DigUntilFull();
+        var trolley = Sand.Main.Trolleys[0];
+        game.DriveTo(trolley.Owner.Position with { Y = 0 } + new Vector3(x, 0, z), near: 0.3f);
+        var claims = Scene.FindAll<ScreenClaim>();
+        var padlock = claims.Single(claim =>
+            claim.Rank == (int)Precedence.Marking && claim.Owner.GetInParents<Trolley>() == trolley);
+        var hints = claims.Where(claim => claim.Rank == (int)Precedence.Callout).ToList();
+        var full = Player.Main.maxSandImage.Owner.GetInParents<ScreenClaim>()!;
+        Assert.True(Player.Main.IsMaxTank);
+        Assert.InRange(padlock.Area.Center.X, 0, leftEdge);
+        Assert.InRange(padlock.Area.Center.Y, padlockHeight - 50, padlockHeight + 50);
+
+        int frames = 0;
+        for (; Sand.Main.tutorial.tutorialTrolley.IsActive; frames++)
+        {
+            Assert.InRange(frames, 0, 600);
+            var showing = hints.Where(hint => !hint.IsWaiting).ToList();
+            Assert.True(showing.Count == 1, $"Frame {frames}: {showing.Count} of the hint's layouts show.");
+            var (shown, area) = (showing[0], showing[0].Area);
+            Assert.True(area.Overlap(padlock.Area).IsEmpty, $"Frame {frames}: the hint {area} covers the padlock.");
+            var screen = Screen.Area.Grown(1);
+            Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"Frame {frames}: {area}.");
+            Assert.InRange(Distance(area, padlock.Area), 0, nearPadlock);
+            var over = claims.FirstOrDefault(claim => (claim == full || claim.Rank > shown.Rank && claim != padlock)
+                && !claim.IsWaiting && claim.Owner.IsActive && claim.Area.Overlap(area) is { Width: > 1, Height: > 1 });
+            Assert.True(over is null, $"Frame {frames}: the hint lies over {over?.Owner}.");
+
+            var way = (trolley.Owner.Position - Player.Main.Owner.Position).XZ();
+            game.Steer(way / MathF.Max(way.Length(), 1));
+            game.Step();
+        }
+        Assert.InRange(Player.Main.controller.DistanceAlongsideTo(trolley.Owner.Position), 0, 1.6f);
+        Assert.InRange(frames, 2, 600);
+
+        static float Distance(Rect a, Rect b) =>
+            Vector2.Max(Vector2.Max(a.Min - b.Max, b.Min - a.Max), Vector2.Zero).Length();
     }
 
     /// <summary>The pictures and words of the camp's pads, on the view of the whole camp.</summary>

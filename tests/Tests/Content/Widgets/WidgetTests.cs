@@ -114,7 +114,7 @@ public sealed class WidgetTests
         using var game = Driver.InScene(() =>
         {
             new SceneObject("Camera") { LocalRotation = Rotations.Euler(55, 0, 0) }.Add(new Camera());
-            WorldPanel(3, Bubble("Here", out label));
+            WorldPanel(3, Bubble("Here", out label, Anchor.Bottom));
         });
         game.Run(1);
 
