@@ -88,6 +88,32 @@ public sealed partial class Sand
             RayCheck(thing.Position);
     }
 
+    /// <summary>
+    /// Hides the props that stand on a block's sand, which the nozzle could not dig from under them: whatever the cast
+    /// that raises the sand over a vertex meets beside a block. The blocks must be active.
+    /// </summary>
+    public void DeletePropsOverBlocks(float oneUnit, float rayDistance)
+    {
+        foreach (var piece in FossilPartsList.SelectMany(block => block.colliders))
+        {
+            var (min, max) = (Owner.ToLocal(piece.Bounds.Min) * Divide, Owner.ToLocal(piece.Bounds.Max) * Divide);
+            float margin = oneUnit * Divide;
+            for (int z = Row(min.Z - margin); z <= Row(max.Z + margin); z++)
+            {
+                for (int x = Column(min.X - margin); x <= Column(max.X + margin); x++)
+                {
+                    var hits = CastDown(x, z, oneUnit, rayDistance);
+                    if (hits.Exists(hit => hit.Collider.Owner.GetInParents<FossilParts>() is not null))
+                        hits.FindAll(hit => hit.Collider.Owner.Layer == Layers.Prop)
+                            .ForEach(hit => hit.Collider.Owner.SetActive(false));
+                }
+            }
+        }
+
+        int Column(float x) => Math.Clamp((int)MathF.Round(x), 0, SizeX - 1);
+        int Row(float z) => Math.Clamp((int)MathF.Round(z), 0, SizeZ - 1);
+    }
+
     public void RayCheck(Vector3 pos) => Clearing.HideBetween(
         pos + Vector3.UnitY * CastHeight, pos - Vector3.UnitY * CastHeight, _propsMask, radius: 0.1f);
 

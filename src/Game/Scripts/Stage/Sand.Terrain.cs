@@ -73,7 +73,6 @@ public sealed partial class Sand
         var raw = new Vector3[SizeX * SizeZ];
         (normals, uvs, sandLevels) = (new Vector3[raw.Length], new Vector2[raw.Length], new int[raw.Length]);
         _navFlags = new bool[SizeX, SizeZ];
-        var corner = Owner.Position.WithY(rayDistance);
         for (int i = 0; i < raw.Length; i++)
         {
             var (z, x) = Math.DivRem(i, SizeX);
@@ -82,8 +81,7 @@ public sealed partial class Sand
             float height = edge.Evaluate(EdgeFactor(x, z)) * baseHeight * (1 + 0.15f * sandLevels[i]);
 
             var spot = new Vector3((float)x / Divide, 0, (float)z / Divide);
-            Physics.SphereCastAll(new Ray(corner + spot, -Vector3.UnitY), oneUnit, rayDistance, mask, _hits);
-            height = HeightOver(_hits, height, x, z);
+            height = HeightOver(CastDown(x, z, oneUnit, rayDistance), height, x, z);
             raw[i] = spot.WithY(z == 0 ? DisableVectorHeight : height);
             maxZ = MathF.Max(maxZ, spot.Z);
         }
@@ -130,6 +128,14 @@ public sealed partial class Sand
             return 0;
         var (across, along) = ((float)x / (SizeX - 1), (float)z / (SizeZ - 1));
         return 16 * across * (1 - across) * along * (1 - along);
+    }
+
+    /// <summary>What a ball of radius <paramref name="oneUnit"/> meets on its way down onto vertex (x, z).</summary>
+    private List<Hit> CastDown(int x, int z, float oneUnit, float rayDistance)
+    {
+        var above = Owner.Position.WithY(rayDistance) + new Vector3((float)x / Divide, 0, (float)z / Divide);
+        Physics.SphereCastAll(new Ray(above, -Vector3.UnitY), oneUnit, rayDistance, mask, _hits);
+        return _hits;
     }
 
     /// <summary>

@@ -178,6 +178,7 @@ public sealed partial class Sand : Component
         await Settle();
 
         _highPriorityObjectsParent.SetActive(true);
+        DeletePropsOverBlocks(oneUnit, rayDistance);
         maxZ = InitSandMesh(maxZ, levelW, levelH, pixels, rayDistance, oneUnit, levelTexture);
         IsInitialize = true;
         InitNavMask();

@@ -122,15 +122,27 @@ public sealed class StageAuditTests
         if (!places.Exists(place => FieldMap.Touches(place, Field.gate.Owner.Get<Collider>()!)))
             yield return "the gate is out of reach";
 
+        var props = Scene.FindAll<Collider>().FindAll(prop => prop.Enabled && prop.Owner.Layer == Layers.Prop);
         foreach (var block in Field.FossilPartsList)
         {
             var crumbs = Robot.CrumbsOver(block);
             var nearby = places.FindAll(place => Vector2.Distance(place, block.Owner.Position.XZ()) < 4);
             if (crumbs.Count == 0)
                 yield return $"block {block.MyNumber} lies bare";
+            else if (props.Find(prop => crumbs.Exists(crumb => Covers(prop, crumb))) is { } prop)
+                yield return $"block {block.MyNumber} lies under {prop.Owner.Name}";
             else if (!Robot.CanDig(block) || crumbs.Exists(crumb => !nearby.Exists(from => map.CanAim(from, crumb))))
                 yield return $"block {block.MyNumber} cannot be uncovered";
         }
+    }
+
+    /// <summary>Whether a point of the ground lies within a solid's footprint, where no nozzle comes.</summary>
+    private static bool Covers(Collider solid, Vector2 point)
+    {
+        var bounds = solid.Bounds;
+        return solid is SphereCollider
+            ? Vector2.Distance(point, bounds.Center.XZ()) < bounds.Size.X / 2
+            : point == Vector2.Clamp(point, bounds.Min.XZ(), bounds.Max.XZ());
     }
 
     /// <summary>
