@@ -149,6 +149,53 @@ public sealed class TrolleyTests
         Assert.InRange(DepthIn(body), float.MinValue, Sunk);
     }
 
+    /// <summary>
+    /// Places where the cart was reported missed: on the stage with the free unlock, from the right a little below the
+    /// cart's middle, sliding along its side to the fence; on the next, up to its front face, then left along it to
+    /// the fence, and then up against it. Each leg is a stick direction on the ground and how long it is held.
+    /// </summary>
+    public static TheoryData<int, float, float, float[]> ReportedPlaces => new()
+    {
+        { 1, 2.5f, -0.3f, [-1, 0, 3] },
+        { 1, 2.5f, -0.7f, [-1, 0, 3] },
+        { 2, 0.45f, -2.1f, [0, 1, 1.5f, -1, 0, 2, 0, 1, 1] },
+    };
+
+    /// <summary>
+    /// Driven by the stick to where the truck was seen touching the cart, it is offered wherever its body touches it,
+    /// after every leg and while it then stands.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ReportedPlaces))]
+    public void AFullTruckTouchingTheCartWhereItWasReportedMissedIsOffered(int stage, float right, float ahead,
+        float[] legs)
+    {
+        const float Touching = 0.02f;
+        using var game = TestGame.Start(stage);
+        var cart = Sand.Main.Trolleys[0].Owner.Position;
+        game.ResumeAt(cart + new Vector3(right, 0, ahead), ("beginStockSand", 999));
+        var body = Sand.Main.Trolleys[0].cart.Owner.GetInChildren<BoxCollider>()!;
+        game.SitOutOpening();
+        bool touched = false;
+        for (int leg = 0; leg < legs.Length; leg += 3)
+        {
+            var stick = new Vector2(legs[leg], legs[leg + 1]);
+            for (float held = 0; held < legs[leg + 2]; held += Driver.FrameTime)
+            {
+                game.Steer(stick);
+                game.Step();
+            }
+            game.ReleaseStick();
+            game.Run(1);
+            bool touches = DepthIn(body) > -Touching;
+            touched |= touches;
+            Assert.True(!touches || IsOffered(game), $"No offer after leg {leg / 3} with the truck touching the cart.");
+        }
+        Assert.True(touched, "The truck never came up against the cart.");
+        game.Run(10);
+        Assert.True(IsOffered(game));
+    }
+
     [Fact]
     public void AnEmptyVehicleGetsNoOfferUntilItHasSandInItsTank()
     {
