@@ -1,21 +1,15 @@
 namespace Dunecomber.Desktop;
 
-/// <summary>The quads of one draw call.</summary>
+/// <summary>The quads of one draw call: a chain of the batcher's graphics.</summary>
 internal sealed class CanvasBatch
 {
     public CanvasStyle Style { get; set; }
-    public List<CanvasVertex> Corners { get; } = [];
 
-    /// <summary>The box around each graphic in it.</summary>
-    public List<Rect> Covered { get; } = [];
+    /// <summary>Of all its graphics together.</summary>
+    public int QuadCount { get; set; }
 
-    public bool Overlaps(Rect bounds)
-    {
-        foreach (var covered in Covered)
-        {
-            if (!covered.Overlap(bounds).IsEmpty)
-                return true;
-        }
-        return false;
-    }
+    /// <summary>Its first and last graphic, each of which links to the next.</summary>
+    public int First { get; set; }
+
+    public int Last { get; set; }
 }

@@ -6,9 +6,15 @@ namespace Dunecomber.Desktop;
 /// Gathers graphics, from the bottom up, into few batches: each joins an earlier batch of its style when it overlaps
 /// nothing drawn since. A grid of like cells thus costs as many calls as one cell.
 /// </summary>
+/// <remarks>
+/// The corners of all batches share one list, in the order that they came, so that a frame allocates only when it
+/// draws more than any before it, however its graphics fall into batches.
+/// </remarks>
 internal sealed class CanvasBatcher
 {
     private readonly List<CanvasBatch> _batches = [];
+    private readonly List<Kept> _kept = [];
+    private readonly List<CanvasVertex> _corners = [];
     private readonly List<CanvasVertex> _graphic = [];
     private readonly List<Solid> _solids = [];
     private int _count;
@@ -21,13 +27,23 @@ internal sealed class CanvasBatcher
     public void Clear()
     {
         foreach (var batch in Batches)
-        {
             batch.Style = default;
-            batch.Corners.Clear();
-            batch.Covered.Clear();
-        }
         _count = 0;
+        _kept.Clear();
+        _corners.Clear();
         _solids.Clear();
+    }
+
+    /// <summary>Appends the corners of each batch in turn, four to a quad.</summary>
+    public void CopyCorners(List<CanvasVertex> into)
+    {
+        var corners = CollectionsMarshal.AsSpan(_corners);
+        var kept = CollectionsMarshal.AsSpan(_kept);
+        foreach (var batch in Batches)
+        {
+            for (int at = batch.First; at >= 0; at = kept[at].Next)
+                into.AddRange(corners.Slice(kept[at].Start, kept[at].Count));
+        }
     }
 
     /// <summary>Adds a piece, given in the element's own space, to the graphic that is being built.</summary>
@@ -62,8 +78,14 @@ internal sealed class CanvasBatcher
         if (!(style.Panel is null ? bounds.Overlap(Screen.Area) : bounds).IsEmpty)
         {
             var batch = BatchFor(style, bounds);
-            batch.Corners.AddRange(_graphic);
-            batch.Covered.Add(bounds);
+            _kept.Add(new Kept(bounds, _corners.Count, _graphic.Count, Next: -1));
+            _corners.AddRange(_graphic);
+            if (batch.QuadCount == 0)
+                batch.First = _kept.Count - 1;
+            else
+                CollectionsMarshal.AsSpan(_kept)[batch.Last].Next = _kept.Count - 1;
+            batch.Last = _kept.Count - 1;
+            batch.QuadCount += _graphic.Count / 4;
         }
         _graphic.Clear();
     }
@@ -96,16 +118,31 @@ internal sealed class CanvasBatcher
         {
             if (_batches[i].Style == style)
                 earliest = _batches[i];
-            if (_batches[i].Overlaps(bounds))
+            if (Overlaps(_batches[i], bounds))
                 break;
         }
         if (earliest is not null)
             return earliest;
         if (_count == _batches.Count)
             _batches.Add(new CanvasBatch());
-        _batches[_count].Style = style;
-        return _batches[_count++];
+        var fresh = _batches[_count++];
+        (fresh.Style, fresh.QuadCount) = (style, 0);
+        return fresh;
     }
+
+    private bool Overlaps(CanvasBatch batch, Rect bounds)
+    {
+        var kept = CollectionsMarshal.AsSpan(_kept);
+        for (int at = batch.First; at >= 0; at = kept[at].Next)
+        {
+            if (!kept[at].Bounds.Overlap(bounds).IsEmpty)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A graphic that is drawn: the box around it, its corners, and the next of its batch, if any.</summary>
+    private record struct Kept(Rect Bounds, int Start, int Count, int Next);
 }
 
 /// <summary>A rectangle on the screen, drawn with part of a texture, or with none: then plain colour.</summary>

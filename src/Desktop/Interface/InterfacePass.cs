@@ -67,9 +67,9 @@ internal sealed class InterfacePass : IDisposable
         }
 
         _corners.Clear();
+        _batcher.CopyCorners(_corners);
         foreach (var batch in _batcher.Batches)
         {
-            _corners.AddRange(batch.Corners);
             if (batch.Style.Texture is { } texture && !_assets.Textures.Holds(texture))
                 _unpainted.Add(texture);
         }
@@ -144,7 +144,7 @@ internal sealed class InterfacePass : IDisposable
         int first = 0;
         foreach (var batch in _batcher.Batches)
         {
-            int count = batch.Corners.Count / 4;
+            int count = batch.QuadCount;
             if (batch.Style.Panel is { DrawsOverScene: false } == inScene)
             {
                 Use(batch.Style);

@@ -52,6 +52,30 @@ public sealed class InterfacePassTests : IDisposable
         Assert.Equal(3, _photographer.Renderer.InterfaceWork.Calls);
     }
 
+    [SkippableFact]
+    public void CellsThatPassFromOneCallToAnotherAllocateNothing()
+    {
+        const int Cells = 64;
+        var red = new Sprite(new Texture(1, 1, () => [Color.Red.Pack()]), Vector2.One);
+        var overlay = Overlay();
+        var cells = Enumerable.Range(0, Cells)
+            .Select(i => Box(overlay, 6, 6, i % 8 * 10 - 40, i / 8 * 10 - 40).Add(new Image())).ToArray();
+        void Frame(int plain)
+        {
+            for (int i = 0; i < Cells; i++)
+                cells[i].Sprite = i < plain ? null : red;
+            _game.Step();
+            _photographer.Draw();
+        }
+        for (int frame = 0; frame < 20; frame++)
+            Frame(frame % 2 * Cells / 2);
+
+        // The red grow into a call that held only half of them.
+        int plain = Cells / 2;
+        Allocations.None(() => Frame(--plain), times: Cells / 2 - 1);
+        Assert.Equal(2, _photographer.Renderer.InterfaceWork.Calls);
+    }
+
     [SkippableTheory]
     [InlineData(false, 10, 25)]
     [InlineData(true, 70, 100)]
