@@ -42,9 +42,6 @@ public sealed class CharacterController : SphereCollider
     /// <summary>The yaw at which the outline was last placed, from which a turn is swept.</summary>
     private float? _placedYaw;
 
-    /// <summary>How far the outline stood clear of the nearest obstacle where it was last measured for a push.</summary>
-    private float _clearance;
-
     public CharacterController() => _contacts = new ContactList(this);
 
     /// <summary>The layers whose solid colliders stop it. Walls always do.</summary>
@@ -99,10 +96,9 @@ public sealed class CharacterController : SphereCollider
             float part = MathF.Min(MathF.Max(LongestStride * radius, clearance) / sweep, 1 - done);
             done = part == 1 - done ? 1 : done + part;
             var (was, stride, turned) = (center, way * part, from + turn * done);
-            var moved = PushedClear(center + stride, radius, turned);
-            clearance = moved is null ? 0 : _clearance;
+            var moved = PushedClear(center + stride, radius, turned, out clearance);
             center = moved
-                ?? (turn != 0 ? PushedClear(center, radius, turned) : null)
+                ?? (turn != 0 ? PushedClear(center, radius, turned, out _) : null)
                 ?? Overlapping(center, stride, radius, turned);
             if (center == was && (turn == 0 || done == 1))
                 break;
@@ -202,28 +198,35 @@ public sealed class CharacterController : SphereCollider
     /// <summary>
     /// Pushes the outline out of what it overlaps; none if that fails or takes it farther than two short strides.
     /// </summary>
-    private Vector2? PushedClear(Vector2 center, float radius, float yaw)
+    /// <param name="clearance">How far it then stands clear of every obstacle; 0 for none.</param>
+    private Vector2? PushedClear(Vector2 center, float radius, float yaw, out float clearance)
     {
         var start = center;
         for (int i = 0; i < MostPushes; i++)
         {
-            var push = DeepestPush(center, radius, yaw);
+            var push = DeepestPush(center, radius, yaw, out clearance);
             center += push;
             if (push.Length() <= Slack)
-                return Vector2.Distance(center, start) <= 2 * LongestStride * radius ? center : null;
+            {
+                if (Vector2.Distance(center, start) <= 2 * LongestStride * radius)
+                    return center;
+                break;
+            }
         }
+        clearance = 0;
         return null;
     }
 
-    /// <summary>Out of what the outline lies deepest in; it notes how far it stands from the nearest obstacle.</summary>
-    private Vector2 DeepestPush(Vector2 center, float radius, float yaw)
+    /// <summary>Out of what the outline lies deepest in.</summary>
+    /// <param name="clearance">How far it stands clear of the nearest obstacle.</param>
+    private Vector2 DeepestPush(Vector2 center, float radius, float yaw, out float clearance)
     {
         var (deepest, direction, spine) = (0f, Vector2.Zero, Spine(center, radius, yaw));
-        _clearance = float.MaxValue;
+        clearance = float.MaxValue;
         foreach (var obstacle in _nearby)
         {
             float depth = radius - DistanceTo(obstacle, spine, out _, out var outward);
-            _clearance = MathF.Min(_clearance, MathF.Max(-depth - Skin, 0));
+            clearance = MathF.Min(clearance, MathF.Max(-depth - Skin, 0));
             if (depth > deepest)
                 (deepest, direction) = (depth, outward);
         }
@@ -237,7 +240,7 @@ public sealed class CharacterController : SphereCollider
     private Vector2 Overlapping(Vector2 center, Vector2 stride, float radius, float yaw)
     {
         // One that stands clear stays so.
-        var push = DeepestPush(center, radius, yaw);
+        var push = DeepestPush(center, radius, yaw, out _);
         if (push.Length() <= Slack)
             return center;
         float depth = Overlap(center, radius, yaw) + SameDepth;
@@ -281,7 +284,7 @@ public sealed class CharacterController : SphereCollider
     {
         float reach = MathF.Max(Ahead, Behind) * Scale;
         FindNearby(center, 2 * (radius + reach), withTriggers: false);
-        if (PushedClear(center, radius, yaw) is { } nudged)
+        if (PushedClear(center, radius, yaw, out _) is { } nudged)
             return nudged;
         if (reach > 0 && IsFree(center, radius))
             return center;
@@ -298,7 +301,7 @@ public sealed class CharacterController : SphereCollider
                 var place = center + new Vector2(sin, -cos) * (ring * spacing);
                 if (CrossesWall(new Edge(center, place)))
                     continue;
-                if (DeepestPush(place, radius, yaw) == Vector2.Zero)
+                if (DeepestPush(place, radius, yaw, out _) == Vector2.Zero)
                     return place;
                 if (middleFree is null && IsFree(place, radius))
                     (middleFree, lastRing) = (place, Math.Min(ring + (int)MathF.Ceiling(2 * reach / spacing), lastRing));
